@@ -1,0 +1,38 @@
+namespace Reveille.Game.Base.Buildings;
+
+/// <summary>The kinds of nodes in a base. The two sector names hold a Cyrillic с (U+0441).</summary>
+public enum BuildingType
+{
+    Kitchen,
+    Barracks,
+    Barracks23,
+    Laundry,
+    Stadium,
+    Reception,
+    DiningRoom,
+    Tiers,
+    GeneratorRoom,
+    WaterRoom,
+    Bathroom,
+    Bathroom23,
+    Infirmary,
+    InstructorRoom,
+    RestRoom,
+    BuildersRoom,
+    Patrol,
+    Compartment,
+    GrenadeRange,
+    Tiers2,
+    SwimmingPool,
+    ArmyTankPlant,
+    MillitaryClassroom,
+    TankPoligon,
+    BuildSeсtor,
+    Seсtor3Tank,
+    MarineBarracks1,
+    MarineBarracks2,
+    MarineBarracks3,
+    MarineSector,
+    TrainingGrounds,
+    TankParking,
+}
