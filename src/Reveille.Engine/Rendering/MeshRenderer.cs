@@ -1,0 +1,14 @@
+namespace Reveille.Engine.Rendering;
+
+/// <summary>Shows a mesh at its object. The host batches these by itself, so a model may have as many as it likes.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawable
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? Material.Default;
+
+    /// <summary>Only opaque materials ever do.</summary>
+    public bool CastsShadow { get; init; } = true;
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+}
