@@ -1,0 +1,29 @@
+using Reveille.Engine.Scenes;
+
+namespace Reveille.Engine.Navigation;
+
+/// <summary>The walkable ground between two corners of the world, baked once from the obstacles and lanes under this object.</summary>
+public sealed class NavigationSurface(Vector2 min, Vector2 max) : Component
+{
+    public RoutePlanner Planner => field ??= new RoutePlanner(
+        min,
+        max,
+        GameObject.GetComponentsInChildren<NavigationObstacle>().Select(obstacle => obstacle.Footprint),
+        GameObject.GetComponentsInChildren<NavigationLane>().Select(lane => lane.Footprint));
+
+    /// <inheritdoc cref="RoutePlanner.CanReach"/>
+    public bool CanReach(Vector3 from, Vector3 to) => Planner.CanReach(from.OnGround(), to.OnGround());
+
+    /// <inheritdoc cref="RoutePlanner.IsFree"/>
+    public bool IsFree(Vector3 point) => Planner.IsFree(point.OnGround());
+
+    /// <summary>The length of the walk between two points.</summary>
+    public float DistanceBetween(Vector3 from, Vector3 to)
+    {
+        List<Vector2> route = [];
+        Planner.Plan(from.OnGround(), to.OnGround(), route);
+        return route.Zip(route.Skip(1), Vector2.Distance).Sum();
+    }
+
+    protected override void OnCreated() => Scene.Service<NavigationSystem>().Planner = Planner;
+}
