@@ -1,4 +1,5 @@
 using Reveille.Engine.Composition;
+using Reveille.Engine.Input;
 using Reveille.Engine.Tweening;
 using Reveille.Engine.Waiting;
 
@@ -20,6 +21,7 @@ public sealed class Scene
         Container = new Container(this);
         Root = new GameObject("Scene") { Scene = this };
         Root.RefreshActivity();
+        Service<InputPump>();
     }
 
     public GameEngine Engine { get; }

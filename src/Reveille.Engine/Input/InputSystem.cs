@@ -1,0 +1,108 @@
+using Reveille.Engine.Scenes;
+
+namespace Reveille.Engine.Input;
+
+/// <summary>
+/// Where a host hands in the player's input. It is queued and played back in order at the start of the next frame, so a click
+/// shorter than a frame is not lost. Positions are window pixels from the top left corner.
+/// </summary>
+public sealed class InputSystem
+{
+    private readonly Queue<RawEvent> _queue = new();
+    private readonly PointerRouter _router;
+    private int _pressedKeys;
+    private int _releasedKeys;
+
+    public InputSystem() => _router = new PointerRouter(this);
+
+    /// <summary>Raised for every press, on the interface too, before whatever was pressed hears of it.</summary>
+    public event Action<PointerEvent>? FingerDown;
+
+    /// <summary>Raised as a press that did not begin on the interface is dragged.</summary>
+    public event Action<PointerEvent>? WorldDragged;
+
+    /// <summary>Raised when the wheel turns anywhere but over the interface. Notches are positive away from the player.</summary>
+    public event Action<float>? WorldWheel;
+
+    private enum Kind
+    {
+        Move,
+        Press,
+        Release,
+        Wheel,
+        KeyDown,
+        KeyUp,
+    }
+
+    public static InputSystem Current => GameEngine.Current.Services.GetOrAdd<InputSystem>();
+
+    public bool WasPressed(Key key) => (_pressedKeys & Bit(key)) != 0;
+
+    public bool WasReleased(Key key) => (_releasedKeys & Bit(key)) != 0;
+
+    public void MovePointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Move, pixel));
+
+    public void PressPointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Press, pixel));
+
+    public void ReleasePointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Release, pixel));
+
+    public void Click(Vector2 pixel)
+    {
+        PressPointer(pixel);
+        ReleasePointer(pixel);
+    }
+
+    public void TurnWheel(float notches) => _queue.Enqueue(new RawEvent(Kind.Wheel, Notches: notches));
+
+    public void PressKey(Key key) => _queue.Enqueue(new RawEvent(Kind.KeyDown, Key: key));
+
+    public void ReleaseKey(Key key) => _queue.Enqueue(new RawEvent(Kind.KeyUp, Key: key));
+
+    internal void Dispatch(Scene scene)
+    {
+        _pressedKeys = _releasedKeys = 0;
+        while (_queue.TryDequeue(out var input))
+        {
+            // A fast mouse reports many times a frame, and only the last of a run of moves matters.
+            if (input.Kind != Kind.Move || !_queue.TryPeek(out var next) || next.Kind != Kind.Move || _router.IsPressed)
+            {
+                Dispatch(scene, input);
+            }
+        }
+    }
+
+    internal void RaiseFingerDown(PointerEvent pointer) => FingerDown?.Invoke(pointer);
+
+    internal void RaiseWorldDragged(PointerEvent pointer) => WorldDragged?.Invoke(pointer);
+
+    internal void RaiseWorldWheel(float notches) => WorldWheel?.Invoke(notches);
+
+    private static int Bit(Key key) => 1 << (int)key;
+
+    private void Dispatch(Scene scene, RawEvent input)
+    {
+        switch (input.Kind)
+        {
+            case Kind.Move:
+                _router.Move(scene, input.Pixel);
+                break;
+            case Kind.Press:
+                _router.Press(scene, input.Pixel);
+                break;
+            case Kind.Release:
+                _router.Release(scene, input.Pixel);
+                break;
+            case Kind.Wheel:
+                _router.Wheel(scene, input.Notches);
+                break;
+            case Kind.KeyDown:
+                _pressedKeys |= Bit(input.Key);
+                break;
+            case Kind.KeyUp:
+                _releasedKeys |= Bit(input.Key);
+                break;
+        }
+    }
+
+    private readonly record struct RawEvent(Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default);
+}

@@ -1,0 +1,131 @@
+using Reveille.Engine.Rendering;
+using Reveille.Engine.Scenes;
+using Reveille.Engine.UI;
+
+namespace Reveille.Engine.Input;
+
+/// <summary>Follows the pointer from press to release and tells the right handlers: the interface first, else the world.</summary>
+internal sealed class PointerRouter(InputSystem input)
+{
+    /// <summary>How far, in interface units, a press may stray and still be a click.</summary>
+    private const float DragThreshold = 8;
+
+    private PointerEvent? _press;
+    private bool _canClick;
+    private IPointerHoverHandler? _hovered;
+
+    public Vector2 Position { get; private set; }
+
+    public bool IsPressed => _press is not null;
+
+    public void Press(Scene scene, Vector2 pixel)
+    {
+        Position = pixel;
+        var element = Hover(scene);
+        var press = new PointerEvent(pixel, Vector2.Zero, element ?? PickWorld(scene), element is not null, IsDrag: false);
+        (_press, _canClick) = (press, true);
+        input.RaiseFingerDown(press);
+        Handler<IPointerDownHandler>(press.Target)?.OnPointerDown(press);
+    }
+
+    public void Move(Scene scene, Vector2 pixel)
+    {
+        Position = pixel;
+        if (_press is not { IsOverInterface: false })
+        {
+            Hover(scene);
+        }
+
+        if (_press is { } press && pixel != press.Position)
+        {
+            var threshold = DragThreshold * Math.Max(1, Viewport.Current.Scale);
+            if (press.IsDrag || Vector2.Distance(pixel, press.Position) >= threshold)
+            {
+                Drag(press with { Position = pixel, Delta = pixel - press.Position, IsDrag = true });
+            }
+        }
+    }
+
+    public void Release(Scene scene, Vector2 pixel)
+    {
+        Move(scene, pixel);
+        if (_press is not { } press)
+        {
+            return;
+        }
+
+        _press = null;
+        var release = press with { Position = pixel, Delta = Vector2.Zero };
+        var clicked = Handler<IPointerClickHandler>(press.Target);
+        var endsOnTarget = !press.IsOverInterface || clicked == Handler<IPointerClickHandler>(Hover(scene));
+        Handler<IDragHandler>(press.Target)?.OnDragEnded();
+        Handler<IPointerUpHandler>(press.Target)?.OnPointerUp(release);
+        if (_canClick && endsOnTarget)
+        {
+            clicked?.OnPointerClick(release);
+        }
+    }
+
+    public void Wheel(Scene scene, float notches)
+    {
+        if (Hover(scene) is { } element)
+        {
+            Handler<IWheelHandler>(element)?.OnWheel(notches);
+        }
+        else
+        {
+            input.RaiseWorldWheel(notches);
+        }
+    }
+
+    /// <summary>The nearest enabled handler on an object or its ancestors. An object that has gone meanwhile has none.</summary>
+    private static T? Handler<T>(GameObject? target)
+        where T : class
+    {
+        for (var node = target is { ActiveInHierarchy: true } ? target.Transform : null; node is not null; node = node.Parent)
+        {
+            var components = node.GameObject.Components;
+            for (var index = 0; index < components.Count; index++)
+            {
+                if (components[index] is T handler and Component { Enabled: true })
+                {
+                    return handler;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void Drag(PointerEvent drag)
+    {
+        _press = drag;
+        Handler<IPointerMoveHandler>(drag.Target)?.OnPointerMove(drag);
+        if (!drag.IsOverInterface)
+        {
+            _canClick = false;
+            input.RaiseWorldDragged(drag);
+        }
+        else if (Handler<IDragHandler>(drag.Target)?.OnDrag(drag) == true)
+        {
+            _canClick = false;
+        }
+    }
+
+    private GameObject? Hover(Scene scene)
+    {
+        var element = scene.Service<CanvasRegistry>().Hit(Position);
+        var hovered = Handler<IPointerHoverHandler>(element);
+        if (hovered != _hovered)
+        {
+            _hovered?.OnPointerHover(false);
+            _hovered = hovered;
+        }
+
+        hovered?.OnPointerHover(true);
+        return element;
+    }
+
+    private GameObject? PickWorld(Scene scene) =>
+        Camera.Main is { } camera ? scene.Service<ColliderRegistry>().Pick(camera.ScreenToRay(Position)) : null;
+}
