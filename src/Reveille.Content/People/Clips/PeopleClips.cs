@@ -1,5 +1,4 @@
 using Reveille.Content.People.Posing;
-using Reveille.Engine.Animation;
 
 namespace Reveille.Content.People.Clips;
 

@@ -1,5 +1,4 @@
 using Reveille.Content.People.Posing;
-using Reveille.Engine.Animation;
 using static Reveille.Content.People.Posing.Clip;
 using static Reveille.Content.People.Posing.Pose;
 using static Reveille.Game.Agents.Body.FortAgentAnimations;

@@ -1,5 +1,3 @@
-using Reveille.Engine.Animation;
-
 namespace Reveille.Content.People.Posing;
 
 /// <summary>Makes clips out of key poses.</summary>
@@ -19,5 +17,5 @@ internal static class Clip
 
     /// <summary>Marks the moments at which the item in the hand goes off.</summary>
     public static AnimationClip UsingItemAt(this AnimationClip clip, params float[] phases) =>
-        clip with { Events = [.. phases.Select(phase => new ClipEvent(nameof(AnimationEventListener.OnItemActivate), phase))] };
+        clip with { Events = [.. phases.Select(phase => new ClipEvent("OnItemActivate", phase))] };
 }

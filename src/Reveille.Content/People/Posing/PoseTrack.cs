@@ -1,5 +1,3 @@
-using Reveille.Engine.Animation;
-
 namespace Reveille.Content.People.Posing;
 
 /// <summary>A smooth curve through key poses that never overshoots, so a planted foot stays planted.</summary>

@@ -1,5 +1,3 @@
-using Reveille.Engine.Animation;
-
 namespace Reveille.Content.People.Posing;
 
 /// <summary>The one skeleton that everybody shares, and the way from a pose's controls to its bones.</summary>

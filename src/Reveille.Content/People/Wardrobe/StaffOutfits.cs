@@ -10,8 +10,8 @@ internal static class StaffOutfits
 
     public static Outfit Instructor { get; } = new()
     {
-        Top = Canvas,
-        Sleeves = Canvas,
+        Top = Palette.Canvas,
+        Sleeves = Palette.Canvas,
         Trousers = OliveDark,
         Shoes = Black,
         Belt = Black,
