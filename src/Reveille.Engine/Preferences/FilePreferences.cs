@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+
+namespace Reveille.Engine.Preferences;
+
+/// <summary>
+/// Preferences kept in a folder that only one running game may use. Changes reach the disk within a second, on a thread of
+/// their own, and when the store is disposed. A write that fails is reported once and tried again until it succeeds.
+/// </summary>
+public sealed class FilePreferences : IPreferences, IDisposable
+{
+    private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(400);
+
+    private readonly Lock _valuesGate = new();
+    private readonly Lock _fileGate = new();
+    private readonly Dictionary<string, string> _values;
+    private readonly ConcurrentQueue<PreferencesNotice> _notices = new();
+    private readonly PreferencesFile _file;
+    private readonly FileStream? _claim;
+    private readonly ITimer _writer;
+    private bool _isChanged;
+
+    /// <exception cref="PreferencesInUseException">Another copy of the game is using the folder.</exception>
+    public FilePreferences(string folder, TimeProvider? clock = null)
+    {
+        _claim = Claim(folder);
+        _file = new PreferencesFile(folder);
+        _values = _file.Load(out var notice);
+        if (notice != null)
+        {
+            _notices.Enqueue(notice.Value);
+            _isChanged = true;
+        }
+
+        _writer = (clock ?? TimeProvider.System).CreateTimer(_ => Flush(), null, WriteInterval, WriteInterval);
+    }
+
+    /// <summary>Why the last write failed; null when it succeeded.</summary>
+    public Exception? WriteError { get; private set; }
+
+    /// <summary>The application's folder under the user's data folder.</summary>
+    public static string UserFolder(string application)
+    {
+        var data = OperatingSystem.IsWindows()
+            ? Environment.SpecialFolder.ApplicationData
+            : Environment.SpecialFolder.LocalApplicationData;
+        return Path.Combine(Environment.GetFolderPath(data, Environment.SpecialFolderOption.DoNotVerify), application);
+    }
+
+    // Only the game's thread changes the values, so it may read them without the gate.
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key) => _values.GetValueOrDefault(key, "");
+
+    public void SetString(string key, string value)
+    {
+        lock (_valuesGate)
+        {
+            _isChanged |= _values.GetValueOrDefault(key) != value;
+            _values[key] = value;
+        }
+    }
+
+    public void DeleteKey(string key)
+    {
+        lock (_valuesGate)
+        {
+            _isChanged |= _values.Remove(key);
+        }
+    }
+
+    public bool TryTakeNotice(out PreferencesNotice notice) => _notices.TryDequeue(out notice);
+
+    /// <summary>Writes what has changed, now.</summary>
+    public void Flush()
+    {
+        lock (_fileGate)
+        {
+            if (TakeUnwritten() is not { } values)
+            {
+                return;
+            }
+
+            try
+            {
+                _file.Save(values);
+                WriteError = null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (WriteError == null)
+                {
+                    _notices.Enqueue(PreferencesNotice.WriteFailed);
+                }
+
+                WriteError = error;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _writer.Dispose();
+        Flush();
+        _claim?.Dispose();
+    }
+
+    /// <summary>Holds a file open exclusively; the system lets go of it however the process ends.</summary>
+    private static FileStream? Claim(string folder)
+    {
+        var path = Path.Combine(folder, "preferences.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new PreferencesInUseException(folder, error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A read-only or full disk must not stop the game; the first write reports it.
+            return null;
+        }
+    }
+
+    private Dictionary<string, string>? TakeUnwritten()
+    {
+        lock (_valuesGate)
+        {
+            var isDue = _isChanged || WriteError != null;
+            _isChanged = false;
+            return isDue ? new Dictionary<string, string>(_values) : null;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Reveille.Game.Core.Clock;
+
+/// <summary>Stamps the live base with the wall clock every few ticks, and so knows how long the player was away.</summary>
+public sealed class TimeManager : Component
+{
+    private const float SecondsBetweenStamps = 3;
+    private const long ShortestAbsenceShown = 2 * TimeSpan.MillisecondsPerMinute;
+
+    // Starts high, so that the first tick writes a stamp.
+    private float _delayForSave = 30;
+    private bool _isInit;
+    private int _baseId;
+    private SaveManager _saveManager = null!;
+    private UIManager _uiManager = null!;
+    private SignalBus _signalBus = null!;
+    private MilitaryBaseController _militaryBaseController = null!;
+
+    /// <summary>Raised on a return from the background, while the figures still describe the absence before.</summary>
+    public event Action? OnApplicationResuming;
+
+    /// <summary>Raised with the milliseconds spent away.</summary>
+    public event Action<long>? OnApplicationResumed;
+
+    /// <summary>The live base's stamp as last read, in Unix milliseconds.</summary>
+    public long ApplicationPauseTimestamp { get; private set; }
+
+    /// <summary>The length of the last absence in milliseconds.</summary>
+    public long ApplicationPausePassedTimestamp { get; private set; }
+
+    private static long Now => Time.WallClock.ToUnixTimeMilliseconds();
+
+    public void Construct(
+        SaveManager saveManager,
+        UIManager uiManager,
+        SignalBus signalBus,
+        MilitaryBaseController militaryBaseController)
+    {
+        _saveManager = saveManager;
+        _uiManager = uiManager;
+        _signalBus = signalBus;
+        _militaryBaseController = militaryBaseController;
+    }
+
+    public void Init()
+    {
+        _baseId = _militaryBaseController.CurrentBase.id;
+        RestorePauseTime();
+        InvokeResumeTime(isFromPause: false);
+        _signalBus.Subscribe<TimeTickSignal>(OnTick);
+    }
+
+    public void RestorePauseTime() => ApplicationPauseTimestamp = _saveManager.PauseTimeStamp.GetValueOrDefault(_baseId);
+
+    public void CalculatePassedTimeStamp() =>
+        ApplicationPausePassedTimestamp = ApplicationPauseTimestamp >= 1 ? Math.Max(0, Now - ApplicationPauseTimestamp) : 0;
+
+    public void InvokeResumeTime(bool isFromPause)
+    {
+        CalculatePassedTimeStamp();
+        var passed = ApplicationPausePassedTimestamp;
+
+        // The catch-up comes first: the away screen shows what it finds.
+        if (passed > 0)
+        {
+            OnApplicationResumed?.Invoke(passed);
+        }
+
+        if (isFromPause && passed >= ShortestAbsenceShown)
+        {
+            ShowAwayScreen().Forget();
+        }
+
+        _isInit = true;
+    }
+
+    public void SavePauseTime()
+    {
+        _saveManager.PauseTimeStamp[_baseId] = Now;
+        _saveManager.ForceSaveTime();
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused || !_isInit)
+        {
+            return;
+        }
+
+        OnApplicationResuming?.Invoke();
+        RestorePauseTime();
+        InvokeResumeTime(isFromPause: true);
+
+        // Otherwise a second return before the next stamp would be paid the same absence again.
+        SavePauseTime();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // Before Init the stamp still holds an absence that has not been credited.
+        if (_isInit)
+        {
+            SavePauseTime();
+        }
+    }
+
+    private async Task ShowAwayScreen()
+    {
+        await _uiManager.TryHideLastWidget();
+        await _uiManager.TryHideLastWindow();
+        await _uiManager.Show<AboutTimeScreenController>();
+    }
+
+    private void OnTick(TimeTickSignal signal)
+    {
+        _delayForSave += signal.SecondsPast;
+        if (_delayForSave >= SecondsBetweenStamps)
+        {
+            SavePauseTime();
+            _delayForSave = 0;
+        }
+    }
+}

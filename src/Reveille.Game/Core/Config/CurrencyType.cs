@@ -1,0 +1,8 @@
+namespace Reveille.Game.Core.Config;
+
+/// <summary>What a price or a reward is paid in.</summary>
+public enum CurrencyType
+{
+    Dollar,
+    Crystal,
+}

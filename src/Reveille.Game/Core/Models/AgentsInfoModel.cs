@@ -1,0 +1,69 @@
+namespace Reveille.Game.Core.Models;
+
+/// <summary>The people of each base, and how many soldiers have graduated there.</summary>
+public sealed class AgentsInfoModel : ISaveData
+{
+    [Saved] private readonly Dictionary<int, List<AgentData>> _agentsInfo = new() { [0] = [], [1] = [], [2] = [] };
+    [Saved] private readonly Dictionary<int, int> _graduatedSoldiersCount = new() { [0] = 0, [1] = 0, [2] = 0 };
+
+    private SignalBus _signalBus = null!;
+
+    public IReadOnlyDictionary<int, List<AgentData>> AgentsInfo => _agentsInfo;
+
+    public IReadOnlyDictionary<int, int> GraduatedSoldiersCount => _graduatedSoldiersCount;
+
+    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+
+    public bool IsSound() => _graduatedSoldiersCount != null && _agentsInfo?.Values.All(IsSoundRoster) == true;
+
+    /// <summary>Adds a person, unless the base already has one with this id.</summary>
+    public void AddAgent(int indexModel, string id, int daysGone, int baseId, FortAgentType fortAgentType, SoldierType soldierType)
+    {
+        if (IndexOf(id, baseId) < 0)
+        {
+            _agentsInfo[baseId].Add(new AgentData(fortAgentType, indexModel, id, daysGone, soldierType));
+        }
+    }
+
+    public void ReleaseAgent(string id, int baseId)
+    {
+        var index = IndexOf(id, baseId);
+        if (index >= 0)
+        {
+            _agentsInfo[baseId].RemoveAt(index);
+        }
+    }
+
+    public void SetDaysGoneToSoldierById(string id, int daysGone, FortAgentType fortAgentType, int baseId)
+    {
+        var index = IndexOf(id, baseId);
+        if (index >= 0)
+        {
+            var agents = _agentsInfo[baseId];
+            agents[index] = agents[index] with { DaysGone = daysGone, FortAgentType = fortAgentType };
+        }
+    }
+
+    public List<AgentData> GetAllAgentsByTypeInBase(FortAgentType fortAgentType, int baseId) =>
+        _agentsInfo[baseId].FindAll(agent => agent.FortAgentType == fortAgentType);
+
+    /// <summary>Counts one graduate without announcing it.</summary>
+    public void AddGraduatedSoldier(int baseID) => _graduatedSoldiersCount[baseID]++;
+
+    public void AddGraduatedSoldiers(int baseID, int agentsCount)
+    {
+        _graduatedSoldiersCount[baseID] += agentsCount;
+        _signalBus.Fire(new SoldierGraduationSignal(agentsCount));
+    }
+
+    public int GetCurrentCountOfTrainedSoldiersAtBase(int baseId) => _graduatedSoldiersCount[baseId];
+
+    public int GetSumOfAllTrainedSoldiers() => _graduatedSoldiersCount.Values.Sum();
+
+    private static bool IsSoundRoster(List<AgentData>? agents) =>
+        agents != null
+        && agents.TrueForAll(agent => agent.ID != null && Enum.IsDefined(agent.FortAgentType) && Enum.IsDefined(agent.SoldierType))
+        && agents.DistinctBy(agent => agent.ID).Count() == agents.Count;
+
+    private int IndexOf(string id, int baseId) => _agentsInfo[baseId].FindIndex(agent => agent.ID == id);
+}

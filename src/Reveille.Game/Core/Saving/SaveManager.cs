@@ -1,0 +1,107 @@
+using Reveille.Engine.Preferences;
+
+namespace Reveille.Game.Core.Saving;
+
+/// <summary>Owns the saved state and the pause stamps, and writes them to the preferences on request.</summary>
+public sealed class SaveManager(Container container)
+{
+    public const string LocalDataParam = "local_data_json";
+    public const string LocalTimeParam = "local_time_json";
+    public const string LastGoodParam = "last_good_data_json";
+    public const string DamagedParamPrefix = "damaged_data_json_";
+
+    private readonly Container _container = container;
+    private readonly IPreferences _preferences = GameEngine.Current.Services.Get<IPreferences>();
+    private Dictionary<int, long> _pauseTimeStamp = [];
+    private bool isDisabledSaves;
+
+    public SaveData PrefsData { get; private set; } = null!;
+
+    /// <summary>By base id, the Unix time in milliseconds at which the base was last live; 0 when it never was.</summary>
+    public Dictionary<int, long> PauseTimeStamp => _pauseTimeStamp;
+
+    public SaveRecovery Recovery { get; private set; }
+
+    public bool IsSavingDisabled => isDisabledSaves;
+
+    public Task Init()
+    {
+        PrefsData = LoadData();
+        SaveSerializer.TryRead(_preferences.GetString(LocalTimeParam), out Dictionary<int, long>? stamps);
+        _pauseTimeStamp = stamps ?? new() { [0] = 0, [1] = 0, [2] = 0 };
+        return PrefsData.Initialize(_container);
+    }
+
+    public void ForceSave()
+    {
+        if (isDisabledSaves)
+        {
+            return;
+        }
+
+        var document = SaveSerializer.Write(PrefsData);
+        _preferences.SetString(LocalDataParam, document);
+        if (PrefsData.IsSound())
+        {
+            _preferences.SetString(LastGoodParam, document);
+        }
+    }
+
+    public void ForceSaveTime()
+    {
+        if (!isDisabledSaves)
+        {
+            _preferences.SetString(LocalTimeParam, SaveSerializer.Write(_pauseTimeStamp));
+        }
+    }
+
+    public void DeleteData()
+    {
+        _preferences.DeleteKey(LocalDataParam);
+        _preferences.DeleteKey(LastGoodParam);
+    }
+
+    /// <summary>Flips the saving switch: off when it is on, on when it is off.</summary>
+    public void DisableSave() => isDisabledSaves = !isDisabledSaves;
+
+    private SaveData LoadData()
+    {
+        if (TryLoad(LocalDataParam, out var data) && (data != null || !_preferences.HasKey(LastGoodParam)))
+        {
+            return data ?? new SaveData();
+        }
+
+        TryLoad(LastGoodParam, out data);
+        if (data == null)
+        {
+            Recovery = SaveRecovery.StartedAnew;
+            return new SaveData();
+        }
+
+        Recovery = SaveRecovery.UsedLastGood;
+        _preferences.SetString(LocalDataParam, _preferences.GetString(LastGoodParam));
+        return data;
+    }
+
+    /// <summary>Gives false, after setting the document aside, when it is damaged.</summary>
+    private bool TryLoad(string key, out SaveData? data)
+    {
+        var document = _preferences.GetString(key);
+        if (SaveSerializer.TryRead(document, out data) && data?.IsSound() != false)
+        {
+            return true;
+        }
+
+        var number = 1;
+        while (_preferences.HasKey(DamagedParamPrefix + number))
+        {
+            number++;
+        }
+
+        ZevrinDebugger.LogWarning("The damaged document", key, "was set aside as", DamagedParamPrefix + number);
+        _preferences.SetString(DamagedParamPrefix + number, document);
+        _preferences.DeleteKey(key);
+        data = null;
+        return false;
+    }
+}

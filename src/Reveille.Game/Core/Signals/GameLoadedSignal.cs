@@ -1,0 +1,4 @@
+namespace Reveille.Game.Core.Signals;
+
+/// <summary>Start-up has finished.</summary>
+public sealed record GameLoadedSignal;

@@ -1,0 +1,4 @@
+namespace Reveille.Game.Core.Signals;
+
+/// <summary>Marks the signals that announce something gained by the base.</summary>
+public interface ISignal;

@@ -1,0 +1,4 @@
+namespace Reveille.Game.Core.Signals;
+
+/// <summary>The player has done nothing for a while.</summary>
+public sealed record InactivitySignal;

@@ -1,0 +1,4 @@
+namespace Reveille.Game.Core.Signals;
+
+/// <summary>A reward offer has become available.</summary>
+public sealed record ShowOfferSignal(OfferRewardType OfferRewardType);

@@ -1,0 +1,4 @@
+namespace Reveille.Game.Core.Signals;
+
+/// <summary>Soldiers have graduated.</summary>
+public sealed record SoldierGraduationSignal(int Count);

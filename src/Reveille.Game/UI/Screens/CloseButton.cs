@@ -1,0 +1,16 @@
+using Reveille.Engine.UI.Elements;
+
+namespace Reveille.Game.UI.Screens;
+
+/// <summary>Makes the button on its object close the last widget, or for any other layer the last window.</summary>
+public sealed class CloseButton(UIType uiType = UIType.Window) : Component
+{
+    private readonly UIType _uiType = uiType;
+    private UIManager _uiManager = null!;
+
+    public void Construct(UIManager uiManager) => _uiManager = uiManager;
+
+    protected override void OnCreated() => GameObject.RequireComponent<Button>().Clicked += Close;
+
+    private void Close() => (_uiType == UIType.Widget ? _uiManager.TryHideLastWidget() : _uiManager.TryHideLastWindow()).Forget();
+}
