@@ -1,17 +1,11 @@
 namespace Reveille.Engine.Audio;
 
-/// <summary>A mono sound of a known length. Its samples are made when they are first needed, so a silent run never pays for them.</summary>
-/// <param name="render">Fills a silent buffer of the clip's length.</param>
-public sealed class AudioClip(string name, float length, Action<float[]>? render = null)
+/// <summary>A mono sound of a known length. Its samples are made when first needed, so a silent run never pays for them.</summary>
+public sealed class AudioClip(string name, float length, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(() =>
-    {
-        var samples = new float[(int)(length * SampleRate)];
-        render?.Invoke(samples);
-        return samples;
-    });
+    private readonly Lazy<float[]> _samples = new(render);
 
     public string Name { get; } = name;
 
@@ -19,7 +13,7 @@ public sealed class AudioClip(string name, float length, Action<float[]>? render
     public float Length { get; } = length;
 
     /// <summary>May be read from any thread.</summary>
-    public ReadOnlyMemory<float> Samples => _samples.Value;
+    public float[] Samples => _samples.Value;
 
     public override string ToString() => Name;
 }

@@ -1,5 +1,3 @@
-using Reveille.Engine.UI.Elements;
-
 namespace Reveille.Game.Core.Localization;
 
 /// <summary>Keeps the label on its object showing a key's text in the current language.</summary>

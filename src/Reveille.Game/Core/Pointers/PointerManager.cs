@@ -1,5 +1,3 @@
-using Reveille.Engine.UI;
-
 namespace Reveille.Game.Core.Pointers;
 
 /// <summary>Shows a hand on the screen to draw the player's eye to a button.</summary>

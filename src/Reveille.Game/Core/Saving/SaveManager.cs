@@ -1,5 +1,3 @@
-using Reveille.Engine.Preferences;
-
 namespace Reveille.Game.Core.Saving;
 
 /// <summary>Owns the saved state and the pause stamps, and writes them to the preferences on request.</summary>

@@ -1,5 +1,3 @@
-using Reveille.Engine.UI;
-
 namespace Reveille.Game.Tutorial.Targets;
 
 /// <summary>A target on an element of the interface.</summary>

@@ -5,5 +5,5 @@ public sealed class TutorialWorldSpaceTarget(string tagString, Vector3 offset = 
 {
     public override Vector2 CalculateSize() => new(100);
 
-    public override Vector3 CalculatePosition() => Transform.TransformPoint(offset);
+    public override Vector3 CalculatePosition() => ScreenCanvas.ToCanvas(Transform.TransformPoint(offset));
 }

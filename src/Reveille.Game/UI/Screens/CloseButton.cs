@@ -1,5 +1,3 @@
-using Reveille.Engine.UI.Elements;
-
 namespace Reveille.Game.UI.Screens;
 
 /// <summary>Makes the button on its object close the last widget, or for any other layer the last window.</summary>

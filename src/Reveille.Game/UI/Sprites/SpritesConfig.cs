@@ -1,5 +1,3 @@
-using Reveille.Engine.UI.Pictures;
-
 namespace Reveille.Game.UI.Sprites;
 
 /// <summary>The pictures that tables and windows ask for by name.</summary>

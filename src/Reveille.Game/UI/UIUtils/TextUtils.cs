@@ -1,5 +1,4 @@
 using System.Globalization;
-using Reveille.Engine.UI.Elements;
 
 namespace Reveille.Game.UI.UIUtils;
 
