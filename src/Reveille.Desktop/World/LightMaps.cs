@@ -1,0 +1,58 @@
+using Reveille.Desktop.Graphics;
+
+namespace Reveille.Desktop.World;
+
+/// <summary>The three maps from which a surface learns its light, kept over the ground that is in view.</summary>
+internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int size) : IDisposable
+{
+    private readonly ShadowMap _shadows = new(device, shaders.Shadow, size);
+    private readonly HeightMap _heights = new(device, shaders, size / 2);
+    private readonly LampMap _lamps = new(device, shaders.Lamp, size / 2);
+    private GroundRegion _region;
+
+    public int Size => size;
+
+    /// <summary>About one shadow texel to a pixel and a half, in steps so that resizing a window seldom remakes the maps.</summary>
+    public static int SizeFor(Vector2 screen) => Math.Clamp((int)MathF.Ceiling(screen.Y / 256f) * 512, 512, 3072);
+
+    /// <param name="changed">The box around the still geometry that is different since the last frame.</param>
+    public void DrawStill(StillGeometry still, in GroundRegion seen, Bounds changed)
+    {
+        if (!_region.Suits(seen))
+        {
+            _region = seen.Widened(size / 2);
+        }
+        else if (changed.IsEmpty || !(changed.IsWithin(_region.ToShadowClip) || changed.IsWithin(_region.ToClip)))
+        {
+            return;
+        }
+
+        _shadows.DrawStill(still, _region);
+        _heights.Draw(still, _region);
+    }
+
+    public void DrawMoving(StreamedBatch<Vector3> casters, ReadOnlySpan<Drawable> drawables, Lighting lighting)
+    {
+        _shadows.DrawMoving(casters, _region);
+        _lamps.Draw(drawables, lighting.Darkness, _region);
+    }
+
+    public void Apply(ShaderProgram surface, Lighting lighting)
+    {
+        _shadows.Apply(surface, _region);
+        _heights.Apply(surface);
+        _lamps.Apply(surface);
+        var (sun, sky) = (lighting.Sun.ToVector3(), lighting.Sky.ToVector3());
+        surface.Set("toGround", _region.ToClip);
+        surface.Set("toSun", Lighting.ToSun);
+        surface.Set("sunColor", sun * sun);
+        surface.Set("skyColor", sky * sky);
+    }
+
+    public void Dispose()
+    {
+        _shadows.Dispose();
+        _heights.Dispose();
+        _lamps.Dispose();
+    }
+}

@@ -1,0 +1,50 @@
+using Reveille.Desktop.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Reveille.Desktop.World;
+
+/// <summary>
+/// The tint and emission of every material in merged geometry, as two texels each. The merged vertices point into it, so
+/// a material can change colour every frame without anything being merged again. Slot 0 changes nothing.
+/// </summary>
+internal sealed class MaterialTable(GraphicsDevice device) : IDisposable
+{
+    private const int Width = 256;
+    private const int Height = 256;
+
+    private readonly Dictionary<Material, int> _slots = [];
+    private readonly uint[] _texels = new uint[Width * Height];
+
+    public Texture Texture { get; } = new(device, Width, Height, InternalFormat.Rgba8);
+
+    public Finish FinishOf(Material material)
+    {
+        if (!_slots.TryGetValue(material, out var slot))
+        {
+            slot = _slots.Count + 1;
+            if (slot * 2 >= _texels.Length)
+            {
+                return Finish.Of(material);
+            }
+
+            _slots[material] = slot;
+        }
+
+        return new Finish(material.Shading, Vector4.One, Slot: slot);
+    }
+
+    public void Upload()
+    {
+        _texels[0] = uint.MaxValue;
+        foreach (var (material, slot) in _slots)
+        {
+            _texels[slot * 2] = SurfaceVertex.PackColor(material.Color.ToVector4());
+            _texels[(slot * 2) + 1] = SurfaceVertex.PackColor(Finish.EmissionOf(material));
+        }
+
+        var rows = (_slots.Count * 2 / Width) + 1;
+        Texture.Write(_texels.AsSpan(0, rows * Width), Width);
+    }
+
+    public void Dispose() => Texture.Dispose();
+}

@@ -1,0 +1,98 @@
+// Every mesh in the world. PLAIN is opaque, BLENDED is glass, smoke and glow, HOLOGRAM is a preview.
+// Colours are squared on the way in and rooted on the way out, which is close enough to lighting them linearly.
+// What passes between the stages is kept small: a software rasteriser pays for it on every triangle.
+
+VARYING vec4 paint; // colour, share of the sun
+VARYING vec4 place; // position on the ground maps, height, glow
+#ifndef PLAIN
+VARYING vec2 cover; // opacity, share of it that hides what is behind
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 normalAndGlow;
+layout(location = 2) in vec4 color;
+layout(location = 3) in float slot;
+
+uniform mat4 toClip;
+uniform mat4 toGround;
+uniform vec3 toSun;
+uniform float shadowTexel;
+uniform sampler2D materials;
+
+void main()
+{
+    vec3 normal = normalAndGlow.xyz;
+    int texel = int(slot) * 2;
+    ivec2 at = ivec2(texel & 255, texel >> 8);
+    vec3 base = color.rgb * texelFetch(materials, at, 0).rgb + texelFetch(materials, at + ivec2(1, 0), 0).rgb;
+    float glow = abs(normalAndGlow.w);
+
+    // Upright faces see half the sky and some sunlit ground.
+    float sky = mix(0.86 + 0.14 * normal.y, 1.0, glow);
+    paint = vec4(base * base * sky, max(dot(normal, toSun), 0.0) / (toSun.y * sky));
+
+    // Looking the maps up a little way off the surface keeps it from shadowing itself.
+    vec3 lifted = position + normal * shadowTexel * vec3(2.0, 0.9, 2.0);
+    place = vec4((toGround * vec4(lifted, 1.0)).xy * 0.5 + 0.5, lifted.y + 0.015, glow);
+#ifdef BLENDED
+    cover = vec2(color.a, step(0.0, normalAndGlow.w));
+#endif
+#ifdef HOLOGRAM
+    cover = vec2(color.a, position.y);
+#endif
+    gl_Position = toClip * vec4(position, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2DShadow shadows;
+uniform sampler2D heights;
+uniform sampler2D lamps;
+uniform vec3 shadowSlope;
+uniform float shadowDepthAtGround;
+uniform float shadowSpread;
+uniform float tallestOccluder;
+uniform vec3 sunColor;
+uniform vec3 skyColor;
+uniform float time;
+
+out vec4 result;
+
+float sunlight()
+{
+    vec3 at = vec3(place.xy, shadowDepthAtGround) + shadowSlope * place.z;
+    vec3 across = vec3(0.9, 0.4, 0.0) * shadowSpread;
+    vec3 along = vec3(-0.4, 0.9, 0.0) * shadowSpread;
+    return 0.25 * (texture(shadows, at + across) + texture(shadows, at - across)
+        + texture(shadows, at + along) + texture(shadows, at - along));
+}
+
+// A point that lies lower than the average of its surroundings sees less of the sky.
+float openness()
+{
+    float depth = max(texture(heights, place.xy).r * tallestOccluder - max(place.z, 0.0), 0.0);
+    return 1.0 - 0.62 * depth / (depth + 0.45);
+}
+
+void main()
+{
+#ifdef HOLOGRAM
+    float line = smoothstep(0.55, 0.95, sin(cover.y * 22.0 - time * 5.0));
+    float shade = 0.45 + 0.3 * paint.a + 0.2 * line;
+    float alpha = cover.x * (0.85 + 0.15 * sin(time * 4.0));
+    result = vec4(sqrt(paint.rgb) * shade * 1.25 + 0.18 * line, 1.0) * alpha;
+#else
+    float open = openness();
+    vec3 light = skyColor * open + sunColor * (paint.a * sunlight() * (0.55 + 0.45 * open));
+    vec3 lamp = texture(lamps, place.xy).rgb * (clamp(2.2 - 0.35 * place.z, 0.0, 1.0) * open);
+    light += lamp * (1.15 - light);
+    vec3 color = sqrt(paint.rgb * mix(light, vec3(1.05), place.w));
+#ifdef BLENDED
+    result = vec4(color, cover.y) * cover.x;
+#else
+    result = vec4(color, 1.0);
+#endif
+#endif
+}
+#endif

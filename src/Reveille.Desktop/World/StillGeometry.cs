@@ -1,0 +1,153 @@
+using Reveille.Desktop.Graphics;
+
+namespace Reveille.Desktop.World;
+
+/// <summary>The renderers that do not move, merged into a grid of chunks.</summary>
+internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materials) : IDisposable
+{
+    private const float ChunkSize = 20f;
+
+    /// <summary>Faces turned away were left out for one direction of view; this is how far it may stray.</summary>
+    private const float LeastAlignment = 0.99f;
+
+    private readonly Dictionary<(int X, int Z), Chunk> _chunks = [];
+    private readonly TriangleList<SurfaceVertex> _surfaces = new();
+    private readonly TriangleList<Vector3> _casters = new();
+
+    /// <summary>Triangles too long for any square, mostly the ground. They are drawn last, when much of them is hidden.</summary>
+    private readonly Chunk _backdrop = new(device);
+
+    private Vector3 _toViewer;
+
+    public void Add(Placement placement)
+    {
+        placement.IsMerged = true;
+        var bounds = placement.Mesh.Bounds.Transformed(placement.ToWorld);
+        if (bounds.IsEmpty)
+        {
+            return;
+        }
+
+        if (Fits(bounds, ChunkSize / 2f))
+        {
+            ChunkAt(bounds).Add(placement, placement.Mesh);
+            return;
+        }
+
+        foreach (var (chunk, vertices) in Divide(placement))
+        {
+            chunk.Add(placement, new Mesh([.. vertices]));
+        }
+    }
+
+    public void DropUnmerged()
+    {
+        _backdrop.DropUnmerged();
+        foreach (var chunk in _chunks.Values)
+        {
+            chunk.DropUnmerged();
+        }
+    }
+
+    /// <summary>Merges anew the chunks that changed, and returns the box around them.</summary>
+    public Bounds Refresh(Vector3 toViewer)
+    {
+        var hasTurned = Vector3.Dot(toViewer, _toViewer) < LeastAlignment;
+        if (hasTurned)
+        {
+            _toViewer = toViewer;
+        }
+
+        var changed = Refresh(_backdrop, hasTurned);
+        foreach (var chunk in _chunks.Values)
+        {
+            changed = changed.Including(Refresh(chunk, hasTurned));
+        }
+
+        return changed;
+    }
+
+    public void DrawSurfaces(in Matrix4x4 toClip)
+    {
+        foreach (var chunk in _chunks.Values)
+        {
+            if (chunk.Bounds.IsWithin(toClip))
+            {
+                chunk.Surfaces.Draw();
+            }
+        }
+
+        _backdrop.Surfaces.Draw();
+    }
+
+    public void DrawCasters(in Matrix4x4 toClip)
+    {
+        foreach (var chunk in _chunks.Values)
+        {
+            if (chunk.Bounds.IsWithin(toClip))
+            {
+                chunk.Casters.Draw();
+            }
+        }
+
+        _backdrop.Casters.Draw();
+    }
+
+    public void Dispose()
+    {
+        _backdrop.Dispose();
+        foreach (var chunk in _chunks.Values)
+        {
+            chunk.Dispose();
+        }
+    }
+
+    private static bool Fits(Bounds bounds, float size) => Math.Max(bounds.Size.X, bounds.Size.Z) <= size;
+
+    private Bounds Refresh(Chunk chunk, bool always)
+    {
+        if (!always && !chunk.IsStale)
+        {
+            return Bounds.Empty;
+        }
+
+        chunk.Rebuild(_surfaces, _casters, materials, _toViewer);
+        return chunk.Bounds;
+    }
+
+    private Chunk ChunkAt(Bounds bounds)
+    {
+        var square = ((int)MathF.Floor(bounds.Center.X / ChunkSize), (int)MathF.Floor(bounds.Center.Z / ChunkSize));
+        if (!_chunks.TryGetValue(square, out var chunk))
+        {
+            _chunks[square] = chunk = new Chunk(device);
+        }
+
+        return chunk;
+    }
+
+    private Dictionary<Chunk, List<MeshVertex>> Divide(Placement placement)
+    {
+        var pieces = new Dictionary<Chunk, List<MeshVertex>>();
+        var vertices = placement.Mesh.Vertices;
+        for (var first = 0; first < vertices.Length; first += 3)
+        {
+            var triangle = vertices.Slice(first, 3);
+            var bounds = Bounds.Empty;
+            foreach (ref readonly var vertex in triangle)
+            {
+                bounds = bounds.Including(Vector3.Transform(vertex.Position, placement.ToWorld));
+            }
+
+            var chunk = Fits(bounds, ChunkSize * 0.75f) ? ChunkAt(bounds) : _backdrop;
+            if (!pieces.TryGetValue(chunk, out var piece))
+            {
+                pieces[chunk] = piece = [];
+            }
+
+            piece.AddRange(triangle);
+        }
+
+        return pieces;
+    }
+}
