@@ -35,7 +35,7 @@ public sealed class GraphicsDevice(GL gl)
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void Switch(EnableCap capability, bool on)
+    public void Switch(EnableCap capability, bool on)
     {
         if (on)
         {

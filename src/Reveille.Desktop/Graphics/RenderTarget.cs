@@ -10,7 +10,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly List<uint> _buffers = [];
     private readonly GL _gl;
     private readonly uint _handle;
-    private Texture? _texture;
+    private GpuTexture? _texture;
 
     private RenderTarget(GraphicsDevice device, uint handle, int width, int height)
     {
@@ -25,13 +25,13 @@ internal sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    public Texture Texture => _texture ?? throw new InvalidOperationException("This target has no texture.");
+    public GpuTexture Texture => _texture ?? throw new InvalidOperationException("This target has no texture.");
 
     public static RenderTarget ForWindow(GraphicsDevice device, int width, int height) => new(device, 0, width, height);
 
     public static RenderTarget ForTexture(GraphicsDevice device, int width, int height, InternalFormat format)
     {
-        var texture = new Texture(device, width, height, format);
+        var texture = new GpuTexture(device, width, height, format);
         var target = new RenderTarget(device, device.Gl.GenFramebuffer(), width, height) { _texture = texture };
         var attachment = texture.IsDepth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0;
         device.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);

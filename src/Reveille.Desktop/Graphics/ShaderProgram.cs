@@ -34,7 +34,7 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
-    public void Set(string name, Texture texture, int unit)
+    public void Set(string name, GpuTexture texture, int unit)
     {
         texture.Bind(unit);
         _gl.Uniform1(Locate(name), unit);

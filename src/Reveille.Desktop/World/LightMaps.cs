@@ -47,6 +47,7 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
         surface.Set("toSun", Lighting.ToSun);
         surface.Set("sunColor", sun * sun);
         surface.Set("skyColor", sky * sky);
+        surface.Set("darkness", lighting.Darkness);
     }
 
     public void Dispose()

@@ -15,7 +15,7 @@ internal sealed class MaterialTable(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Material, int> _slots = [];
     private readonly uint[] _texels = new uint[Width * Height];
 
-    public Texture Texture { get; } = new(device, Width, Height, InternalFormat.Rgba8);
+    public GpuTexture Texture { get; } = new(device, Width, Height, InternalFormat.Rgba8);
 
     public Finish FinishOf(Material material)
     {

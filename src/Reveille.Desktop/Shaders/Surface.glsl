@@ -55,6 +55,7 @@ uniform float shadowSpread;
 uniform float tallestOccluder;
 uniform vec3 sunColor;
 uniform vec3 skyColor;
+uniform float darkness;
 uniform float time;
 
 out vec4 result;
@@ -81,13 +82,19 @@ void main()
     float line = smoothstep(0.55, 0.95, sin(cover.y * 22.0 - time * 5.0));
     float shade = 0.45 + 0.3 * paint.a + 0.2 * line;
     float alpha = cover.x * (0.85 + 0.15 * sin(time * 4.0));
-    result = vec4(sqrt(paint.rgb) * shade * 1.25 + 0.18 * line, 1.0) * alpha;
+    result = vec4(sqrt(paint.rgb) * shade * 1.1 + 0.16 * line, 1.0) * alpha;
 #else
     float open = openness();
-    vec3 light = skyColor * open + sunColor * (paint.a * sunlight() * (0.55 + 0.45 * open));
+    float sun = paint.a * sunlight();
+    vec3 light = skyColor * open + sunColor * (sun * (0.55 + 0.45 * open));
+
+    // In dim light the eye loses colour and sees blue: this is what makes shade cool and the night blue even on grass.
+    float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
+    vec3 outdoors = mix(paint.rgb, vec3(grey), max(0.55 * darkness, 0.16 - 0.16 * sun)) * light;
+
     vec3 lamp = texture(lamps, place.xy).rgb * (clamp(2.2 - 0.35 * place.z, 0.0, 1.0) * open);
-    light += lamp * (1.15 - light);
-    vec3 color = sqrt(paint.rgb * mix(light, vec3(1.05), place.w));
+    vec3 lit = outdoors * (1.0 - lamp.r) + mix(paint.rgb, vec3(grey), 0.12) * lamp * (1.0 + 0.18 * sun);
+    vec3 color = sqrt(mix(lit, paint.rgb * 1.05, place.w));
 #ifdef BLENDED
     result = vec4(color, cover.y) * cover.x;
 #else

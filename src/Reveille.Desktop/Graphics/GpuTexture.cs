@@ -3,11 +3,11 @@ using Silk.NET.OpenGL;
 namespace Reveille.Desktop.Graphics;
 
 /// <summary>A smoothly filtered texture. One that holds depth is sampled by comparison, as a shadow map.</summary>
-internal sealed class Texture : IDisposable
+internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
 
-    public unsafe Texture(GraphicsDevice device, int width, int height, InternalFormat format)
+    public unsafe GpuTexture(GraphicsDevice device, int width, int height, InternalFormat format)
     {
         _gl = device.Gl;
         Handle = _gl.GenTexture();
