@@ -33,7 +33,7 @@ internal sealed class GalleryCommand : Command
         SetAction(Run);
     }
 
-    private static GameObject OnGround(GameObject model, float yaw)
+    private static GameObject OnTurntable(GameObject model, float yaw)
     {
         var stage = new GameObject("Stage");
         stage.AddChild("Turntable", yaw: yaw).AddChild(model);
@@ -74,7 +74,7 @@ internal sealed class GalleryCommand : Command
     private void DrawTile(SKCanvas canvas, SKPoint corner, GameObject model, FrameRenderer renderer, ParseResult arguments)
     {
         var size = arguments.GetValue(_size) - Vector2.One;
-        var stage = OnGround(model, arguments.GetValue(_yaw));
+        var stage = OnTurntable(model, arguments.GetValue(_yaw));
         var alone = RenderWorld.Of(stage);
         var view = new Viewpoint(Vector3.Zero, Camera.Diorama, 1f, size).Framing(alone, spare: 0.2f);
         view = view with { Size = arguments.GetValue(_zoom) ?? view.Size };
@@ -84,7 +84,8 @@ internal sealed class GalleryCommand : Command
         var lighting = new Lighting { TimeOfDay = (float)arguments.GetValue(_time).ToTimeSpan().TotalDays };
         var pixels = renderer.Photographer.Take(RenderWorld.Of(stage), view, lighting, Color.White);
         using var image = PngFile.ToImage(pixels, (int)size.X, (int)size.Y);
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 12f);
+        using var typeface = SKTypeface.FromStream(typeof(GalleryCommand).Assembly.GetManifestResourceStream("Caption.ttf")!);
+        using var font = new SKFont(typeface, 13f);
         using var ink = new SKPaint { Color = lighting.Darkness > 0.5f ? SKColors.White : SKColors.Black };
         canvas.DrawImage(image, corner, SKSamplingOptions.Default);
         canvas.DrawText($"{model.Name} ({triangles})", corner + new SKPoint(5f, size.Y - 5f), SKTextAlign.Left, font, ink);
