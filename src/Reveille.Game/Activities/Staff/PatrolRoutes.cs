@@ -1,0 +1,29 @@
+namespace Reveille.Game.Activities.Staff;
+
+/// <summary>The base's patrol routes. A route is vacant from the moment its instructor is given any other order.</summary>
+public sealed class PatrolRoutes(MilitaryBase militaryBase)
+{
+    private readonly List<InteractableObjectPoint> _routes =
+    [
+        .. FortAgentMoveUtils.GetInteractablesInBuilding(militaryBase, BuildingType.Patrol, InteractableObjectType.Patrol)
+            .Select(route => route.Point),
+    ];
+
+    public int Count => _routes.Count;
+
+    public bool TrySend(FortAgent instructor, bool isTeleport)
+    {
+        instructor.TriggerCancelToken();
+        if (_routes.Find(route => route.InteractionPointController is { IsActive: false }) is not { } vacant)
+        {
+            return false;
+        }
+
+        var order = instructor.Token;
+        vacant.TryActivateInteractation(instructor, isTeleport).Forget();
+        order.Register(vacant.TryDeactivateInteractation);
+        return true;
+    }
+
+    public void StopAll() => _routes.ForEach(route => route.TryDeactivateInteractation());
+}
