@@ -1,0 +1,59 @@
+namespace Reveille.Game.Core.Input;
+
+/// <summary>Reports presses anywhere on the screen, and makes the back key close whatever is in front.</summary>
+public sealed class InputController : IDisposable
+{
+    /// <summary>The layer of the buttons that skip the tutorial; pressing one is not a tap that moves it on.</summary>
+    public const string SkipTutorialLayer = "SkipTutorial";
+
+    private readonly InputSystem _input = InputSystem.Current;
+    private UIManager _uiManager = null!;
+    private FrameEventsHandler _frameEvents = null!;
+    private bool _isBlock;
+
+    public event Action? TouchScreenEvent;
+
+    public void Construct(UIManager uiManager, FrameEventsHandler frameEvents)
+    {
+        _uiManager = uiManager;
+        _frameEvents = frameEvents;
+        _input.FingerDown += Touch;
+        _frameEvents.OnUpdate += OnUpdate;
+    }
+
+    /// <summary>Stops or resumes the reporting of presses. The back key works either way.</summary>
+    public void SetBlock(bool isBlock) => _isBlock = isBlock;
+
+    public void Dispose()
+    {
+        _input.FingerDown -= Touch;
+        _frameEvents.OnUpdate -= OnUpdate;
+    }
+
+    private static bool IsOnSkipButton(GameObject? element) =>
+        element != null && (element.Layer == SkipTutorialLayer || IsOnSkipButton(element.Transform.Parent?.GameObject));
+
+    private void Touch(PointerEvent finger)
+    {
+        if (!_isBlock && !IsOnSkipButton(finger.Target))
+        {
+            TouchScreenEvent?.Invoke();
+        }
+    }
+
+    private void OnUpdate()
+    {
+        if (_input.WasPressed(Key.Escape))
+        {
+            GoBack().Forget();
+        }
+    }
+
+    private async Task GoBack()
+    {
+        if (!await _uiManager.TryHideLastWidget() && !await _uiManager.TryHideLastWindow())
+        {
+            await _uiManager.Show<ExitWindowController>();
+        }
+    }
+}
