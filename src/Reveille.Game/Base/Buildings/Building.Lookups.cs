@@ -1,0 +1,69 @@
+namespace Reveille.Game.Base.Buildings;
+
+// Searches of the subtree. The node itself is never part of a result.
+public partial class Building
+{
+    /// <summary>Every node below this one, depth first, surrounding nodes included.</summary>
+    public IEnumerable<Building> Descendants => AllChildren.SelectMany(child => child.Descendants.Prepend(child));
+
+    public List<Building> GetBuildingsByType(BuildingType buildingType) =>
+        [.. Descendants.Where(node => node._buildingType == buildingType)];
+
+    public List<Building> GetBuiltBuildingsByType(BuildingType buildingType) =>
+        [.. ChildrenFirst().Where(node => node._isBuilt && node._buildingType == buildingType)];
+
+    public List<Building> GetBuildingsInBuildState() => [.. ChildrenFirst().Where(node => node._isInBuildingState)];
+
+    public int GetCountOfCompartments() => GetBuildingsByType(BuildingType.Compartment).Count(node => node._isBuilt);
+
+    public Building? GetBuildingByKey(string key) =>
+        _buildings.Select(child => child._buildingKey == key ? child : child.GetBuildingByKey(key)).OfType<Building>().FirstOrDefault();
+
+    public Building? GetBuildingByID(string id) => ChildrenFirst().FirstOrDefault(node => node._buildingKey == id);
+
+    public List<IBuildable> GetAllBuiltBuildings() => [.. AllChildren.SelectMany(child => child.BuiltSubtree())];
+
+    /// <summary>This node followed by its built descendants, or nothing when it is unbuilt or static.</summary>
+    public IEnumerable<IBuildable> BuiltSubtree() => _isBuilt && !_isStatic ? GetAllBuiltBuildings().Prepend(this) : [];
+
+    public IReadOnlyList<IUpgradable> GetUpgradables() => _upgradableObjects;
+
+    public bool IsBuildingContainsKey(string key) => _upgradableObjects.Any(own => own.UpgradableObjectTypeKey == key);
+
+    public List<IUpgradable> GetUpgradableByType(UpgradableObjectType type) => !_isBuilt
+        ? []
+        :
+        [
+            .. _upgradableObjects.Where(own => own.UpgradableObjectType == type),
+            .. AllChildren.SelectMany(child => child.GetUpgradableByType(type)),
+        ];
+
+    public IReadOnlyList<InteractableObject> GetInteractablesInBuildingByType(InteractableObjectType type) =>
+        _isBuilt || _isStatic ? OwnInteractables(type) : [];
+
+    public IReadOnlyList<InteractableObject> GetBuildingPointsInBuilding() => OwnInteractables(InteractableObjectType.BuildingPlace);
+
+    /// <summary>The current points of the node's own furniture and of its direct children's, whether those are built or not.</summary>
+    public List<InteractableObject> GetInteractablesInUpgradablesByType(InteractableObjectType type, FortAgentType fortAgentType) =>
+        !_isBuilt
+            ? []
+            :
+            [
+                .. _buildings.Prepend(this)
+                    .SelectMany(node => node._upgradableObjects)
+                    .Where(upgradable => upgradable.InteractableObjectType == type)
+                    .Select(upgradable => upgradable.GetCurrentInteractableObject(fortAgentType))
+                    .OfType<InteractableObject>(),
+            ];
+
+    public InteractableObject? GetInteractableObjectByIDAndType(string buildingID, InteractableObjectType type, FortAgentType fortAgentType) =>
+        GetBuildingByID(buildingID)?._upgradableObjects
+            .FirstOrDefault(upgradable => upgradable.InteractableObjectType == type)?
+            .GetCurrentInteractableObject(fortAgentType);
+
+    private IReadOnlyList<InteractableObject> OwnInteractables(InteractableObjectType type) =>
+        _interactableObjects.FirstOrDefault(entry => entry.InteractableObjectType == type).InteractableObjects ?? [];
+
+    /// <summary>The ordered children, then the same search below each of them. Surrounding nodes are left out.</summary>
+    private IEnumerable<Building> ChildrenFirst() => _buildings.Concat(_buildings.SelectMany(child => child.ChildrenFirst()));
+}

@@ -1,0 +1,52 @@
+namespace Reveille.Game.Base.Upgrades;
+
+// The effects of a level are those of all the upgrades that lead up to it.
+public sealed partial class UpgradableObject
+{
+    public BuildingStats GetCurrentStats(bool withIncome) => GetStatsOfLevel(_currentLevel, withIncome);
+
+    /// <summary>The yardstick of the needs. It leaves out the last upgrade, so a finished base more than meets them.</summary>
+    public BuildingStats GetMaximumStats() => GetStatsOfLevel(_upgradableObjectInitializer.LevelsInfo.Count - 1, withIncome: false);
+
+    public BuildingStats GetStatsOfLevel(int level, bool withIncome)
+    {
+        var stats = BuildingStats.Nothing();
+        var upgrades = _upgradableObjectInitializer.LevelsInfo;
+        if (level > upgrades.Count)
+        {
+            return stats;
+        }
+
+        foreach (var upgrade in upgrades.Take(level))
+        {
+            var effects = upgrade.AdditiveValue;
+            stats = stats with
+            {
+                Income = stats.Income + effects.GetValueOrDefault(AdditiveType.Surcharge),
+                Electricity = stats.Electricity + upgrade.Energy + (int)effects.GetValueOrDefault(AdditiveType.Electricity),
+                Water = stats.Water + upgrade.Water + (int)effects.GetValueOrDefault(AdditiveType.Water),
+            };
+
+            foreach (var (kind, value) in effects)
+            {
+                if (withIncome || kind != AdditiveType.Surcharge)
+                {
+                    stats.AdditiveStats[kind] = stats.AdditiveStats.GetValueOrDefault(kind) + value;
+                }
+            }
+        }
+
+        return stats;
+    }
+
+    public float GetDuration() =>
+        CurrentEffects().GetValueOrDefault(AdditiveType.Duration) + _linkedUpgradableObjects.Sum(linked => linked.GetDuration());
+
+    public List<AdditiveType> GetAdditiveStats() => [.. CurrentEffects().Keys];
+
+    /// <summary>For each effect of the current level, whether it is nothing or a loss.</summary>
+    public Dictionary<AdditiveType, bool> GetAdditiveStatsValue() =>
+        CurrentEffects().ToDictionary(effect => effect.Key, effect => effect.Value <= 0);
+
+    private Dictionary<AdditiveType, float> CurrentEffects() => GetCurrentStats(withIncome: false).AdditiveStats;
+}
