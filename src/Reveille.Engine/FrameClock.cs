@@ -20,6 +20,9 @@ public sealed class FrameClock
 
     public long FrameCount { get; private set; }
 
+    /// <summary>Game seconds that the fixed steps have yet to cover.</summary>
+    public float SinceFixedStep => (float)_unstepped;
+
     internal void Advance(float realSeconds)
     {
         UnscaledDeltaTime = Math.Clamp(realSeconds, 0f, LongestFrame);
