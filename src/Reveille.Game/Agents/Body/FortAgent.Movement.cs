@@ -1,0 +1,205 @@
+namespace Reveille.Game.Agents.Body;
+
+// Walking, turning and teleporting. Navigation and the path follower never move him at the same time.
+public partial class FortAgent
+{
+    private const float PointTolerance = 0.1f;
+    private const float PositionTolerance = 0.05f;
+    private const float TurnSeconds = 0.25f;
+
+    private readonly float _baseSpeed = navigationAgent.Speed;
+    private InteractableObjectPoint? _interactableObjectPoint;
+    private Journey? _journey;
+    private Tween? _turn;
+    private Action? _onPathCompleted;
+
+    public Vector3 DestinationPos { get; private set; }
+
+    public bool IsWalking => _journey is not null;
+
+    /// <summary>Whether he is on his way to an interaction point.</summary>
+    public bool IsHaveTargetPoint => _interactableObjectPoint is not null;
+
+    /// <inheritdoc cref="IsHaveTargetPoint"/>
+    public bool IsAgentFree => IsHaveTargetPoint;
+
+    /// <summary>A new order to walk. False when another one reaches him before he arrives.</summary>
+    public Task<bool> WalkTo(InteractableObjectPoint? point)
+    {
+        TriggerCancelToken();
+        return SetDestinationPoint(point, Token);
+    }
+
+    /// <inheritdoc cref="WalkTo(InteractableObjectPoint)"/>
+    public Task<bool> WalkTo(Vector3 position)
+    {
+        TriggerCancelToken();
+        return SetDestinationPos(position, Token);
+    }
+
+    /// <summary>
+    /// Walks there. The token ends only the wait, and a later walk takes the wait along to its own destination.
+    /// False when the wait is cancelled, or the walk is ended by a teleport, a path or his release.
+    /// </summary>
+    public Task<bool> SetDestinationPoint(InteractableObjectPoint? point, CancellationToken token = default)
+    {
+        if (point is null)
+        {
+            return Task.FromResult(true);
+        }
+
+        if (FortAgentType == FortAgentType.Soldier)
+        {
+            StartMoodHud();
+        }
+
+        return Walk(point.WalkPoint.Position, point, token);
+    }
+
+    /// <inheritdoc cref="SetDestinationPoint"/>
+    public Task<bool> SetDestinationPos(Vector3 position, CancellationToken token = default) => Walk(position, null, token);
+
+    /// <summary>Puts him on the point's own spot, turning to face its way, and starts its animation.</summary>
+    public void PlaceAt(InteractableObjectPoint point)
+    {
+        WarpAgent(point.InteractingPoint.Position);
+        RotateCharacter(point.InteractingPoint.Rotation, withAnimation: true).Forget();
+        StartAnimation(point.InteractionAnimation);
+    }
+
+    public void WarpAgent(Vector3 position)
+    {
+        if (!IsReleased)
+        {
+            StopWalking();
+            DeactivatePathFollower();
+            NavigationAgent.Warp(position);
+            NavigationAgent.Enabled = false;
+        }
+    }
+
+    public void WarpAndRotateAgent(Transform target)
+    {
+        WarpAgent(target.Position);
+        RotateCharacter(target.Rotation, withAnimation: false).Forget();
+    }
+
+    public Task RotateCharacter(Quaternion rotation, bool withAnimation)
+    {
+        _turn?.Kill();
+        if (withAnimation && !IsReleased)
+        {
+            _turn = Transform.RotateTo(rotation, TurnSeconds);
+            return _turn.Completion;
+        }
+
+        Transform.Rotation = rotation;
+        return Task.CompletedTask;
+    }
+
+    public void RotateCharacterToTransform(Transform target) =>
+        RotateCharacter(Rotations.Look((target.Position - Transform.Position) with { Y = 0 }), withAnimation: false).Forget();
+
+    public void SetSpeed(float speed) => NavigationAgent.Speed = speed;
+
+    public void ResetSpeed() => SetSpeed(_baseSpeed);
+
+    /// <summary>Whole seconds of walking from here to there. He stops to work it out.</summary>
+    public Task<int> GetTimeToReachPoint(Vector3 destination)
+    {
+        StopWalking();
+        NavigationAgent.Enabled = false;
+        var seconds = NavigationAgent.DistanceTo(destination) / NavigationAgent.Speed;
+        return Task.FromResult(float.IsFinite(seconds) ? (int)seconds : int.MinValue);
+    }
+
+    public float GetPathRemainingDistance() => NavigationAgent.HasPath ? NavigationAgent.PathLength : -1;
+
+    public void SetPathToPathFollower(SplinePath path) => PathFollower?.Path = path;
+
+    public void ActivatePathFollower(Action<FortAgent>? onPathComplete, EndOfPathRule rule)
+    {
+        if (PathFollower is null || IsReleased)
+        {
+            return;
+        }
+
+        EndJourney();
+        _turn?.Kill();
+        PathFollower.Init(rule);
+        PathFollower.OnPathCompleted -= _onPathCompleted;
+        _onPathCompleted = () => onPathComplete?.Invoke(this);
+        PathFollower.OnPathCompleted += _onPathCompleted;
+        PathFollower.Enabled = true;
+    }
+
+    public void DeactivatePathFollower() => PathFollower?.Enabled = false;
+
+    protected override void Update()
+    {
+        if (_journey is not { } journey)
+        {
+            return;
+        }
+
+        var tolerance = IsHaveTargetPoint ? PointTolerance : PositionTolerance;
+        if (Vector2.DistanceSquared(Transform.Position.OnGround(), DestinationPos.OnGround()) < tolerance * tolerance)
+        {
+            journey.ArrivalFrame = Time.FrameCount;
+            StopWalking();
+        }
+        else if (!NavigationAgent.HasPath && !NavigationAgent.PathPending)
+        {
+            // Being hidden drops the path, and so does a point that switches off the walker of its former user.
+            SetOff();
+        }
+    }
+
+    private async Task<bool> Walk(Vector3 destination, InteractableObjectPoint? point, CancellationToken token)
+    {
+        if (IsReleased)
+        {
+            // Not at once, or a loop that still holds him would never yield.
+            await Wait.NextFrame();
+            return false;
+        }
+
+        var journey = _journey ??= new Journey();
+        _interactableObjectPoint = point;
+        DestinationPos = destination;
+        _turn?.Kill();
+        DeactivatePathFollower();
+        StartAnimation(FortAgentAnimations.Walking);
+        SetOff();
+        var isOver = await Wait.TryUntil(() => journey != _journey && journey.ArrivalFrame != Time.FrameCount, token);
+        return isOver && journey.ArrivalFrame is not null && !IsReleased;
+    }
+
+    private void SetOff()
+    {
+        NavigationAgent.Enabled = true;
+        NavigationAgent.SetDestination(DestinationPos);
+    }
+
+    private void StopWalking()
+    {
+        if (IsWalking)
+        {
+            EndJourney();
+            StartAnimation(FortAgentAnimations.Idle);
+        }
+    }
+
+    private void EndJourney()
+    {
+        _journey = null;
+        _interactableObjectPoint = null;
+        NavigationAgent.ResetPath();
+    }
+
+    /// <summary>One stretch on foot, shared by every walk that redirects it.</summary>
+    private sealed class Journey
+    {
+        public long? ArrivalFrame { get; set; }
+    }
+}

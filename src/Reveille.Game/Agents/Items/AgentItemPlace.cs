@@ -1,0 +1,59 @@
+namespace Reveille.Game.Agents.Items;
+
+/// <summary>One hand of a person. It holds at most one item, borrowed from the pool.</summary>
+public sealed class AgentItemPlace(Transform handTransform, AnimationEventListener animationEventListener) : Component, IDisposable
+{
+    private AgentItemManager _agentItemManager = null!;
+    private InteractableObjectAnimationBase? _interactableObjectAnimation;
+    private int _request;
+
+    public AgentItem? CurrentItem { get; private set; }
+
+    public void Construct(AgentItemManager agentItemManager) => _agentItemManager = agentItemManager;
+
+    /// <param name="type">What to hold.</param>
+    /// <param name="animation">What moves when the item is used, such as the target that is shot at.</param>
+    public void ShowItem(AgentItemType type, InteractableObjectAnimationBase? animation)
+    {
+        HideItem();
+        _interactableObjectAnimation = animation;
+        if (!IsDestroyed)
+        {
+            Fetch(type, _request).Forget();
+        }
+    }
+
+    public void HideItem()
+    {
+        _request++;
+        if (CurrentItem is { } item)
+        {
+            CurrentItem = null;
+            _agentItemManager.ReturnItem(item);
+        }
+    }
+
+    public void ActivateItem()
+    {
+        CurrentItem?.ActivateItem();
+        _interactableObjectAnimation?.StartAnimation();
+    }
+
+    public void Dispose() => animationEventListener.OnItemActivateAction -= ActivateItem;
+
+    protected override void OnCreated() => animationEventListener.OnItemActivateAction += ActivateItem;
+
+    private async Task Fetch(AgentItemType type, int request)
+    {
+        var item = await _agentItemManager.GiveItemToAgent(handTransform, type);
+        if (request == _request)
+        {
+            CurrentItem = item;
+        }
+        else
+        {
+            // The hand was emptied, or given something else, while this was loading.
+            _agentItemManager.ReturnItem(item);
+        }
+    }
+}

@@ -1,0 +1,138 @@
+namespace Reveille.Game.Routine.Compartments;
+
+/// <summary>Life in one compartment: each piece of furniture calls a free soldier, who goes back to his bunk afterwards.</summary>
+internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idlePoints, AgentsManager agentsManager) : IDisposable
+{
+    private const float SecondsBetweenUses = 0.5f;
+
+    private readonly List<Agent> _soldiers = [];
+    private readonly List<IUpgradable> _interactableObjects = [];
+    private readonly CancellationTokenSource _lifetime = new();
+
+    public void AddUpgradable(IUpgradable furniture)
+    {
+        if (!_interactableObjects.Contains(furniture))
+        {
+            _interactableObjects.Add(furniture);
+            ActivatePoint(furniture).Forget();
+        }
+    }
+
+    public void AddSoldier(FortAgent soldier, int bedIndex, bool withTeleport)
+    {
+        _soldiers.RemoveAll(record => record.FortAgent.HasLeft);
+        var known = _soldiers.Find(record => record.FortAgent == soldier);
+        var record = known ?? Admit(soldier, bedIndex);
+        if (record is null)
+        {
+            return;
+        }
+
+        if (known is null && withTeleport)
+        {
+            soldier.WarpAgent(BunkOf(record));
+            soldier.StartAnimation(FortAgentAnimations.Idle);
+        }
+        else if ((known is not null || _interactableObjects.Count < _soldiers.Count) && !record.IsBusy)
+        {
+            // Even if he is still on his way to a point: that was the errand of an activity which has let him go.
+            soldier.WalkTo(BunkOf(record)).Forget();
+        }
+    }
+
+    public void Dispose()
+    {
+        _lifetime.Cancel();
+        foreach (var record in _soldiers.FindAll(record => record.IsBusy && IsAtHome(record)))
+        {
+            record.FortAgent.TriggerCancelToken();
+        }
+    }
+
+    private Agent? Admit(FortAgent soldier, int bedIndex)
+    {
+        if (_soldiers.Count >= idlePoints.Count)
+        {
+            return null;
+        }
+
+        // When a roommate graduates the saved bunks move up, so the one who stayed may stand at the newcomer's.
+        var bunk = _soldiers.Exists(other => other.BedIndex == bedIndex) ? (bedIndex + 1) % idlePoints.Count : bedIndex;
+        _soldiers.Add(new Agent(soldier, bunk));
+        return _soldiers[^1];
+    }
+
+    private Vector3 BunkOf(Agent record) => idlePoints[record.BedIndex].WalkPoint.Position;
+
+    private bool IsAtHome(Agent record) => agentsManager.IsAgentAvailable(record.FortAgent);
+
+    private async Task ActivatePoint(IUpgradable furniture)
+    {
+        var kind = furniture.InteractableObjectType;
+        while (await Wait.TrySeconds(SecondsBetweenUses, _lifetime.Token)
+            && await Wait.TryUntil(() => FirstFor(kind) is not null, _lifetime.Token))
+        {
+            var record = FirstFor(kind)!;
+            record.IsBusy = true;
+            record.LastInteractable = kind;
+            var isFinished = await Use(record.FortAgent, furniture);
+            GoBack(record, isFinished).Forget();
+        }
+    }
+
+    private Agent? FirstFor(InteractableObjectType kind)
+    {
+        foreach (var record in _soldiers)
+        {
+            if (!record.IsBusy && (record.LastInteractable != kind || _interactableObjects.Count < 2) && IsAtHome(record))
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
+
+    private static async Task<bool> Use(FortAgent soldier, IUpgradable furniture)
+    {
+        if (furniture.GetCurrentInteractableObject(FortAgentType.Soldier)?.InteractableObjectPoint is not { } point
+            || !await soldier.WalkTo(point.WalkPoint.Position))
+        {
+            return false;
+        }
+
+        soldier.PlaceAt(point);
+        point.TryActivateInteractation(soldier, isTeleport: false).Forget();
+        if (point.UpgradableObject is { } upgradable)
+        {
+            soldier.StartNeedsHud(upgradable.GetAdditiveStatsValue(), point.Duration, upgradable);
+        }
+
+        var isFinished = await Wait.TrySeconds(point.Duration, soldier.Token);
+        point.TryDeactivateInteractation();
+        soldier.HideItemInHands();
+        return isFinished;
+    }
+
+    private async Task GoBack(Agent record, bool isFinished)
+    {
+        if (isFinished && IsAtHome(record))
+        {
+            await record.FortAgent.WalkTo(BunkOf(record));
+        }
+
+        record.IsBusy = false;
+    }
+
+    private sealed class Agent(FortAgent fortAgent, int bedIndex)
+    {
+        public FortAgent FortAgent => fortAgent;
+
+        public int BedIndex => bedIndex;
+
+        /// <summary>From the moment a piece calls him until he is back at his bunk.</summary>
+        public bool IsBusy { get; set; }
+
+        public InteractableObjectType LastInteractable { get; set; }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Reveille.Game.Routine.Schedule;
+
+/// <summary>One base's schedule.</summary>
+public sealed record BaseStatesInitializer(IReadOnlyList<GameStateReference> GameStateReferences);
