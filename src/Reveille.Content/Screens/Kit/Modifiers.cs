@@ -62,6 +62,9 @@ public static class Modifiers
             rect.Margin = new Insets(left, top, right, bottom);
         });
 
+        /// <summary>Takes the whole width again after <c>At</c>.</summary>
+        public T Stretched() => widget.Change(rect => rect.Horizontal = Align.Stretch);
+
         /// <summary>Like <c>At</c>, but outside the parent's layout: for badges and other things stuck onto it.</summary>
         public T Pinned(Corner corner, float x = 0, float y = 0) => widget.At(corner, x, y).Floating();
 

@@ -12,7 +12,7 @@ public sealed class PopIn : UIElement
         var progress = (float)(Time.UnscaledElapsed - _shownAt) / Seconds;
         if (progress < 1)
         {
-            state.ToScreen = Matrix3x2.CreateScale(float.Lerp(0.88f, 1, Ease.OutBack.Apply(progress))) * state.ToScreen;
+            state.ToScreen = Matrix3x2.CreateScale(float.Lerp(0.88f, 1, Ease.OutBack.Evaluate(progress))) * state.ToScreen;
         }
     }
 
