@@ -1,3 +1,5 @@
+using static Reveille.Content.Screens.Kit.Widgets;
+
 namespace Reveille.Content.Screens;
 
 /// <summary>Asks whether to leave the game.</summary>
@@ -10,6 +12,6 @@ public static class ExitWindowLayout
             "[exit_window_text]",
             PushButton(Faces.Blue, "[exit_window_stay]").As(out var decline),
             PushButton(Faces.Red, "[exit_window_quit]").As(out var accept))
-        .With(new ExitWindowAnimation())
+        .With(new InstantAnimation())
         .With(new ExitWindow { AcceptButton = accept, DeclineButton = decline });
 }

@@ -1,3 +1,5 @@
+using static Reveille.Content.Screens.Kit.Widgets;
+
 namespace Reveille.Content.Screens;
 
 /// <summary>The objects that stand behind all screens.</summary>
@@ -7,4 +9,10 @@ public static class InterfaceTemplates
     public static Template Root { get; } = new(
         nameof(UIManager),
         () => Box().Named(nameof(UIManager)).With(new ScreenCanvas()).With(new LanguageFonts()).With(new UIManager()).GameObject);
+
+    /// <summary>The hand that points at the mission line.</summary>
+    public static Template Pointers { get; } = Template.Of(() =>
+        new PointerManager(new Template("Hand", () => Icon(ControlIcons.Hand, 72).Floating().GameObject), maximumPointersOnScreen: 1));
+
+    public static UIInstaller Installer() => new(Root, ScreenCatalog.Config(), Sprites.Config, Pointers);
 }

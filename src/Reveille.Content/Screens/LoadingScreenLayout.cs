@@ -1,3 +1,5 @@
+using static Reveille.Content.Screens.Kit.Widgets;
+
 namespace Reveille.Content.Screens;
 
 /// <summary>The game's name over a sunrise, and a bus on its way to the base.</summary>
@@ -13,6 +15,6 @@ public static class LoadingScreenLayout
             Column(-14, Icon(Landscape.Emblem, 150).Wide(300), Text("REVEILLE", 124).Outlined().Tinted(Theme.Cream)).At(Corner.Top, 0, 50),
             Bar(Theme.Gold, 34).Wide(560).At(Corner.Bottom, 0, 28).Holding(Text("[loading_screen_text]").Outlined()).As(out var bar))
         .On(VectorPicture.Solid)
-        .With(new LoadingScreenAnimation())
+        .With(new InstantAnimation())
         .With(new LoadingScreen { UIType = UIType.Screen, ProgressSlider = bar, ScrollingImage = road });
 }
