@@ -19,7 +19,7 @@ public abstract class FoodState(MealsState.MealsType mealsType) : TimedState
         }
     }
 
-    public override void SetTime(GameStateReference row)
+    protected override void SetTime(GameStateReference row)
     {
         if (row.IsLunchCook == (_mealsType == MealsState.MealsType.Lunch))
         {

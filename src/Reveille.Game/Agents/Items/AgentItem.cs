@@ -7,7 +7,7 @@ public sealed class AgentItem : Component
     private AudioManager _audioManager = null!;
 
     /// <summary>How it lies in the hand.</summary>
-    public TransformData TransformData { get; init; }
+    public HandPose TransformData { get; init; }
 
     public ParticleType ParticleType { get; init; }
 
