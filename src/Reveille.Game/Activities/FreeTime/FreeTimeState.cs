@@ -68,7 +68,7 @@ public sealed class FreeTimeState : TimedState
             return;
         }
 
-        _agentsManager.TakeFortAgent(new AgentRequest(FortAgentType.DrillInstructor, 1, BuildingType.InstructorRoom, isRandom: false))
+        _agentsManager.TakeFortAgent(new AgentRequest(FortAgentType.DrillInstructor, 1, BuildingType.InstructorRoom, IsRandom: false))
             .SendTo(_militaryBase.OwnPoints(Classroom, BarracksPositionForSergeant), isTeleport).Forget();
         _agentsManager.GetAllSoldiersByType(SoldierType.Tank)
             .SendTo(_militaryBase.FurniturePoints(Classroom, Desk, FortAgentType.Soldier), isTeleport).Forget();

@@ -16,7 +16,7 @@ public sealed class GraduationState : TimedState
     }
 
     /// <summary>A table without a bonus answers with a negative number.</summary>
-    private int Bonus => Math.Max(0, _gameConfig.EconomyConfig.GetItemByKey(EconomyEnum.Graduation_bonus));
+    private int Bonus => Math.Max(0, _gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus));
 
     protected override void Begin(bool isOnStart)
     {

@@ -19,7 +19,7 @@ public static class Circuits
 
         var request = new AgentsPointingRequest(stations, soldiers);
         var service = new AgentsPointingService();
-        service.Initialize(request.Points, request.FortAgents);
+        service.Initialize(new AgentsPointingRequest(request.Points, request.FortAgents));
         service.Start();
         return service;
     }

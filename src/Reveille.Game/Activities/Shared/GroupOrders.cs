@@ -14,7 +14,7 @@ public static class GroupOrders
     /// <summary>Moves up to <paramref name="quantity"/> people from one kind of building to another, topped up with free ones.</summary>
     public static List<FortAgent> Take(
         this AgentsManager roster, FortAgentType kind, int quantity, BuildingType from, BuildingType to) =>
-        roster.TakeFortAgentFromBuilding(from, new AgentRequest(kind, quantity, to, isRandom: false));
+        roster.TakeFortAgentFromBuilding(from, new AgentRequest(kind, quantity, to, IsRandom: false));
 
     /// <summary>Books one drill instructor, from the first of the sources that can spare one.</summary>
     public static FortAgent? TakeInstructor(this AgentsManager roster, BuildingType to, params BuildingType[] sources) =>

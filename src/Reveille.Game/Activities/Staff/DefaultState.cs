@@ -28,7 +28,7 @@ public sealed class DefaultState : GameStateBase
         _sergeantController = new IdlePost(militaryBase, BuildingType.InstructorRoom);
         _builderController = new IdlePost(militaryBase, BuildingType.BuildersRoom);
         _patrols = new PatrolRoutes(militaryBase);
-        _buildersInBuildingsController.Init(_agentsManager, militaryBase, _saveManager);
+        _buildersInBuildingsController.Init(_agentsManager);
         _engineersTankBuildWrapper.Init(
             militaryBase.GetBuiltBuildingsByType(BuildingType.ArmyTankPlant), _saveManager, militaryBase, _agentsManager);
         PostDoctors();

@@ -46,7 +46,7 @@ public sealed partial class TacticalTrainingState
                 GetLastSoldierInQueue().HideItemInHands();
             }
 
-            if (Points is [{ ItemContainer: { IsFull: false } container }, ..])
+            if (Points is [{ ItemContainer: { } container }, ..] && !container.IsFull())
             {
                 container.TryAddItem();
             }

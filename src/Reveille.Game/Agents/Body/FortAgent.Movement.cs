@@ -3,9 +3,10 @@ namespace Reveille.Game.Agents.Body;
 // Walking, turning and teleporting. Navigation and the path follower never move him at the same time.
 public partial class FortAgent
 {
+    public const float TurnSeconds = 0.25f;
+
     private const float PointTolerance = 0.1f;
     private const float PositionTolerance = 0.05f;
-    private const float TurnSeconds = 0.25f;
 
     private readonly float _baseSpeed = navigationAgent.Speed;
     private InteractableObjectPoint? _interactableObjectPoint;

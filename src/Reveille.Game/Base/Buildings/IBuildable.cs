@@ -31,6 +31,7 @@ public interface IBuildable
     int GetCountOfCompartments();
     bool IsBuildingContainsKey(string key);
     BuildingStats CalculateAllStats();
+    BuildingStats CalculateMaximumStats();
     IReadOnlyList<InteractableObject> GetBuildingPointsInBuilding();
     List<IBuildable> GetAllBuiltBuildings();
     void GoToUpgradeWindow(IUpgradable? upgradable);

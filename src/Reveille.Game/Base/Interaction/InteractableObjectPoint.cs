@@ -93,6 +93,19 @@ public sealed class InteractableObjectPoint : Component
             : _particleManager.PlayParticleInTransform(_particleType, _particleTransform, Quaternion.Identity);
     }
 
+    public void ShowItemsInHands(FortAgent fortAgent)
+    {
+        if (_agentItemType.IsSet)
+        {
+            fortAgent.ShowItemInRightHand(_agentItemType.Value, _interactableObjectAnimation);
+        }
+
+        if (_leftHandAgentItemType.IsSet)
+        {
+            fortAgent.ShowItemInLeftHand(_leftHandAgentItemType.Value, _interactableObjectAnimation);
+        }
+    }
+
     public void DeactivateParticle()
     {
         // An effect that ends by itself goes back by itself, and may be playing elsewhere by now.

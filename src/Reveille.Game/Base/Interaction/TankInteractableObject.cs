@@ -116,7 +116,7 @@ public sealed class TankInteractableObject(InteractableObjectPoint boardingPoint
         _pathFollower.RotationType = RotationType.None;
         _pathFollower.Path = null;
         _pathFollower.Enabled = false;
-        Transform.LocalRotateTo(_transformData.Rotation, 0.2f);
+        _ = Transform.LocalRotateTo(_transformData.Rotation, 0.2f);
         await Wait.Seconds(0.25f);
         Transform.LocalPosition = _transformData.Position;
     }

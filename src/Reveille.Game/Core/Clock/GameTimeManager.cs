@@ -17,7 +17,7 @@ public sealed class GameTimeManager : Component
     /// <summary>Game minutes per real second.</summary>
     public int TimeAmplifier => timeAmplifier;
 
-    private int BaseId => _militaryBaseController.CurrentBase.id;
+    private int BaseId => _militaryBaseController.CurrentBase.ID;
 
     private MilitaryBaseTimesModel SavedClocks => _saveManager.PrefsData.militaryBaseTimesModel;
 

@@ -43,7 +43,7 @@ public sealed class TimeManager : Component
 
     public void Init()
     {
-        _baseId = _militaryBaseController.CurrentBase.id;
+        _baseId = _militaryBaseController.CurrentBase.ID;
         RestorePauseTime();
         InvokeResumeTime(isFromPause: false);
         _signalBus.Subscribe<TimeTickSignal>(OnTick);

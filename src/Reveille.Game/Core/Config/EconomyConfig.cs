@@ -49,7 +49,7 @@ public sealed class EconomyConfig(DataController data) : IConfig
         _items = data.ReadSheetFromJson<DefaultConfigInitializer>(sheetName).IndexBy(row => row.Key);
 
     /// <summary>The value for the live base.</summary>
-    public int GetItemByKey(EconomyEnum key) => GetItemByKey(key, _militaryBaseController.CurrentBase.id);
+    public int GetItemByKey(EconomyEnum key) => GetItemByKey(key, _militaryBaseController.CurrentBase.ID);
 
     public int GetItemByKey(EconomyEnum key, int baseId)
     {

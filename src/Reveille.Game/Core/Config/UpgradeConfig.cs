@@ -15,5 +15,5 @@ public sealed class UpgradeConfig(DataController data) : IConfig
         _items.Add(new(() => data.ReadSheetFromJson<UpgradeConfigInitializator>(sheetName).IndexBy(row => row.Key)));
 
     public UpgradeConfigInitializator? GetItemByKey(string key, int baseId = LiveBase) =>
-        _items[baseId == LiveBase ? _militaryBaseController.CurrentBase.id : baseId].Value.GetValueOrDefault(key);
+        _items[baseId == LiveBase ? _militaryBaseController.CurrentBase.ID : baseId].Value.GetValueOrDefault(key);
 }

@@ -49,7 +49,7 @@ public sealed class TimerModel : ISaveData
     {
         var timer = new Timer
         {
-            MilitaryBaseID = _militaryBaseController.CurrentBase.id,
+            MilitaryBaseID = _militaryBaseController.CurrentBase.ID,
             HashCode = hashCode,
             Duration = duration,
             StartDuration = duration,
@@ -120,7 +120,7 @@ public sealed class TimerModel : ISaveData
         _walk.AddRange(_timers);
         foreach (var timer in _walk)
         {
-            if (!timer.IsEnded && timer.MilitaryBaseID == liveBase.id)
+            if (!timer.IsEnded && timer.MilitaryBaseID == liveBase.ID)
             {
                 timer.OnTick();
             }

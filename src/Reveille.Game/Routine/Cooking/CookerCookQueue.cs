@@ -112,7 +112,7 @@ public sealed class CookerCookQueue(
                 return false;
             }
 
-            if (!cart.Load.IsFull && cart.Load.TryAddItem())
+            if (!cart.Load.IsFull() && cart.Load.TryAddItem())
             {
                 _cookedFood++;
                 break;
@@ -122,7 +122,7 @@ public sealed class CookerCookQueue(
         return true;
     }
 
-    private MoveableInteractableObject? FindCartWithRoom() => _foodCarts.Find(cart => !cart.Load.IsFull);
+    private MoveableInteractableObject? FindCartWithRoom() => _foodCarts.Find(cart => !cart.Load.IsFull());
 
     private static async Task<bool> SendAgentToInteractingPoint(FortAgent agent, InteractableObjectPoint point)
     {

@@ -61,7 +61,7 @@ public sealed class LaundryRoomQueue : IDisposable
         {
             soldier.StartWaitHud(washer.Duration);
             await Wait.Seconds(washer.Duration);
-            if (IsAtWork(soldier) && !_clothTable.IsFull)
+            if (IsAtWork(soldier) && !_clothTable.IsFull())
             {
                 _clothTable.TryAddItem();
             }

@@ -32,7 +32,7 @@ public class InteractionPointControllerBase : Component
         ShowNeeds(fortAgent);
         point.ActivateWorldSound(point.ProcessTrackName);
         fortAgent.StartAnimation(point.InteractionAnimation);
-        FillHands(fortAgent);
+        _interactableObjectPoint.ShowItemsInHands(fortAgent);
         point.PlayParticle();
         point.ActivateAnimation();
 
@@ -68,20 +68,6 @@ public class InteractionPointControllerBase : Component
         if (!fortAgent.IsReleased)
         {
             fortAgent.WarpAgent(place.Position);
-        }
-    }
-
-    private void FillHands(FortAgent fortAgent)
-    {
-        var point = _interactableObjectPoint;
-        if (point.AgentItemType.IsSet)
-        {
-            fortAgent.ShowItemInRightHand(point.AgentItemType.Value, point.InteractableObjectAnimation);
-        }
-
-        if (point.LeftHandAgentItemType.IsSet)
-        {
-            fortAgent.ShowItemInLeftHand(point.LeftHandAgentItemType.Value, point.InteractableObjectAnimation);
         }
     }
 }
