@@ -107,7 +107,7 @@ public sealed class TimeManager : Component
     {
         await _uiManager.TryHideLastWidget();
         await _uiManager.TryHideLastWindow();
-        await _uiManager.Show<AboutTimeScreenController>();
+        //HOOK await _uiManager.Show<AboutTimeScreenController>();
     }
 
     private void OnTick(TimeTickSignal signal)
