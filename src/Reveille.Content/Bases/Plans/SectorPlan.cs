@@ -1,0 +1,29 @@
+using Reveille.Content.Bases.Kit;
+using Reveille.Content.Scenery;
+using Reveille.Content.Scenery.Props;
+
+namespace Reveille.Content.Bases.Plans;
+
+/// <summary>A part of a base, with everything that appears when it is built. All coordinates are the base's.</summary>
+internal sealed class SectorPlan(string key, BuildingType type)
+{
+    public string Key { get; } = key;
+
+    public BuildingType Type { get; } = type;
+
+    /// <summary>The ground that is for sale; null for a sector that stands on arrival.</summary>
+    public Patch? Plot { get; init; }
+
+    public required IReadOnlyList<RoomPlace> Rooms { get; init; }
+
+    public required IReadOnlyList<Patch> Walkways { get; init; }
+
+    public IReadOnlyList<Patch> Tarmac { get; init; } = [];
+
+    public required IReadOnlyList<PropPlace> Props { get; init; }
+
+    /// <summary>The walkways, and the paths from them to the doors.</summary>
+    public IReadOnlyList<Patch> Paved => field ??= [.. Walkways, .. Rooms.SelectMany(room => room.Doorsteps(Walkways))];
+
+    internal MeshCache Meshes { get; } = new();
+}

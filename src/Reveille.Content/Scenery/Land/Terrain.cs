@@ -1,0 +1,123 @@
+namespace Reveille.Content.Scenery.Land;
+
+/// <summary>A landscape with some areas levelled, cut into faceted tiles and planted.</summary>
+internal sealed class Terrain(Landscape landscape, Patch extent, Patch[] levelled)
+{
+    /// <summary>Levelled land lies a little below the floors, so that paths and rooms stand on it.</summary>
+    public const double GroundLevel = -0.1;
+
+    private const double CellSize = 4;
+    private const int CellsPerTile = 8;
+    private const double PlantSpacing = 4.6;
+    private const double CoverSpacing = 2.6;
+
+    public double HeightAt(double x, double z) =>
+        GroundLevel + (landscape.Relief(x, z) * Noise.Ramp(3, 15, DistanceToLevelled(x, z)));
+
+    /// <summary>The ground and its water, in pieces small enough to be left out when they are off the screen.</summary>
+    public IEnumerable<Mesh> Tiles() =>
+        from cell in Grid(extent, CellSize * CellsPerTile)
+        select MeshBuilder.Upright(mesh =>
+        {
+            for (var index = 0; index < CellsPerTile * CellsPerTile; index++)
+            {
+                DrawCell(mesh, (cell.Column * CellsPerTile) + (index % CellsPerTile), (cell.Row * CellsPerTile) + (index / CellsPerTile));
+            }
+        });
+
+    /// <summary>Trees and rocks in the wild, clear of the levelled land and of <paramref name="taken"/>.</summary>
+    public IEnumerable<Planting> Wilderness(IReadOnlyList<Patch> taken)
+    {
+        foreach (var (column, row) in Grid(extent, PlantSpacing))
+        {
+            var (x, z) = Scatter(column, row, PlantSpacing);
+            var at = new Vector3((float)x, (float)HeightAt(x, z), (float)z);
+            var isFree = DistanceToLevelled(x, z) > 2.5 && !taken.Any(patch => patch.DistanceTo(x, z) < 2);
+            var isLevel = Math.Abs(HeightAt(x + 1.5, z + 1.5) - HeightAt(x - 1.5, z - 1.5)) < 1.6;
+            if (isFree && isLevel && at.Y > Landscape.WaterLevel - 0.3
+                && landscape.Growth(at, Noise.Cell(column, row, 22), Noise.Cell(column, row, 23)) is { } mesh)
+            {
+                yield return Plant(mesh, at with { Y = at.Y - 0.1f }, column, row);
+            }
+        }
+    }
+
+    /// <summary>Grass, flowers and pebbles in drifts over whatever of the grounds is not <paramref name="taken"/>.</summary>
+    public IEnumerable<Planting> GroundCover(Patch grounds, IReadOnlyList<Patch> taken)
+    {
+        foreach (var (column, row) in Grid(grounds, CoverSpacing))
+        {
+            var (x, z) = Scatter(column, row, CoverSpacing);
+            if (Noise.Cell(column, row, 24) < 0.75 * Noise.Rolling(x, z, 9, 25) && !taken.Any(patch => patch.DistanceTo(x, z) < 0.9))
+            {
+                var at = new Vector3((float)x, (float)HeightAt(x, z), (float)z);
+                yield return Plant(landscape.Cover(Noise.Cell(column, row, 26)), at, column, row);
+            }
+        }
+    }
+
+    private static IEnumerable<(int Column, int Row)> Grid(Patch patch, double spacing)
+    {
+        for (var row = (int)Math.Floor(patch.North / spacing); row * spacing < patch.South; row++)
+        {
+            for (var column = (int)Math.Floor(patch.West / spacing); column * spacing < patch.East; column++)
+            {
+                yield return (column, row);
+            }
+        }
+    }
+
+    private static (double X, double Z) Scatter(int column, int row, double spacing, double stray = 0.8) => (
+        (column + (stray * (Noise.Cell(column, row, 20) - 0.5))) * spacing,
+        (row + (stray * (Noise.Cell(column, row, 21) - 0.5))) * spacing);
+
+    private static Planting Plant(Mesh mesh, Vector3 at, int column, int row) =>
+        new(mesh, at, (float)(360 * Noise.Cell(column, row, 27)), (float)(0.75 + (0.55 * Noise.Cell(column, row, 28))));
+
+    private double DistanceToLevelled(double x, double z)
+    {
+        var nearest = double.MaxValue;
+        foreach (var patch in levelled)
+        {
+            nearest = Math.Min(nearest, patch.DistanceTo(x, z));
+        }
+
+        return nearest;
+    }
+
+    private Vector3 Corner(int column, int row)
+    {
+        var (x, z) = Scatter(column, row, CellSize, stray: 0.5);
+        return new Vector3((float)x, (float)HeightAt(x, z), (float)z);
+    }
+
+    private void DrawCell(MeshBuilder mesh, int column, int row)
+    {
+        Vector3[] corners = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)];
+        var first = (column + row) & 1;
+        for (var half = 0; half < 2; half++)
+        {
+            var start = first + (half * 2);
+            var grain = 0.985 + (0.03 * Noise.Cell(column, row, half));
+            DrawFacet(mesh, corners[start], corners[(start + 1) % 4], corners[(start + 2) % 4], (float)grain);
+        }
+    }
+
+    private void DrawFacet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, float grain)
+    {
+        const float water = (float)Landscape.WaterLevel;
+        var middle = (a + b + c) / 3f;
+        if (Math.Max(a.Y, Math.Max(b.Y, c.Y)) > water)
+        {
+            var steepness = 1 - Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y;
+            mesh.Triangle(landscape.Tint(middle, steepness).Shade(grain), a, b, c);
+        }
+
+        if (Math.Min(a.Y, Math.Min(b.Y, c.Y)) < water)
+        {
+            var depth = (float)Math.Sqrt(Math.Clamp((water - middle.Y) / 4, 0, 1));
+            var color = Color.Lerp(Color.Hex(0x7FDDE0), landscape.DeepWater, depth).Shade(grain * grain);
+            mesh.Triangle(color, a with { Y = water }, b with { Y = water }, c with { Y = water });
+        }
+    }
+}
