@@ -1,5 +1,3 @@
-using Reveille.Content.Screens.Kit;
-
 namespace Reveille.Content.Bases.Kit;
 
 /// <summary>A board with a room's name in the player's language, leaning back to face the camera.</summary>

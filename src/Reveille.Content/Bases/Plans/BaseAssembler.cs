@@ -1,4 +1,3 @@
-using Reveille.Content.Bases.Kit;
 using Reveille.Content.Scenery;
 using Reveille.Content.Vehicles;
 
@@ -24,7 +23,7 @@ internal static class BaseAssembler
         MilitaryBaseSector[] sectors =
         [
             .. plan.Sectors.Select((sector, index) =>
-                SectorAssembler.Assemble(sector, facts, plan.Landscape.Paving, index == 0 ? [Patrol(plan.Patrols)] : [])),
+                SectorAssembler.Assemble(sector, facts, plan.Country.Paving, index == 0 ? [Patrol(plan.Patrols)] : [])),
         ];
         Array.ForEach(sectors, sector => root.AddChild(sector.GameObject));
         TagForTutorial(root);

@@ -5,14 +5,14 @@ using Reveille.Content.Scenery.Props;
 namespace Reveille.Content.Bases.Plans;
 
 /// <summary>The ground plan of a base. The camera starts at the origin, and the bus road runs along the south side.</summary>
-internal sealed class BasePlan(int id, Landscape landscape)
+internal sealed class BasePlan(int id, Country country)
 {
     /// <summary>From the fence to the end of the land: more than the widest view shows.</summary>
     private const double Horizon = 130;
 
     public int Id { get; } = id;
 
-    public Landscape Landscape { get; } = landscape;
+    public Country Country { get; } = country;
 
     /// <summary>What the fence encloses.</summary>
     public required Patch Grounds { get; init; }

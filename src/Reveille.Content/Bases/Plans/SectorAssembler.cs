@@ -1,4 +1,3 @@
-using Reveille.Content.Bases.Kit;
 using Reveille.Content.Scenery;
 
 namespace Reveille.Content.Bases.Plans;

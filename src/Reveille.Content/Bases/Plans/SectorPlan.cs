@@ -1,4 +1,3 @@
-using Reveille.Content.Bases.Kit;
 using Reveille.Content.Scenery;
 using Reveille.Content.Scenery.Props;
 

@@ -37,7 +37,7 @@ internal sealed class Surroundings
                 .Concat(sector.Paved).Concat(sector.Tarmac).Concat(sector.Props.Select(prop => prop.Footprint))),
         ];
         var terrain = new Terrain(
-            plan.Landscape, plan.Land, [plan.Grounds, plan.Highway, .. plan.Tracks, .. plan.Outskirts.Select(prop => prop.Footprint)]);
+            plan.Country, plan.Land, [plan.Grounds, plan.Highway, .. plan.Tracks, .. plan.Outskirts.Select(prop => prop.Footprint)]);
         _ground = [.. terrain.Tiles(), MeshBuilder.Upright(DrawRoads)];
         _plants =
         [

@@ -3,7 +3,7 @@ using Reveille.Content.Scenery.Plants;
 namespace Reveille.Content.Scenery.Land;
 
 /// <summary>A sandy spit with palm groves, between the open sea to the north and a lagoon to the south.</summary>
-internal sealed class Coast : Landscape
+internal sealed class Coast : Country
 {
     public override Color Paving => Color.Hex(0xCBD2D4);
 

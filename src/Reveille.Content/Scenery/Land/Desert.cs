@@ -3,7 +3,7 @@ using Reveille.Content.Scenery.Plants;
 namespace Reveille.Content.Scenery.Land;
 
 /// <summary>Ochre flats with cacti, under banded mesas that keep to the far side so as not to hide the base.</summary>
-internal sealed class Desert : Landscape
+internal sealed class Desert : Country
 {
     private static readonly Color[] Strata = [Color.Hex(0xC5693F), Color.Hex(0xDB8B55), Color.Hex(0xB85C3C), Color.Hex(0xE3A06A)];
 

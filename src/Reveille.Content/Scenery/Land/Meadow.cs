@@ -3,7 +3,7 @@ using Reveille.Content.Scenery.Plants;
 namespace Reveille.Content.Scenery.Land;
 
 /// <summary>Rolling grass and pine woods, with a creek along the road and a lake behind the base.</summary>
-internal sealed class Meadow : Landscape
+internal sealed class Meadow : Country
 {
     public override Color Paving => Color.Hex(0xDDD3BA);
 

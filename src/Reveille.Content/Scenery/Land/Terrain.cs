@@ -1,7 +1,7 @@
 namespace Reveille.Content.Scenery.Land;
 
-/// <summary>A landscape with some areas levelled, cut into faceted tiles and planted.</summary>
-internal sealed class Terrain(Landscape landscape, Patch extent, Patch[] levelled)
+/// <summary>A country with some areas levelled, cut into faceted tiles and planted.</summary>
+internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
 {
     /// <summary>Levelled land lies a little below the floors, so that paths and rooms stand on it.</summary>
     public const double GroundLevel = -0.1;
@@ -12,7 +12,7 @@ internal sealed class Terrain(Landscape landscape, Patch extent, Patch[] levelle
     private const double CoverSpacing = 2.6;
 
     public double HeightAt(double x, double z) =>
-        GroundLevel + (landscape.Relief(x, z) * Noise.Ramp(3, 15, DistanceToLevelled(x, z)));
+        GroundLevel + (country.Relief(x, z) * Noise.Ramp(3, 15, DistanceToLevelled(x, z)));
 
     /// <summary>The ground and its water, in pieces small enough to be left out when they are off the screen.</summary>
     public IEnumerable<Mesh> Tiles() =>
@@ -34,8 +34,8 @@ internal sealed class Terrain(Landscape landscape, Patch extent, Patch[] levelle
             var at = new Vector3((float)x, (float)HeightAt(x, z), (float)z);
             var isFree = DistanceToLevelled(x, z) > 2.5 && !taken.Any(patch => patch.DistanceTo(x, z) < 2);
             var isLevel = Math.Abs(HeightAt(x + 1.5, z + 1.5) - HeightAt(x - 1.5, z - 1.5)) < 1.6;
-            if (isFree && isLevel && at.Y > Landscape.WaterLevel - 0.3
-                && landscape.Growth(at, Noise.Cell(column, row, 22), Noise.Cell(column, row, 23)) is { } mesh)
+            if (isFree && isLevel && at.Y > Country.WaterLevel - 0.3
+                && country.Growth(at, Noise.Cell(column, row, 22), Noise.Cell(column, row, 23)) is { } mesh)
             {
                 yield return Plant(mesh, at with { Y = at.Y - 0.1f }, column, row);
             }
@@ -51,7 +51,7 @@ internal sealed class Terrain(Landscape landscape, Patch extent, Patch[] levelle
             if (Noise.Cell(column, row, 24) < 0.75 * Noise.Rolling(x, z, 9, 25) && !taken.Any(patch => patch.DistanceTo(x, z) < 0.9))
             {
                 var at = new Vector3((float)x, (float)HeightAt(x, z), (float)z);
-                yield return Plant(landscape.Cover(Noise.Cell(column, row, 26)), at, column, row);
+                yield return Plant(country.Cover(Noise.Cell(column, row, 26)), at, column, row);
             }
         }
     }
@@ -105,18 +105,18 @@ internal sealed class Terrain(Landscape landscape, Patch extent, Patch[] levelle
 
     private void DrawFacet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, float grain)
     {
-        const float water = (float)Landscape.WaterLevel;
+        const float water = (float)Country.WaterLevel;
         var middle = (a + b + c) / 3f;
         if (Math.Max(a.Y, Math.Max(b.Y, c.Y)) > water)
         {
             var steepness = 1 - Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y;
-            mesh.Triangle(landscape.Tint(middle, steepness).Shade(grain), a, b, c);
+            mesh.Triangle(country.Tint(middle, steepness).Shade(grain), a, b, c);
         }
 
         if (Math.Min(a.Y, Math.Min(b.Y, c.Y)) < water)
         {
             var depth = (float)Math.Sqrt(Math.Clamp((water - middle.Y) / 4, 0, 1));
-            var color = Color.Lerp(Color.Hex(0x7FDDE0), landscape.DeepWater, depth).Shade(grain * grain);
+            var color = Color.Lerp(Color.Hex(0x7FDDE0), country.DeepWater, depth).Shade(grain * grain);
             mesh.Triangle(color, a with { Y = water }, b with { Y = water }, c with { Y = water });
         }
     }

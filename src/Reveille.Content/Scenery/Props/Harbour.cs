@@ -5,7 +5,7 @@ namespace Reveille.Content.Scenery.Props;
 /// <summary>What stands in the sea or floats on it.</summary>
 internal static class Harbour
 {
-    private const double Waterline = Landscape.WaterLevel - Terrain.GroundLevel;
+    private const double Waterline = Country.WaterLevel - Terrain.GroundLevel;
 
     public static readonly Prop Pier = new((4.4, 30), mesh => mesh
         .Row(30, (0, 0, 1), plank => mesh.Box(Palette.Wood.Shade(1 + (plank % 3 * 0.06f)), (0, 0.25, 0), (4, 0.16, 0.92), bevel: 0))

@@ -1,7 +1,7 @@
 namespace Reveille.Content.Scenery.Land;
 
 /// <summary>The country around a base: its relief, its colours and what grows in it.</summary>
-internal abstract class Landscape
+internal abstract class Country
 {
     public const double WaterLevel = -0.7;
 
