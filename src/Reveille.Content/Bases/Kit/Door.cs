@@ -5,4 +5,4 @@ namespace Reveille.Content.Bases.Kit;
 /// <param name="At">Its middle in the room's coordinates: x on the north and south walls, z on the others.</param>
 /// <param name="Width">The clear width.</param>
 /// <param name="HasLeaves">False for a bare gap.</param>
-public sealed record Door(Side Side, double At = 0, double Width = 2.4, bool HasLeaves = true);
+public sealed record Door(Compass Side, double At = 0, double Width = 2.4, bool HasLeaves = true);

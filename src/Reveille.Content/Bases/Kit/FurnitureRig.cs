@@ -1,7 +1,7 @@
 namespace Reveille.Content.Bases.Kit;
 
 /// <summary>One level of one piece of furniture, while it is being fitted out. Coordinates are the furniture's.</summary>
-public sealed class FurnitureRig : Rig
+public sealed class FurnitureRig : PointRig
 {
     internal FurnitureRig(FurnitureKind kind, RoomBuilder room, GameObject anchor, GameObject visual, int level)
         : base(anchor, visual, kind.Meshes, FurnitureKind.LookOf(level).ToString()) =>

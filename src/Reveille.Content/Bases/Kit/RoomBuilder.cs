@@ -1,7 +1,7 @@
 namespace Reveille.Content.Bases.Kit;
 
 /// <summary>One room of one base, while it is being furnished. Coordinates are the room's.</summary>
-public sealed class RoomBuilder : Rig
+public sealed class RoomBuilder : PointRig
 {
     private readonly RoomKind _kind;
     private readonly bool _isBuilt;

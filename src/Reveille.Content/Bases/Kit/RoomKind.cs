@@ -22,7 +22,7 @@ public sealed class RoomKind(string stem, BuildingType type)
     /// <summary>The colour of the lower part of the walls, or of a yard's kerb.</summary>
     public Color Trim { get; init; } = Palette.Olive;
 
-    public IReadOnlyList<Door> Doors { get; init; } = [new(Side.South)];
+    public IReadOnlyList<Door> Doors { get; init; } = [new(Compass.South)];
 
     /// <summary>Windows, high enough to clear most furniture; off where things hang on the walls.</summary>
     public bool HasWindows { get; init; } = true;

@@ -3,6 +3,8 @@ namespace Reveille.Content.Bases.Kit;
 /// <summary>A board with a room's name in the player's language, leaning back to face the camera.</summary>
 internal static class RoomSign
 {
+    public const string Name = "Sign";
+
     private const float Width = 6f;
     private const float Height = 1.15f;
     private const float Lean = -28f;
@@ -19,7 +21,7 @@ internal static class RoomSign
         Triple place = isOnWall
             ? (0, RoomShell.TallWall + 0.8, -0.45 - (size.Depth / 2))
             : ((Width / 2) + 0.3 - (size.Width / 2), 0.62, (size.Depth / 2) + 0.55);
-        var sign = look.AddChild("Sign", place);
+        var sign = look.AddChild(Name, place);
         sign.Transform.LocalRotation = Rotations.Euler(Lean, 0f, 0f);
         sign.Add(new MeshRenderer(Board));
 

@@ -1,5 +1,4 @@
 using Reveille.Content.Scenery;
-using Reveille.Content.Vehicles;
 
 namespace Reveille.Content.Bases.Plans;
 
@@ -12,7 +11,7 @@ internal static class BaseAssembler
     /// <summary>The bus stops short of the stop's middle, so that the recruits step off in front of the reception's door.</summary>
     private const double BusDoorAhead = 2;
 
-    public static MilitaryBase Assemble(BasePlan plan)
+    public static MilitaryBase Assemble(BasePlan plan, Template<RecruitTransport> bus)
     {
         var root = new GameObject($"Base {plan.Id}");
         var grounds = plan.Grounds;
@@ -28,7 +27,7 @@ internal static class BaseAssembler
         Array.ForEach(sectors, sector => root.AddChild(sector.GameObject));
         TagForTutorial(root);
 
-        var rig = new Rig(root, root, new MeshCache(), "");
+        var rig = new PointRig(root, root, new MeshCache(), "");
         var (stopX, roadZ) = (plan.BusStop.X + BusDoorAhead, plan.BusStop.Z);
         return root.Add(new MilitaryBase(plan.Id, sectors)
         {
@@ -36,7 +35,7 @@ internal static class BaseAssembler
             MaxBorderPoint = rig.Marker((grounds.East, 0, grounds.South)),
             ArrivePathForRecruitTransport = rig.Path((grounds.East + BusRun, 0, roadZ), (stopX, 0, roadZ)),
             ReturnPathForRecruitTransport = rig.Path((stopX, 0, roadZ), (grounds.West - BusRun, 0, roadZ)),
-            RecruitTransportTemplate = BusTemplate.Create(exitOnLeft: false),
+            RecruitTransportTemplate = bus,
             BossBuilding = rig.Marker((plan.CommandersHouse.X, 0, plan.CommandersHouse.Z)),
             AvailableSoldierType = plan.Branches,
             TankParking = root.GetComponentInChildren<TankParking>(),
@@ -49,7 +48,7 @@ internal static class BaseAssembler
     private static Building Patrol(IEnumerable<Patch> beats)
     {
         var node = new GameObject("Patrol");
-        var rig = new Rig(node, node, new MeshCache(), "");
+        var rig = new PointRig(node, node, new MeshCache(), "");
         return node.Add(new Building(BuildingType.Patrol, "Patrol_1_building")
         {
             IsStatic = true,
@@ -64,7 +63,7 @@ internal static class BaseAssembler
                 closed: true, cornerRadius: 1.2, (beat.X, 0, south), (east, 0, south), (east, 0, north), (west, 0, north), (west, 0, south));
             return rig.Single(new Spot(beat.X, south, 90)
             {
-                Controller = new InfiniteRunningInteractableController(path, EndOfPathRule.Loop, FortAgentAnimations.Walking),
+                Controller = new InfiniteRunningInteractableController(path, FortAgentAnimations.Walking),
             });
         }
     }

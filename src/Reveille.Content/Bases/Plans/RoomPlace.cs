@@ -17,18 +17,18 @@ internal sealed record RoomPlace(RoomKind Kind, double X, double Z, SoldierType 
         {
             var path = door.Side switch
             {
-                Side.North => Patch.Avenue(X + door.At, Floor.North - reach, Floor.North, door.Width),
-                Side.South => Patch.Avenue(X + door.At, Floor.South, Floor.South + reach, door.Width),
-                Side.West => Patch.Street(Z + door.At, Floor.West - reach, Floor.West, door.Width),
+                Compass.North => Patch.Avenue(X + door.At, Floor.North - reach, Floor.North, door.Width),
+                Compass.South => Patch.Avenue(X + door.At, Floor.South, Floor.South + reach, door.Width),
+                Compass.West => Patch.Street(Z + door.At, Floor.West - reach, Floor.West, door.Width),
                 _ => Patch.Street(Z + door.At, Floor.East, Floor.East + reach, door.Width),
             };
             foreach (var met in walkways.Where(path.Overlaps).OrderBy(walkway => walkway.DistanceTo(X, Z)).Take(1))
             {
                 yield return door.Side switch
                 {
-                    Side.North => path with { North = met.South - 0.5 },
-                    Side.South => path with { South = met.North + 0.5 },
-                    Side.West => path with { West = met.East - 0.5 },
+                    Compass.North => path with { North = met.South - 0.5 },
+                    Compass.South => path with { South = met.North + 0.5 },
+                    Compass.West => path with { West = met.East - 0.5 },
                     _ => path with { East = met.West + 0.5 },
                 };
             }

@@ -28,7 +28,7 @@ internal static class SectorAssembler
         var size = (plot.Width, plot.Depth);
         var forSale = RoomAssembler.Hidden(node, BuildingPlot.Create(size, isIndoors: false, plan.Meshes));
         RoomSign.AddTo(forSale, plan.Key.Split('_')[0], size, isOnWall: false);
-        var rig = new Rig(node, built, plan.Meshes, "Part");
+        var rig = new PointRig(node, built, plan.Meshes, "Part");
         return node.Add(new MilitaryBaseSector(plan.Type, plan.Key)
         {
             Buildings = rooms,

@@ -1,12 +1,12 @@
 namespace Reveille.Content.Bases.Kit;
 
 /// <summary>What rooms and furniture are both fitted with: points, paths, moving parts, containers and obstacles.</summary>
-public class Rig
+public class PointRig
 {
     private readonly MeshCache _meshes;
     private readonly string _variant;
 
-    internal Rig(GameObject anchor, GameObject visual, MeshCache meshes, string variant) =>
+    internal PointRig(GameObject anchor, GameObject visual, MeshCache meshes, string variant) =>
         (Anchor, Visual, _meshes, _variant) = (anchor, visual, meshes, variant);
 
     /// <summary>Holds the points and paths. It is always active, since people use a point on after an upgrade.</summary>

@@ -1,7 +1,7 @@
 namespace Reveille.Content.Bases.Kit;
 
 /// <summary>A side of a room. The camera is to the south-west, so those walls are cut low.</summary>
-public enum Side
+public enum Compass
 {
     North,
     East,

@@ -1,0 +1,19 @@
+using System.Reflection;
+using Reveille.Content.Bases.Kit;
+
+namespace Reveille.Workbench.Sheets;
+
+/// <summary>Every room by itself: as it is first built, and with everything in it at each look.</summary>
+public sealed class RoomSheet : IModelSheet
+{
+    public string Name => "rooms";
+
+    public IEnumerable<GameObject> Models() =>
+        from type in typeof(RoomKind).Assembly.GetTypes()
+        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public)
+        where field.FieldType == typeof(RoomKind)
+        let kind = (RoomKind)field.GetValue(null)!
+        where kind.Shell != Shell.None
+        from level in new[] { 0, 1, 3, 5 }
+        select RoomModel.Create(kind, level);
+}
