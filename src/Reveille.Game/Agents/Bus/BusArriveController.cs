@@ -134,46 +134,14 @@ public sealed class BusArriveController : IDisposable
 
     private void Enlist(List<FortAgent> recruits, List<FortAgent> instructors, Reception reception)
     {
-        var beds = FindBeds(recruits);
         if (_recruitingQueue is { IsEnd: false })
         {
-            _recruitingQueue.AddRecruits(recruits, beds, instructors);
+            _recruitingQueue.AddRecruits(recruits, reception.BedsOf(recruits, _saveManager), instructors);
             return;
         }
 
-        _recruitingQueue = new RecruitingQueue();
-        _recruitingQueue.Init(
-            recruits,
-            instructors,
-            reception.PointsOf(InteractableObjectType.RecruitingTable, FortAgentType.Soldier),
-            reception.PointsOf(InteractableObjectType.RecruitingTable, FortAgentType.DrillInstructor),
-            reception.QueuePoints,
-            reception.IdlePoints,
-            reception.PointsOf(InteractableObjectType.GearStand, FortAgentType.Soldier),
-            reception.PointsOf(InteractableObjectType.GearStand, FortAgentType.DrillInstructor),
-            beds,
-            _agentsManager,
-            _saveManager,
-            _militaryBaseController,
-            isAwaitForBedArrived: false);
+        _recruitingQueue = reception.CreateQueue(recruits, instructors, _agentsManager, _saveManager, _militaryBaseController);
         _recruitingQueue.Start();
-    }
-
-    private Dictionary<string, MultiplyInteractableObject> FindBeds(List<FortAgent> recruits)
-    {
-        Dictionary<string, MultiplyInteractableObject> beds = [];
-        foreach (var recruit in recruits)
-        {
-            var (key, _) = _saveManager.PrefsData.SoldierPlaceInfoModel.GetSoldierPlaceKeyAndIndexByAgentId(MilitaryBase.ID, recruit.ID);
-            var bed = FortAgentMoveUtils.GetMultiplyInteractableById(
-                MilitaryBase, BuildingType.Barracks, key ?? "", InteractableObjectType.Bed, FortAgentType.Soldier);
-            if (bed is not null)
-            {
-                beds[recruit.ID] = bed;
-            }
-        }
-
-        return beds;
     }
 
     private void OnTimeTick()
