@@ -51,7 +51,13 @@ public sealed class InputController : IDisposable
 
     private async Task GoBack()
     {
-        if (!await _uiManager.TryHideLastWidget() && !await _uiManager.TryHideLastWindow())
+        // A tutorial keeps the exit window off its whitelist; closing the window that it is explaining would strand the player.
+        if (await _uiManager.TryHideLastWidget() || !_uiManager.IsAllowed<ExitWindowController>())
+        {
+            return;
+        }
+
+        if (!await _uiManager.TryHideLastWindow())
         {
             await _uiManager.Show<ExitWindowController>();
         }
