@@ -51,19 +51,24 @@ public static class FlatShapes
     }
 
     /// <summary>An outline seen from the front, given a depth along Z that is centred on <c>at</c>.</summary>
-    public static MeshBuilder Extrude(this MeshBuilder mesh, Paint paint, Triple at, (double X, double Y)[] outline, double depth)
+    public static MeshBuilder Extrude(
+        this MeshBuilder mesh, Paint paint, Triple at, (double X, double Y)[] outline, double depth)
     {
         var corners = Outline.CounterClockwise(outline);
         var half = new Vector3(0, 0, (float)depth / 2);
         using (mesh.At(at))
         {
             return mesh
-                .Skin(paint, Array.ConvertAll(corners, corner => corner - half), Array.ConvertAll(corners, corner => corner + half))
+                .Skin(
+                    paint,
+                    Array.ConvertAll(corners, corner => corner - half),
+                    Array.ConvertAll(corners, corner => corner + half))
                 .MirrorZ(() => mesh.Shape(paint, half, outline));
         }
     }
 
     /// <summary>An outline seen from above, standing on <c>at</c>.</summary>
-    public static MeshBuilder Prism(this MeshBuilder mesh, Paint paint, Triple at, (double X, double Z)[] outline, double height) =>
+    public static MeshBuilder Prism(
+        this MeshBuilder mesh, Paint paint, Triple at, (double X, double Z)[] outline, double height) =>
         mesh.Add(prism => prism.Extrude(paint, (0, 0, -height / 2), outline, height), at, pitch: 90);
 }

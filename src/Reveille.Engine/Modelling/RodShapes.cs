@@ -5,7 +5,9 @@ namespace Reveille.Engine.Modelling;
 /// <summary>Shapes that run from one point to another.</summary>
 public static class RodShapes
 {
-    /// <summary>A round bar, narrowing if its far end has a radius of its own. Short and thick, it is a wheel or a knob.</summary>
+    /// <summary>
+    /// A round bar, narrowing if its far end has a radius of its own. Short and thick, it is a wheel or a knob.
+    /// </summary>
     public static MeshBuilder Rod(
         this MeshBuilder mesh, Paint paint, Triple from, Triple to, double radius, int? sides = null, double? endRadius = null)
     {

@@ -40,11 +40,12 @@ public static class RoundShapes
         this MeshBuilder mesh, Paint paint, Triple at, (double Radius, double Height)[] profile, int? sides = null)
     {
         var count = sides ?? Lofting.SidesFor(profile.Max(point => point.Radius));
-        return mesh.Loft(
-            paint, [.. profile.Select(point => Lofting.Circle(at + new Vector3(0, (float)point.Height, 0), point.Radius, count))]);
+        var sections = profile.Select(point => Lofting.Circle(at + new Vector3(0, (float)point.Height, 0), point.Radius, count));
+        return mesh.Loft(paint, [.. sections]);
     }
 
-    private static MeshBuilder Globe(this MeshBuilder mesh, Paint paint, Triple centre, Triple radii, int fromLatitude, int? sides)
+    private static MeshBuilder Globe(
+        this MeshBuilder mesh, Paint paint, Triple centre, Triple radii, int fromLatitude, int? sides)
     {
         var count = sides ?? Math.Max(5, Lofting.SidesFor(Math.Max(radii.X, radii.Z)));
         var span = 90.0 - fromLatitude;

@@ -59,7 +59,9 @@ public class MeshBuilderTests
     [Fact]
     public void AnUprightModelLosesOnlyWhatEndsUpFacingDown()
     {
-        var normals = MeshBuilder.Upright(mesh => mesh.Add(Cube(), pitch: 90)).Vertices.ToArray().Select(vertex => vertex.Normal);
+        var tipped = MeshBuilder.Upright(mesh => mesh.Add(Cube(), pitch: 90));
+
+        var normals = tipped.Vertices.ToArray().Select(vertex => vertex.Normal);
 
         Assert.Equal(5, normals.Select(normal => Vector3.Round(normal) + Vector3.Zero).Distinct().Count());
         Assert.DoesNotContain(normals, normal => normal.Y < -0.5f);
