@@ -8,7 +8,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
     public Material Material { get; set; } = material ?? Material.Default;
 
     /// <summary>Only opaque materials ever do.</summary>
-    public bool CastsShadow { get; init; } = true;
+    public bool CastsShadow { get; set; } = true;
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 }

@@ -1,0 +1,57 @@
+using static Reveille.Content.Art.Palette;
+
+namespace Reveille.Content.Rooms.Dining;
+
+/// <summary>The mess of one branch: the line winds up the west side to the counter, and the tables fill the rest.</summary>
+public static class DiningRoom
+{
+    public static readonly RoomKind Kind = new("DiningRoom", BuildingType.DiningRoom)
+    {
+        Size = (16, 12),
+        Floor = Sand,
+        Trim = Orange,
+        Doors = [new(Compass.South, -2.8)],
+        HasWindows = false,
+        Dressing = Dress,
+        Furnish = Furnish,
+    };
+
+    private static void Furnish(RoomBuilder room)
+    {
+        room.Place(ServingCounter.Kind, -4.4, -3.8, isIncluded: true);
+        room.PlaceRow(DiningTable.Kind, 3, (-0.9, -0.7), (3.4, 0), hasOneIncluded: true);
+        room.PlaceRow(DiningTable.Kind, 3, (-0.9, 3.4), (3.4, 0));
+        room.Place(DrinkStation.Kind, 2, -5.5);
+        room.Place(BeverageCooler.Kind, 4, -5.5);
+        room.Place(Television.Kind, 6.5, -5.5);
+        room.AddFoodCart(-0.5, -5, 0);
+        room.Offer(
+            InteractableObjectType.BarracksPositionForSergeant,
+            room.Single(new Spot(0.9, -3.3, -50, FortAgentAnimations.Yelling)));
+        room.Offer(InteractableObjectType.DinningQueue, room.Multi(Spot.Queue(
+            BaseFacts.SoldiersPerBranch, 0.92, (-4.6, -1.3), (-4.6, 5.2), (-5.9, 5.2), (-5.9, -1.3), (-7.2,
+                -1.3), (-7.2, 5.2))));
+    }
+
+    private static void Dress(MeshBuilder mesh) => mesh
+        .Planks(Wood, (2.6, 0.012, 1.5), 10.8, 9)
+        .Chequer(White, Orange, (-4, 0.012, -4.4), 10, 4, 0.8)
+        .Row(3, (1.3, 0, 0), lane => mesh.Row(4, (0, 0, 1.7), _ => mesh.Add(
+            arrow => arrow.Shape(
+                Khaki, default, [(0, 0.25), (-0.35, -0.1), (-0.35, -0.3), (0, 0.05), (0.35, -0.3), (0.35, -0.1)]),
+            (-5.9, 0.015, 2), yaw: lane % 2 * 180, pitch: -90)))
+        .Row(3, (1.8, 0, 0), board => mesh
+            .Chart(Charcoal, Cream, (-4.4, 2.05, -6), 1.6)
+            .Dial(Clutter.Food(board), (-4.95, 2.25, -5.91), 0.15))
+        .Clock((-0.5, 2.15, -6))
+        .Add(
+            wall => wall
+                .Banner(Crimson, (-2.9, 1.9, 0))
+                .Map((-0.4, 1.9, 0))
+                .Banner(Navy, (1.6, 1.9, 0))
+                .NoticeBoard((3.8, 1.9, 0)),
+            (8, 0, 0), yaw: -90)
+        .Plant(White, (7.5, 0, 5.5))
+        .Plant(White, (7.5, 0, -3.4))
+        .Bin(Green, (-7.5, 0, -5.5));
+}

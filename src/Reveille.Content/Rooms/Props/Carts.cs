@@ -1,0 +1,62 @@
+using static Reveille.Content.Art.Palette;
+
+namespace Reveille.Content.Rooms.Props;
+
+/// <summary>The carts that bring food from the kitchen and clean clothes from the laundry.</summary>
+internal static class Carts
+{
+    private const int Pieces = 6;
+    private const int ClothesCapacity = BaseFacts.SoldiersPerBranch / BaseFacts.BarracksPerBranch;
+
+    /// <summary>Stands a food cart in the room, with its handle and whoever loads it towards <paramref name="yaw"/>.</summary>
+    public static void AddFoodCart(this RoomBuilder room, double x, double z, double yaw)
+    {
+        var body = room.Part("Food cart", FoodCart, (x, 0, z), yaw).GameObject;
+        var pans = Enumerable.Range(0, Pieces).Select(index => room.Part(
+            $"Pan {index}",
+            mesh => mesh.Tub(Chrome, default, (0.66, 0.16, 0.36), Clutter.Food(index), filled: 0.85, wall: 0.04),
+            (0, index < 3 ? 0.95 : 0.35, (index % 3 * 0.39) - 0.39),
+            parent: body));
+        room.OfferCart(body, x, z, yaw, PointRig.Container(
+            body, ItemContainerType.Food, BaseFacts.SoldiersPerBranch, pans, hasCounter: true,
+                BaseFacts.SoldiersPerBranch / Pieces));
+    }
+
+    /// <summary>
+    /// Stands a clothes cart in the room, with its handle and whoever loads it towards <paramref name="yaw"/>.
+    /// </summary>
+    public static void AddClothesCart(this RoomBuilder room, double x, double z, double yaw, bool isFull = false)
+    {
+        var body = room.Part("Clothes cart", ClothesCart, (x, 0, z), yaw).GameObject;
+        var piles = Enumerable.Range(0, Pieces).Select(index => room.Part(
+            "Uniforms",
+            mesh => mesh.Towels(Olive, default, 2),
+            (0, 0.68 + (index / 2 * 0.18), (index % 2 * 0.48) - 0.24),
+            parent: body));
+        room.OfferCart(body, x, z, yaw, PointRig.Container(
+            body, ItemContainerType.Clothes, ClothesCapacity, piles,
+            itemsPerPiece: ClothesCapacity / Pieces, startCount: isFull ? ClothesCapacity : 0));
+    }
+
+    private static void OfferCart(this RoomBuilder room, GameObject body, double x, double z, double yaw, ItemContainer load)
+    {
+        var (sine, cosine) = double.SinCosPi(yaw / 180);
+        room.Block(x, z, 0.8 + (0.4 * Math.Abs(sine)), 0.8 + (0.4 * Math.Abs(cosine)));
+        var handle = new Spot(x + (sine * 1.15), z + (cosine * 1.15), yaw + 180) { Container = load };
+        room.Offer(InteractableObjectType.ItemCart, room.Cart(body, handle));
+    }
+
+    private static void FoodCart(MeshBuilder mesh) => mesh
+        .Chassis(Red)
+        .Legs(Steel, (0.8, 0.9, 1.25), 0.06)
+        .Row(2, (0, 0.6, 0), _ => mesh.Slab(Steel, (0, 0.59, 0), (0.84, 0.06, 1.3), 0.05));
+
+    private static void ClothesCart(MeshBuilder mesh) => mesh
+        .Chassis(Steel)
+        .Tub(Blue, (0, 0.24, 0), (0.8, 0.62, 1.2), Navy, filled: 0.7)
+        .MirrorX(() => mesh.Box(White, (0.4, 0.5, 0), (0.02, 0.14, 1.2)));
+
+    private static MeshBuilder Chassis(this MeshBuilder mesh, Color handle) => mesh
+        .Corners(() => mesh.Rod(Black, (0.34, 0.12, 0.48), (0.44, 0.12, 0.48), 0.125))
+        .Pipe(handle, 0.04, (-0.35, 0.8, 0.58), (-0.35, 1.08, 0.72), (0.35, 1.08, 0.72), (0.35, 0.8, 0.58));
+}
