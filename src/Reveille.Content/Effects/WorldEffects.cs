@@ -1,0 +1,148 @@
+using Reveille.Content.Art;
+using static Reveille.Content.Effects.ParticleMeshes;
+
+namespace Reveille.Content.Effects;
+
+/// <summary>The effects that play in the base. Guns fire along +Z; water falls from the effect's own position.</summary>
+internal static class WorldEffects
+{
+    private static readonly Color Spray = Color.Hex(0xA5E3FF);
+
+    private static readonly Gradient Embers = new((0f, Color.Hex(0xFFF6C2)), (0.35f, Palette.Yellow), (0.7f, Palette.Orange), (1f, Palette.Red));
+
+    public static ParticleEffect Exhaust() => Looping(Haze(Palette.Chrome, 7, 1.3f, 0.85f) with { Velocity = new(0f, 1.2f, 0f) });
+
+    public static ParticleEffect Shot() => new(0.7f, MuzzleFlash(0.8f), MuzzleSmoke(3, 0.4f), Tracers(1, 0f));
+
+    public static ParticleEffect ShotgunShot() => new(0.7f, MuzzleFlash(1.3f), MuzzleSmoke(6, 0.65f), Tracers(7, 3f));
+
+    public static ParticleEffect Shower() => Looping(
+        Water(26, 0.55f) with { Velocity = new(0f, -2f, 0f), Burst = new(0.9f, 0f, 0.9f), Size = (0.25f, 0.4f) },
+        Haze(Color.White, 5, 2f, 0.9f, opacity: 0.35f) with { Origin = new(0f, -1.5f, 0f), Scatter = new(0.35f), Gravity = -0.8f });
+
+    public static ParticleEffect Sink() => Looping(
+        Water(6, 0.22f) with { Velocity = new(0f, -0.6f, 0f), Size = (0.18f, 0.24f) },
+        new Emitter(Speck, 6, 0.8f) { Burst = new(0.35f, 0f, 0.35f), Gravity = -1.2f, Size = (0.08f, 0.16f), Shading = Shading.Unlit });
+
+    public static ParticleEffect Sleep() => Looping(new Emitter(Snore, 3, 2.7f)
+    {
+        Shading = Shading.Unlit,
+        Facing = Camera.Diorama * Rotations.Yaw(180f),
+        Velocity = new(0.15f, 0.55f, 0f),
+        Spin = new(0f, 0f, 8f),
+        Size = (0.45f, 0.55f),
+        SizeOverLife = new((0f, 0f), (0.15f, 0.55f), (0.8f, 1f), (1f, 0f)),
+    });
+
+    public static ParticleEffect Poof() =>
+        new(0.9f, Cloud(16, 0.9f, 1.1f) with { Scatter = new(0.2f, 0.7f, 0.2f), Burst = new(2.8f, 0f, 2.8f) }, Stars(5, 0.35f));
+
+    public static ParticleEffect UpgradePoof() => new(
+        1f,
+        Cloud(18, 0.8f, 1f) with { Origin = new(0f, 0.35f, 0f), Burst = new(7f, 0f, 7f), LeastBurst = 0.75f },
+        Stars(10, 0.55f),
+        Wave(Palette.Lamp, 5.5f));
+
+    public static ParticleEffect Explosion() => new(
+        1.6f,
+        Fire(12, 0.5f, 1.5f) with { Burst = new(6f), Velocity = new(0f, 3f, 0f), Drag = 5f },
+        Cloud(9, 1.4f, 1.5f) with { Delay = 0.15f, Burst = new(3f), Gravity = -2.5f, ColorOverLife = Fades.Plain(Palette.Iron) },
+        Debris(Palette.Earth, 12),
+        Wave(Palette.Cream, 5f));
+
+    public static ParticleEffect SmokeScreen() => new(
+        3f,
+        Haze(Palette.White, 18, 1.8f, 2f, opacity: 0.85f) with { EmitSeconds = 1.2f, Burst = new(2.4f, 0f, 2.4f), Drag = 1.6f, Gravity = -1.2f });
+
+    public static ParticleEffect Blaze() => new(
+        2.6f,
+        Fire(44, 0.8f, 0.9f) with { EmitSeconds = 1.7f, Scatter = new(0.8f, 0f, 0.8f), Gravity = -5f },
+        Haze(Palette.Charcoal, 7, 1.2f, 1.2f) with { EmitSeconds = 1.3f, Origin = new(0f, 1.3f, 0f), Gravity = -2.5f },
+        Wave(Palette.Flame, 3.5f));
+
+    public static ParticleEffect WaterSplash() => new(
+        1f,
+        Debris(Spray, 22) with { Shading = Shading.Unlit, Burst = new(1.9f, 0f, 1.9f) },
+        Cloud(8, 0.6f, 0.6f) with { Origin = default, Burst = new(3f, 0f, 3f) },
+        Wave(Color.White, 3.4f));
+
+    private static ParticleEffect Looping(params Emitter[] emitters) => new(1f, emitters) { IsLooping = true, Radius = 3f };
+
+    private static Emitter Cloud(int count, float lifetime, float size) => new(Puff, count, lifetime)
+    {
+        Origin = new(0f, 1f, 0f),
+        Drag = 4.5f,
+        Gravity = -1.5f,
+        Size = (size * 0.6f, size),
+        Spin = new(60f),
+    };
+
+    private static Emitter Haze(Color color, int count, float lifetime, float size, float opacity = 0.6f) => new(Puff, count, lifetime)
+    {
+        Shading = Shading.Transparent,
+        Burst = new(0.3f, 0f, 0.3f),
+        Size = (size * 0.7f, size),
+        SizeOverLife = Fades.Billow,
+        ColorOverLife = Fades.Away(color, opacity),
+        Spin = new(40f),
+    };
+
+    private static Emitter Fire(int count, float lifetime, float size) =>
+        new(Puff, count, lifetime) { Shading = Shading.Unlit, Size = (size * 0.55f, size), ColorOverLife = Embers, Spin = new(90f) };
+
+    private static Emitter Water(int count, float lifetime) => new(Drop, count, lifetime)
+    {
+        Shading = Shading.Unlit,
+        Gravity = 6f,
+        SizeOverLife = Fades.Hold,
+        ColorOverLife = Fades.Plain(Spray),
+    };
+
+    private static Emitter Debris(Color color, int count) => new(Speck, count, 0.85f)
+    {
+        EmitSeconds = 0.1f,
+        Velocity = new(0f, 6f, 0f),
+        Burst = new(3f),
+        Gravity = 15f,
+        Size = (0.15f, 0.35f),
+        SizeOverLife = Fades.Shrink,
+        ColorOverLife = Fades.Plain(color),
+    };
+
+    private static Emitter Stars(int count, float size) => new(Star, count, 0.95f)
+    {
+        Shading = Shading.Unlit,
+        Facing = Camera.Diorama,
+        Origin = new(0f, 1f, 0f),
+        Velocity = new(0f, 6f, 0f),
+        Burst = new(2.4f, 1.6f, 2.4f),
+        Gravity = 10f,
+        Spin = new(0f, 0f, 300f),
+        Size = (size * 0.6f, size),
+    };
+
+    private static Emitter Wave(Color color, float width) => new(Ripple, 1, 0.55f)
+    {
+        Shading = Shading.Additive,
+        Origin = new(0f, 0.2f, 0f),
+        Size = (width, width),
+        SizeOverLife = Fades.Billow,
+        ColorOverLife = Fades.Away(color, 0.7f),
+    };
+
+    private static Emitter MuzzleFlash(float length) =>
+        new(Flash, 1, 0.11f) { Shading = Shading.Unlit, Size = (length, length * 1.2f), SizeOverLife = Fades.Shrink, ColorOverLife = Embers };
+
+    private static Emitter MuzzleSmoke(int count, float size) =>
+        Haze(Palette.White, count, 0.65f, size) with { Velocity = new(0f, 0.5f, 3f), Burst = new(1.2f), Drag = 5f, Gravity = -1.5f };
+
+    private static Emitter Tracers(int count, float spread) => new(Flash, count, 0.2f)
+    {
+        Shading = Shading.Unlit,
+        Velocity = new(0f, 0f, 32f),
+        Burst = new(spread, spread, 0f),
+        Size = (0.3f, 0.4f),
+        SizeOverLife = Fades.Hold,
+        ColorOverLife = Fades.Plain(Palette.Lamp),
+    };
+}
