@@ -1,5 +1,3 @@
-using Reveille.Content.Art;
-
 namespace Reveille.Content.Effects;
 
 /// <summary>The shapes that effects are made of, each about one unit across. White ones take their emitter's colour.</summary>
@@ -48,5 +46,6 @@ internal static class ParticleMeshes
     public static readonly Mesh Crystal = MeshBuilder.Closed(mesh =>
         mesh.Lathe(Color.White, default, [(0, -0.5), (0.5, 0.14), (0.3, 0.42), (0, 0.42)], sides: 6));
 
-    private static void DrawRing(MeshBuilder mesh) => mesh.Lathe(Color.White, default, [(0.5, 0), (0.45, 0.001)], sides: 40);
+    private static void DrawRing(MeshBuilder mesh) => mesh.Ring(40, _ =>
+        mesh.Quad(Color.White, (-0.0355, 0, 0.45), (-0.0394, 0, 0.5), (0.0394, 0, 0.5), (0.0355, 0, 0.45)));
 }

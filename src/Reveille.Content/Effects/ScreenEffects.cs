@@ -1,4 +1,3 @@
-using Reveille.Content.Art;
 using static Reveille.Content.Effects.ParticleMeshes;
 
 namespace Reveille.Content.Effects;

@@ -1,4 +1,3 @@
-using Reveille.Content.Art;
 using static Reveille.Content.Effects.ParticleMeshes;
 
 namespace Reveille.Content.Effects;
@@ -10,14 +9,14 @@ internal static class WorldEffects
 
     private static readonly Gradient Embers = new((0f, Color.Hex(0xFFF6C2)), (0.35f, Palette.Yellow), (0.7f, Palette.Orange), (1f, Palette.Red));
 
-    public static ParticleEffect Exhaust() => Looping(Haze(Palette.Chrome, 7, 1.3f, 0.85f) with { Velocity = new(0f, 1.2f, 0f) });
+    public static ParticleEffect Exhaust() => Looping(Haze(Palette.Chrome, 7, 1.3f, 1.1f) with { Velocity = new(0f, 1.7f, 0f) });
 
     public static ParticleEffect Shot() => new(0.7f, MuzzleFlash(0.8f), MuzzleSmoke(3, 0.4f), Tracers(1, 0f));
 
     public static ParticleEffect ShotgunShot() => new(0.7f, MuzzleFlash(1.3f), MuzzleSmoke(6, 0.65f), Tracers(7, 3f));
 
     public static ParticleEffect Shower() => Looping(
-        Water(26, 0.55f) with { Velocity = new(0f, -2f, 0f), Burst = new(0.9f, 0f, 0.9f), Size = (0.25f, 0.4f) },
+        Water(26, 0.55f) with { Velocity = new(0f, -2f, 0f), Burst = new(0.9f, 0f, 0.9f), Size = (0.3f, 0.5f) },
         Haze(Color.White, 5, 2f, 0.9f, opacity: 0.35f) with { Origin = new(0f, -1.5f, 0f), Scatter = new(0.35f), Gravity = -0.8f });
 
     public static ParticleEffect Sink() => Looping(
@@ -28,9 +27,9 @@ internal static class WorldEffects
     {
         Shading = Shading.Unlit,
         Facing = Camera.Diorama * Rotations.Yaw(180f),
-        Velocity = new(0.15f, 0.55f, 0f),
+        Velocity = new(0.25f, 0.85f, 0f),
         Spin = new(0f, 0f, 8f),
-        Size = (0.45f, 0.55f),
+        Size = (0.55f, 0.65f),
         SizeOverLife = new((0f, 0f), (0.15f, 0.55f), (0.8f, 1f), (1f, 0f)),
     });
 
@@ -46,7 +45,7 @@ internal static class WorldEffects
     public static ParticleEffect Explosion() => new(
         1.6f,
         Fire(12, 0.5f, 1.5f) with { Burst = new(6f), Velocity = new(0f, 3f, 0f), Drag = 5f },
-        Cloud(9, 1.4f, 1.5f) with { Delay = 0.15f, Burst = new(3f), Gravity = -2.5f, ColorOverLife = Fades.Plain(Palette.Iron) },
+        Cloud(9, 1.4f, 1.5f) with { Delay = 0.15f, Burst = new(5f), Gravity = -2.5f, ColorOverLife = Fades.Plain(Palette.Iron) },
         Debris(Palette.Earth, 12),
         Wave(Palette.Cream, 5f));
 

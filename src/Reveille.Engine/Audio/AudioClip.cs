@@ -15,5 +15,16 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>May be read from any thread.</summary>
     public float[] Samples => _samples.Value;
 
+    internal bool IsReady => _samples.IsValueCreated;
+
+    /// <summary>Has the samples made in the background, so that neither a frame nor the sound device waits for them.</summary>
+    internal void Prepare()
+    {
+        if (!IsReady)
+        {
+            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+        }
+    }
+
     public override string ToString() => Name;
 }

@@ -5,6 +5,8 @@ namespace Reveille.Engine.Particles;
 /// <summary>One kind of particle within an effect: how many there are, how they fly and how they fade.</summary>
 public sealed record Emitter(Mesh Mesh, int Count, float Lifetime)
 {
+    private const float GoldenAngle = 2.39996f;
+
     private static readonly Curve SwellAndShrink = new((0f, 0.3f), (0.2f, 1f), (0.65f, 0.85f), (1f, 0f));
 
     public Shading Shading { get; init; } = Shading.Lit;
@@ -76,10 +78,10 @@ public sealed record Emitter(Mesh Mesh, int Count, float Lifetime)
         return new Particle(Mesh, placement, ColorOverLife?.Evaluate(life) ?? Color.White, Shading);
     }
 
-    /// <summary>Directions are dealt round the circle in turn, so that even a few particles make a round burst.</summary>
+    /// <summary>Directions are dealt out as a sunflower sets its seeds, so that even a few particles make a round burst.</summary>
     private Vector3 Outwards(int index, ref Dice dice)
     {
-        var (sine, cosine) = MathF.SinCos(MathF.Tau * (index + (0.6f * dice.Next())) / Count);
+        var (sine, cosine) = MathF.SinCos((GoldenAngle * index) + (0.4f * dice.Next()));
         var third = (2f * dice.Next()) - 1f;
         return Burst switch
         {
