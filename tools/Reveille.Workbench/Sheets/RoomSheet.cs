@@ -1,4 +1,3 @@
-using System.Reflection;
 using Reveille.Content.Bases.Kit;
 
 namespace Reveille.Workbench.Sheets;
@@ -9,10 +8,7 @@ public sealed class RoomSheet : IModelSheet
     public string Name => "rooms";
 
     public IEnumerable<GameObject> Models() =>
-        from type in typeof(RoomKind).Assembly.GetTypes()
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public)
-        where field.FieldType == typeof(RoomKind)
-        let kind = (RoomKind)field.GetValue(null)!
+        from kind in ContentFields.All<RoomKind>().Select(field => field.Value)
         where kind.Shell != Shell.None
         from level in new[] { 0, 1, 3, 5 }
         select RoomModel.Create(kind, level);

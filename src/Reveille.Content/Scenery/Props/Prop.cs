@@ -1,7 +1,7 @@
 namespace Reveille.Content.Scenery.Props;
 
 /// <summary>A piece of scenery that is placed by hand. Its front faces +Z, and people walk around its footprint.</summary>
-internal sealed class Prop((double Width, double Depth) size, Action<MeshBuilder> draw)
+public sealed class Prop((double Width, double Depth) size, Action<MeshBuilder> draw)
 {
     private readonly Lazy<Mesh> _mesh = new(() => MeshBuilder.Upright(draw));
 

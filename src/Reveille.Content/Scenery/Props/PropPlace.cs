@@ -1,7 +1,7 @@
 namespace Reveille.Content.Scenery.Props;
 
 /// <summary>A prop, where it stands.</summary>
-internal sealed record PropPlace(Prop Prop, double X, double Z, double Yaw)
+public sealed record PropPlace(Prop Prop, double X, double Z, double Yaw)
 {
     /// <summary>The upright rectangle around its turned footprint.</summary>
     public Patch Footprint
