@@ -1,0 +1,101 @@
+using Reveille.Engine.Preferences;
+
+namespace Reveille.Engine.Tests.Preferences;
+
+public sealed class FilePreferencesTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string MainFile => Path.Combine(_folder, "preferences.json");
+
+    private string Draft => Path.Combine(_folder, "preferences.draft");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_change_reaches_the_disk_by_itself()
+    {
+        using var store = new FilePreferences(_folder);
+
+        store.SetString("key", "\"värde\"");
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(MainFile), TimeSpan.FromSeconds(30)));
+        Assert.Contains("""
+            "key": "\"värde\""
+            """, File.ReadAllText(MainFile));
+    }
+
+    [Theory]
+    [InlineData(false, "new")]
+    [InlineData(true, "old")]
+    public void An_interrupted_write_leaves_a_whole_earlier_state(bool isBetweenRenames, string expected)
+    {
+        Store("old", "new");
+        File.WriteAllText(Draft, """{"key": "ne""");
+        if (isBetweenRenames)
+        {
+            File.Delete(MainFile);
+        }
+
+        using var store = new FilePreferences(_folder);
+
+        Assert.Equal(expected, store.GetString("key"));
+        Assert.False(store.TryTakeNotice(out _));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"key": "ne""")]
+    [InlineData("""{"key": null}""")]
+    [InlineData("null")]
+    public void A_damaged_file_is_set_aside_and_the_good_copy_is_used(string damaged)
+    {
+        Store("old", "new");
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(MainFile, damaged);
+            using var store = new FilePreferences(_folder);
+
+            Assert.Equal("old", store.GetString("key"));
+            Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.UsedLastGood);
+        }
+
+        Assert.Equal([damaged, damaged], Directory.GetFiles(_folder, "*damaged*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_and_tried_again()
+    {
+        Store("old");
+        Directory.CreateDirectory(Draft);
+        using var store = new FilePreferences(_folder);
+
+        store.SetString("key", "new");
+        store.Flush();
+        store.Flush();
+        Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.WriteFailed);
+        Assert.False(store.TryTakeNotice(out _));
+        Assert.Contains("old", File.ReadAllText(MainFile));
+
+        Directory.Delete(Draft);
+        store.Flush();
+        Assert.Contains("new", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void A_second_copy_cannot_use_the_folder()
+    {
+        using var first = new FilePreferences(_folder);
+
+        Assert.Throws<PreferencesInUseException>(() => new FilePreferences(_folder));
+    }
+
+    private void Store(params string[] values)
+    {
+        foreach (var value in values)
+        {
+            using var store = new FilePreferences(_folder);
+            store.SetString("key", value);
+        }
+    }
+}
