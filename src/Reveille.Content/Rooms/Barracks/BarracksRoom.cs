@@ -38,7 +38,7 @@ public static class BarracksRoom
 
     private static void Dress(MeshBuilder mesh)
     {
-        mesh.Rug(Navy, Khaki, -4, 0, 14, 2).Row(3, (5, 0, 0), _ => mesh.FloorStar(Khaki, (-4, 0.05, 0), 0.5));
+        mesh.Rug(Navy, Khaki, -4, 0, 14, 2).Row(3, (5, 0, 0), _ => mesh.FloorStar(Khaki, (-4, 0.034, 0), 0.5));
         foreach (var x in Partitions)
         {
             var color = x < BathroomWall ? Cream : Sky;

@@ -27,12 +27,12 @@ internal static class Bunk
 
     private static void Cheap(MeshBuilder mesh) => mesh
         .Legs(Iron, (1.25, 1.75, 2.5), 0.09)
-        .Berths(Iron, Palette.Canvas, Khaki, Cream)
+        .Berths(Iron, Cream, Steel, White)
         .Ladder(Iron)
-        .Tile(Earth, (0.2, UpperTop + 0.04, 0.6), 0.3, 0.3);
+        .Tile(Khaki, (0.2, UpperTop + 0.04, 0.6), 0.3, 0.3);
 
     private static void Decent(MeshBuilder mesh) => mesh
-        .Legs(Wood, (1.35, 1.95, 2.6), 0.14)
+        .Legs(Pine, (1.35, 1.95, 2.6), 0.14)
         .Berths(Wood, White, Teal, Mint)
         .Ladder(Pine)
         .Row(2, (0, UpperTop - LowerTop, 0), _ => mesh.Box(Pine, (0, 1.1, -1.23), (1.1, 0.26, 0.07)))

@@ -7,11 +7,14 @@ namespace Reveille.Content.Rooms.Barracks;
 /// </summary>
 public static class CompartmentRoom
 {
+    // Darker than any furniture wood, so that the cheapest pieces still stand out against it.
+    private static readonly Color Boards = Color.Hex(0x9A6F52);
+
     public static readonly RoomKind Kind = new("Compartment", BuildingType.Compartment)
     {
         Size = (5, 5),
         Shell = Shell.None,
-        Dressing = mesh => mesh.Planks(Pine, (0, 0.012, 0), 5, 5).Rug(Brick, Cream, -0.8, 1.2, 2.3, 1.7),
+        Dressing = mesh => mesh.Planks(Boards, (0, 0.012, 0), 5, 5).Rug(Cream, Brick, -0.8, 1.2, 2.3, 1.7),
         Furnish = Furnish,
     };
 

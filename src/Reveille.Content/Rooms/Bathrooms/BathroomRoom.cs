@@ -26,7 +26,7 @@ public static class BathroomRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Chequer(White, Glass, (0, 0.012, 0), 8, 13, 1)
+        .Chequer(Sky, Glass, (0, 0.012, 0), 8, 13, 1)
         .Rug(Teal, White, 0.7, -4.35, 6.2, 0.9)
         .Drain(0.3, -1.5)
         .Puddle(Sky, 1, -3)

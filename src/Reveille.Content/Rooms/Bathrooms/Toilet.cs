@@ -15,7 +15,6 @@ internal static class Toilet
             From = (0, 1.15),
             Controller = new InteractionPointControllerBase { IsNeedHud = true },
             Sound = TrackName.Toilet_Process,
-            SoundLoops = false,
             EndSound = TrackName.Toilet_Finish,
         }),
     };

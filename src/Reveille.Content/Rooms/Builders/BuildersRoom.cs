@@ -9,7 +9,7 @@ public static class BuildersRoom
     public static readonly RoomKind Kind = new("BuildersRoom", BuildingType.BuildersRoom)
     {
         Size = (8, 7),
-        Floor = Concrete,
+        Floor = Stone.Shade(1.1f),
         Trim = Yellow,
         HasWindows = false,
         Dressing = Dress,

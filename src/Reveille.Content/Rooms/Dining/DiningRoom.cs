@@ -5,6 +5,8 @@ namespace Reveille.Content.Rooms.Dining;
 /// <summary>The mess of one branch: the line winds up the west side to the counter, and the tables fill the rest.</summary>
 public static class DiningRoom
 {
+    private static readonly Triple Divider = (-3.3, 0, 1.3);
+
     public static readonly RoomKind Kind = new("DiningRoom", BuildingType.DiningRoom)
     {
         Size = (16, 12),
@@ -24,6 +26,7 @@ public static class DiningRoom
         room.Place(DrinkStation.Kind, 2, -5.5);
         room.Place(BeverageCooler.Kind, 4, -5.5);
         room.Place(Television.Kind, 6.5, -5.5);
+        room.Block(Divider.X, Divider.Z, 0.6, 4.2);
         room.AddFoodCart(-0.5, -5, 0);
         room.Offer(
             InteractableObjectType.BarracksPositionForSergeant,
@@ -34,8 +37,8 @@ public static class DiningRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Planks(Wood, (2.6, 0.012, 1.5), 10.8, 9)
-        .Chequer(White, Orange, (-4, 0.012, -4.4), 10, 4, 0.8)
+        .Planks(Earth, (2.6, 0.012, 1.5), 10.8, 9)
+        .Chequer(Brick.Shade(0.92f), Brick, (-4, 0.012, -4.4), 10, 4, 0.8)
         .Row(3, (1.3, 0, 0), lane => mesh.Row(4, (0, 0, 1.7), _ => mesh.Add(
             arrow => arrow.Shape(
                 Khaki, default, [(0, 0.25), (-0.35, -0.1), (-0.35, -0.3), (0, 0.05), (0.35, -0.3), (0.35, -0.1)]),
@@ -43,6 +46,7 @@ public static class DiningRoom
         .Row(3, (1.8, 0, 0), board => mesh
             .Chart(Charcoal, Cream, (-4.4, 2.05, -6), 1.6)
             .Dial(Clutter.Food(board), (-4.95, 2.25, -5.91), 0.15))
+        .Add(Planter, Divider, yaw: 90)
         .Clock((-0.5, 2.15, -6))
         .Add(
             wall => wall
@@ -54,4 +58,10 @@ public static class DiningRoom
         .Plant(White, (7.5, 0, 5.5))
         .Plant(White, (7.5, 0, -3.4))
         .Bin(Green, (-7.5, 0, -5.5));
+
+    private static void Planter(MeshBuilder mesh) => mesh
+        .Tub(White, default, (4.2, 0.55, 0.6), Walnut, filled: 0.85)
+        .Row(7, (0.57, 0, 0), bush => mesh
+            .Dome(bush % 2 == 0 ? Leaf : Fir, (0, 0.48, 0), (0.34, 0.42, 0.28), 6)
+            .Ball(bush % 2 == 0 ? Pink : Yellow, (0.08, 0.86, 0.08), 0.08));
 }

@@ -9,7 +9,9 @@ internal static class Meals
     public static ItemContainer MealAt(this FurnitureRig rig, Triple at)
     {
         var place = rig.Anchor.AddChild("Meal", at);
-        return PointRig.Container(place, ItemContainerType.Food, 1, [rig.Part("Tray", Tray, parent: place)]);
+        var tray = rig.Part("Tray", Tray, parent: place);
+        tray.GameObject.SetActive(false);
+        return PointRig.Container(place, ItemContainerType.Food, 1, [tray]);
     }
 
     private static void Tray(MeshBuilder mesh) => mesh

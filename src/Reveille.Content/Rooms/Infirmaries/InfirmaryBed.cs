@@ -20,7 +20,7 @@ internal static class InfirmaryBed
 
     private static void Decent(MeshBuilder mesh) => mesh
         .MirrorZ(() => mesh.Pipe(Chrome, 0.05, (-0.55, 0, 1.17), (-0.55, 1, 1.17), (0.55, 1, 1.17), (0.55, 0, 1.17)))
-        .Bedding(Mint)
+        .Bedding(Yellow)
         .Box(Cardboard, (0, 0.6, 1.22), (0.32, 0.4, 0.03))
         .Drip();
 
@@ -28,7 +28,7 @@ internal static class InfirmaryBed
         .Box(Steel, default, (0.8, 0.42, 1.7))
         .MirrorZ(() => mesh.Box(Teal, (0, 0.35, 1.18), (1.2, 0.72, 0.12)))
         .MirrorX(() => mesh.Box(Chrome, (0.6, 0.62, -0.2), (0.05, 0.25, 1)))
-        .Bedding(Sky)
+        .Bedding(Blue)
         .Cross(White, (0, 0.72, 1.25), 0.4)
         .Drip()
         .Cylinder(Steel, (-0.75, 0, -1.05), 0.04, 1.3)

@@ -11,8 +11,8 @@ public static class InfirmaryRoom
     public static readonly RoomKind Kind = new("Infirmary", BuildingType.Infirmary)
     {
         Size = (11, 8),
-        Floor = White,
-        Trim = Mint,
+        Floor = Mint.Shade(0.9f),
+        Trim = Teal,
         HasWindows = false,
         Dressing = Dress,
         Furnish = Furnish,
@@ -31,7 +31,8 @@ public static class InfirmaryRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Chequer(Mint, Mint.Shade(0.92f), (3.5, 0.012, 1.2), 5, 5, 0.8)
+        .Chequer(Sky, Sky.Shade(0.92f), (3.5, 0.012, 1.2), 5, 5, 0.8)
+        .Row(2, (2.4, 0, 0), _ => mesh.Add(FoldingScreen, (-1.9, 0, -3.1), yaw: -90))
         .Disc(Teal, (-0.6, 0.012, 1), 1.1, 16)
         .Add(emblem => emblem.Cross(White, default, 1.4), (-0.6, 0.022, 1), pitch: -90)
         .Row(3, (2.4, 0, 0), _ => mesh.Frame(Teal, White, (-1.9, 2.15, -4), 0.7, 0.7).Cross(Green, (-1.9, 2.15, -3.92), 0.42))
@@ -49,6 +50,11 @@ public static class InfirmaryRoom
         .Papers((0, Joinery.TableHeight, -0.1))
         .Books((0.65, Joinery.TableHeight, 0.1), 3)
         .TableLamp(Steel, Mint, (-0.7, Joinery.TableHeight, 0.1));
+
+    private static void FoldingScreen(MeshBuilder mesh) => mesh
+        .Row(3, (0.52, 0, 0), leaf =>
+            mesh.Add(panel => panel.Box(White, (0, 0.25, 0), (0.5, 1.1, 0.04)), yaw: (leaf % 2 * 30) - 15))
+        .Row(4, (0.52, 0, 0), _ => mesh.Cylinder(Steel, default, 0.04, 1.45));
 
     private static void XRay(MeshBuilder mesh) => mesh
         .Frame(Chrome, Paint.Lit(Navy), default, 1, 1)

@@ -12,7 +12,7 @@ public static class InstructorRoom
     {
         Size = (12, 8),
         Floor = Sand,
-        Trim = Leather,
+        Trim = Steel,
         HasWindows = false,
         Dressing = Dress,
         Furnish = Furnish,
@@ -39,13 +39,14 @@ public static class InstructorRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Planks(Pine, (0, 0.01, 0), 12, 8)
+        .Planks(Wood, (0, 0.01, 0), 12, 8)
         .Rug(Navy, Gold, SandTable.X, SandTable.Z, 4.6, 3.6)
-        .Rug(Crimson, Cream, 4, 2.2, 2, 3)
+        .Rug(Cream, Crimson, 4, 2.2, 2, 3)
         .Add(DrawSandTable, SandTable)
-        .Add(sofa => sofa.Sofa(Leather, 3), (5.45, 0, 2.2), yaw: -90)
+        .Add(sofa => sofa.Sofa(Crimson, 3), (5.45, 0, 2.2), yaw: -90)
         .Add(wall => wall.Map((2.2, 1.95, 0)).Clock((-0.8, 2.35, 0)), (6, 0, 0), yaw: -90)
-        .Flag(Crimson, (5.2, 0, -3.6))
+        .Row(2, (2.3, 0, 0), _ => mesh.Banner(Navy, (-2.3, 2, -4)))
+        .Flag(Navy, (5.2, 0, -3.6))
         .Plant(Brick, (-5.5, 0, 3.5), 0.8);
 
     private static void DrawSandTable(MeshBuilder mesh) => mesh

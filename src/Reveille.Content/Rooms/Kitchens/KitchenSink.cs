@@ -26,7 +26,7 @@ internal static class KitchenSink
         .Bucket(Iron, Water, (0.2, 0, 0.1));
 
     private static void Decent(MeshBuilder mesh) => mesh
-        .Counter(Mint, White, Steel, 1.6)
+        .Counter(Yellow, White, Steel, 1.6)
         .Bowl(Steel, -0.28)
         .Row(4, (0.12, 0, 0), _ => mesh.Rod(White, (0.48, Top + 0.18, 0), (0.52, Top + 0.18, 0), 0.19))
         .Bottle(Green, (0.25, Top, -0.32));

@@ -24,7 +24,7 @@ internal static class Microwave
         .Carton((0.1, 0, 0), 0.6);
 
     private static void Decent(MeshBuilder mesh) => mesh
-        .Counter(Mint, White, Steel, 1.4)
+        .Counter(Yellow, White, Steel, 1.4)
         .Oven(White, Top, 0.95)
         .Plates((0.1, Top + 0.52, -0.08));
 

@@ -12,8 +12,8 @@ public static class LaundryRoom
     public static readonly RoomKind Kind = new("Laundry", BuildingType.Laundry)
     {
         Size = (11, 8),
-        Floor = Glass,
-        Trim = Blue,
+        Floor = Sky.Shade(0.92f),
+        Trim = Purple,
         Dressing = Dress,
         Furnish = Furnish,
     };
@@ -43,7 +43,7 @@ public static class LaundryRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Rug(Blue, White, -1, -2.15, 8.6, 1.1)
+        .Rug(Purple, White, -1, -2.15, 8.6, 1.1)
         .Add(table => table.Table(White, Blue, (3.3, Joinery.TableHeight, 1.2)).Carton((0.9, 0, 0)), ClothTable)
         .Add(WashingLine, (-3.6, 0, 0.4))
         .Add(IroningBoard, (5, 0, 0.8), yaw: -90)

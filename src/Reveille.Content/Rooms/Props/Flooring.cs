@@ -2,14 +2,14 @@ using static Reveille.Content.Art.Palette;
 
 namespace Reveille.Content.Rooms.Props;
 
-/// <summary>What lies flat on a room's floor, in layers a hundredth apart.</summary>
+/// <summary>What lies flat on a room's floor, in thin layers that stay below the marks of unbought furniture.</summary>
 internal static class Flooring
 {
     public static MeshBuilder Rug(
         this MeshBuilder mesh, Color field, Color border, double x, double z, double width, double depth) => mesh
-        .Slab(field, (x, 0, z), (width, 0.025, depth), 0.12)
-        .Tile(border, (x, 0.033, z), width - 0.3, depth - 0.3)
-        .Tile(field, (x, 0.041, z), width - 0.5, depth - 0.5);
+        .Slab(field, (x, 0, z), (width, 0.018, depth), 0.12)
+        .Tile(border, (x, 0.023, z), width - 0.3, depth - 0.3)
+        .Tile(field, (x, 0.028, z), width - 0.5, depth - 0.5);
 
     public static MeshBuilder Chequer(
         this MeshBuilder mesh, Color light, Color dark, Triple centre, int across, int deep, double side) => mesh

@@ -47,7 +47,7 @@ internal static class RecruitingDesk
         .OfficeChair(Crimson, Seat)
         .Stool(Crimson, Gold, VisitorSeat)
         .Panel(Paint.Lit(Gold, 0.6), (0, 0.12, 0.435), 1.8, 0.06)
-        .Monitor(Chrome, Screen, (0.65, Top, 0.1), yaw: -125, width: 0.7)
+        .Monitor(Chrome, Screen, (0.65, Top, 0.1), yaw: -160, width: 0.7)
         .TableLamp(Gold, Green, (-0.75, Top, 0.1))
         .Box(Gold, (0, Top, 0.36), (0.5, 0.12, 0.07));
 

@@ -8,7 +8,7 @@ public static class WaterRoom
     public static readonly RoomKind Kind = new("WaterRoom", BuildingType.WaterRoom)
     {
         Size = (10, 8),
-        Floor = Chrome,
+        Floor = Stone.Shade(1.12f),
         Trim = Teal,
         IsGenerator = true,
         Dressing = Dress,
