@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Reveille.Sheets.Expansion;
 using Reveille.Sheets.Parsers;
 
 namespace Reveille.Sheets;
@@ -12,21 +13,21 @@ public sealed class SheetConverter(string contentFolder, string outputFolder)
     public void ConvertAll()
     {
         Directory.CreateDirectory(outputFolder);
-        Convert("Economy", new DefaultParser());
-        Convert("Missions", new MissionParser());
+        SaveSheetIntoJson(Read("Economy", new DefaultParser().ParseObject), "Economy");
+        SaveSheetIntoJson(Read("Missions", new MissionParser().ParseObject), "Missions");
+        var curves = Read("Curves", csv => new Curves(csv));
         for (var baseId = 0; baseId < 3; baseId++)
         {
-            Convert($"Upgrades{baseId}", new UpgradeParser(Console.Error.WriteLine));
+            var expander = new UpgradeExpander(curves, baseId);
+            var sheet = UpgradeExpander.ToSheet([.. Read("Rooms", expander.ExpandRooms), .. Read("Furniture", expander.ExpandFurniture)]);
+            SaveSheetIntoJson(new UpgradeParser(Console.Error.WriteLine).ParseObject(sheet), $"Upgrades{baseId}");
         }
 
         SaveSheetIntoJson(TextSheet.Merge(Path.Combine(contentFolder, "Texts")), "Texts");
     }
 
-    private void Convert(string sheetName, IParser parser)
-    {
-        var source = Path.Combine(contentFolder, "Sheets", sheetName + ".csv");
-        SaveSheetIntoJson(File.Exists(source) ? SheetException.InFile(source, parser.ParseObject) : parser.ParseObject(""), sheetName);
-    }
+    private T Read<T>(string sourceName, Func<string, T> parse) =>
+        SheetException.InFile(Path.Combine(contentFolder, "Sheets", sourceName + ".csv"), parse);
 
     private void SaveSheetIntoJson(object rows, string sheetName) =>
         File.WriteAllText(Path.Combine(outputFolder, sheetName + ".json"), JsonSerializer.Serialize(rows, Compact));
