@@ -26,7 +26,7 @@ public static class IndicatorTemplates
     private static BuildingHudContainer SiteProgress()
     {
         var bar = Box(
-                Bar(Theme.Gold, out var timeLeft, 28).Spaced(left: 22).At(Corner.Left, 22).Wide(140).As(out var progress),
+                Bar(Theme.Gold, out var timeLeft, 28).At(Corner.Left, 22).Wide(140).As(out var progress),
                 Icon(RoutineIcons.Hammer, 44).At(Corner.Left).With(new Throb(0.08f, 0.6f)))
             .With(new BuildingProgressBar(progress, timeLeft));
         return Box(bar).With(new BillboardCanvas { Order = 1 }).With(new BuildingHudContainer(new Vector3(0, 4, 0), bar));

@@ -8,6 +8,9 @@ public static class ScreenCatalog
     public static UIConfig Config() => new(
     [
         ScreenReference.Of<LoadingScreenController>(LoadingScreenLayout.Build),
+        ScreenReference.Of<UpgradeBuildingWindowController>(Upgrade.UpgradeWindowLayout.Build),
+        ScreenReference.Of<BuildWindowController>(BuildWindowLayout.Build),
+        ScreenReference.Of<RateUsWindowController>(RateUsWindowLayout.Build),
         ScreenReference.Of<DialogWindowController>(DialogLayouts.Plain),
         ScreenReference.Of<ExtendedDialogWindowController>(DialogLayouts.Extended),
         ScreenReference.Of<SkipTutorialWindowController>(SkipTutorialWindowLayout.Build),

@@ -21,7 +21,10 @@ internal static class FurnitureAssembler
                 fit(rigs[^1]);
             }
 
-            levels.Add(visual.Add(new UpgradableObjectLevel(visual.GetComponentsInChildren<MeshRenderer>(), hologram, isOutdoors)));
+            levels.Add(visual.Add(new UpgradableObjectLevel(visual.GetComponentsInChildren<MeshRenderer>(), hologram, isOutdoors)
+            {
+                Portrait = level == 0 ? null : kind.Portraits.Of(FurnitureKind.LookOf(level), visual),
+            }));
         }
 
         if (kind.IsSolid && kind.Size.Width > 0)

@@ -27,6 +27,8 @@ public sealed class FurnitureKind(UpgradableObjectType type)
 
     internal MeshCache Meshes { get; } = new();
 
+    internal FurniturePortraits Portraits { get; } = new();
+
     public static Look LookOf(int level) => (Look)((level - 1) / 2);
 
     public Mesh MeshOf(Look look) => Meshes.Get(look.ToString(), mesh => Model(mesh, look));

@@ -8,7 +8,7 @@ internal static class UpgradeWidgets
     private const int MostObjectStats = 3;
     private const int MostRoomStats = 5;
 
-    private static readonly Picture Rim = new VectorPicture(72, 72, Shape.Rectangle(3, 3, 66, 62, 12).Stroked(2));
+    private static readonly Picture Rim = new VectorPicture(72, 72, Shape.Rectangle(3, 3, 66, 62, 12).Stroked(2, Color.White));
 
     /// <summary>One of the room's totals, and after it what the next upgrade adds.</summary>
     public static Image Total(Picture icon, float width, out Label figure, out Label change) =>

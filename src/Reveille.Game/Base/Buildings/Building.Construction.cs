@@ -75,7 +75,7 @@ public partial class Building
     {
         if (!_saveManager.PrefsData.SettingsModel.IsRateUsAccepted)
         {
-            //HOOK _uiManager.Show<RateUsWindowController>().Forget();
+            _uiManager.Show<RateUsWindowController>().Forget();
         }
     }
 

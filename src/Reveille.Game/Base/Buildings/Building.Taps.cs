@@ -34,7 +34,7 @@ public partial class Building : IPointerDownHandler, IPointerUpHandler, IPointer
     {
         if (MayOpenWindow(TutorialBuildKey))
         {
-            //HOOK OpenWindow(() => _uiManager.Show<BuildWindowController>(new BuildWindowArguments(this))).Forget();
+            OpenWindow(() => _uiManager.Show<BuildWindowController>(new BuildWindowArguments(this))).Forget();
         }
     }
 
@@ -43,8 +43,8 @@ public partial class Building : IPointerDownHandler, IPointerUpHandler, IPointer
         if (_upgradableObjects.Count > 0 && MayOpenWindow(TutorialUpgradeKey))
         {
             upgradable ??= _upgradableObjects.FirstOrDefault(own => !own.IsMaxLevel()) ?? _upgradableObjects[0];
-            //HOOK var arguments = new UpgradeBuildingWindowArguments(this, upgradable);
-            //HOOK OpenWindow(() => _uiManager.Show<UpgradeBuildingWindowController>(arguments)).Forget();
+            var arguments = new UpgradeBuildingWindowArguments(this, upgradable);
+            OpenWindow(() => _uiManager.Show<UpgradeBuildingWindowController>(arguments)).Forget();
         }
     }
 

@@ -12,6 +12,9 @@ public interface IUpgradable
     IBuildable Parent { get; }
     IReadOnlyList<IUpgradable> LinkedUpgradables { get; }
 
+    /// <summary>A picture of the object as it looks now, or as it will once it is bought.</summary>
+    Picture? Portrait { get; }
+
     void Upgrade();
 
     /// <summary>The points of the current level; none at level 0 or for a kind of person that does not use the object.</summary>

@@ -31,6 +31,7 @@ public sealed partial class UpgradableObject(
     public IBuildable Parent => _parent;
     public IReadOnlyList<IUpgradable> LinkedUpgradables => _linkedUpgradableObjects;
     public IReadOnlyList<UpgradableObjectLevel> UpgradeLevels => _upgradeLevels;
+    public Picture? Portrait => _upgradeLevels.ElementAtOrDefault(Math.Max(1, _currentLevel))?.Portrait;
 
     public int StartLevel { get => _startLevel; init => _startLevel = value; }
 

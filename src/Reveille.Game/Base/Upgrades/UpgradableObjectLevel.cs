@@ -19,6 +19,8 @@ public sealed class UpgradableObjectLevel(IReadOnlyList<MeshRenderer> meshRender
 
     public IReadOnlyList<MeshRenderer> MeshRenderers => _meshRenderers;
 
+    public Picture? Portrait { get; init; }
+
     public void Construct(DayTimeManager dayTimeManager) => _dayTimeManager = dayTimeManager;
 
     public void Init()
