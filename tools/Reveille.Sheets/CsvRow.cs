@@ -3,7 +3,7 @@ using nietras.SeparatedValues;
 
 namespace Reveille.Sheets;
 
-/// <summary>One row of a CSV text and the line it starts on. A cell that is missing or does not parse reads as nothing or 0.</summary>
+/// <summary>One row of a CSV text and its number. A cell that is missing or does not parse reads as nothing or 0.</summary>
 public sealed record CsvRow(int Number, string[] Cells)
 {
     public bool IsBlank => Cells.All(cell => cell.Length == 0);
@@ -19,7 +19,7 @@ public sealed record CsvRow(int Number, string[] Cells)
         var rows = new List<CsvRow>();
         foreach (var row in reader)
         {
-            rows.Add(new CsvRow(row.LineNumberFrom, row[..].ToStringsArray()));
+            rows.Add(new CsvRow(row.RowIndex + 1, row[..].ToStringsArray()));
         }
 
         return rows.FindAll(row => !row.IsBlank);
