@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     {
         _window = window;
         Engine = new GameEngine(Random.Shared.Next(), _wallClock);
+        Engine.Services.Add<ILinkOpener>(new SystemLinkOpener());
         _renderer = new FrameRenderer(window.Device);
         _events = new EventPump(window, InputSystem.Current);
         _speakers = new SoundDevice(_sound);
