@@ -1,7 +1,7 @@
 namespace Reveille.Content.Bases.Kit;
 
 /// <summary>Turns the description of a room into a node of a base's tree, with its three looks.</summary>
-internal static class RoomAssembler
+public static class RoomAssembler
 {
     public static Building Assemble(RoomKind kind, BaseFacts facts, SoldierType branch, bool isBuilt)
     {

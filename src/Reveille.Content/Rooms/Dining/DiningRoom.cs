@@ -32,17 +32,17 @@ public static class DiningRoom
             InteractableObjectType.BarracksPositionForSergeant,
             room.Single(new Spot(0.9, -3.3, -50, FortAgentAnimations.Yelling)));
         room.Offer(InteractableObjectType.DinningQueue, room.Multi(Spot.Queue(
-            BaseFacts.SoldiersPerBranch, 0.92, (-4.6, -1.3), (-4.6, 5.2), (-5.9, 5.2), (-5.9, -1.3), (-7.2,
-                -1.3), (-7.2, 5.2))));
+            BaseFacts.SoldiersPerBranch, 1.05, (-4.7, -1.85), (-4.7, 5.5), (-5.75, 5.5), (-5.75, -1.85),
+                (-6.8, -1.85), (-6.8, 5.5))));
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
         .Planks(Earth, (2.6, 0.012, 1.5), 10.8, 9)
         .Chequer(Brick.Shade(0.92f), Brick, (-4, 0.012, -4.4), 10, 4, 0.8)
-        .Row(3, (1.3, 0, 0), lane => mesh.Row(4, (0, 0, 1.7), _ => mesh.Add(
+        .Row(3, (1.05, 0, 0), lane => mesh.Row(4, (0, 0, 1.7), _ => mesh.Add(
             arrow => arrow.Shape(
                 Khaki, default, [(0, 0.25), (-0.35, -0.1), (-0.35, -0.3), (0, 0.05), (0.35, -0.3), (0.35, -0.1)]),
-            (-5.9, 0.015, 2), yaw: lane % 2 * 180, pitch: -90)))
+            (-5.75, 0.015, 2), yaw: lane % 2 * 180, pitch: -90)))
         .Row(3, (1.8, 0, 0), board => mesh
             .Chart(Charcoal, Cream, (-4.4, 2.05, -6), 1.6)
             .Dial(Clutter.Food(board), (-4.95, 2.25, -5.91), 0.15))

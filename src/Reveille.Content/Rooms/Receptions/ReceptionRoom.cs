@@ -5,7 +5,7 @@ namespace Reveille.Content.Rooms.Receptions;
 /// <summary>Recruits queue from the forecourt in, sign on at a desk, and leave in uniform by the side door.</summary>
 public static class ReceptionRoom
 {
-    private const int PlacesIndoors = 22;
+    private const int PlacesIndoors = 19;
     private const double RopeLine = 1.35;
     private const double RopeLength = 4.8;
     private static readonly double[] Stations = [-1.9, 1.3, -5.1, 4.5];
@@ -23,8 +23,8 @@ public static class ReceptionRoom
     };
 
     private static Spot[] Line(int count) => Spot.Queue(
-        count, 1, (-0.3, 2), (-6.3, 2), (-6.3, 3.3), (3.4, 3.3), (3.4, 4.7), (0, 4.7), (0, 8.2), (-10, 8.2),
-        (-10, 9.5), (10, 9.5), (10, 10.8), (-10, 10.8));
+        count, 1.2, (-0.3, 2.1), (-6.3, 2.1), (-6.3, 3.3), (3.3, 3.3), (3.3, 4.5), (-0.3, 4.5), (-0.3, 8.1), (-9.9, 8.1),
+        (-9.9, 9.3), (10.5, 9.3), (10.5, 10.5), (-9.9, 10.5), (-9.9, 11.7), (0, 11.7));
 
     private static void Furnish(RoomBuilder room)
     {
