@@ -17,9 +17,8 @@ public static class Circuits
             return null;
         }
 
-        var request = new AgentsPointingRequest(stations, soldiers);
         var service = new AgentsPointingService();
-        service.Initialize(new AgentsPointingRequest(request.Points, request.FortAgents));
+        service.Initialize(new AgentsPointingRequest(stations, soldiers));
         service.Start();
         return service;
     }

@@ -25,5 +25,14 @@ public sealed class PatrolRoutes(MilitaryBase militaryBase)
         return true;
     }
 
-    public void StopAll() => _routes.ForEach(route => route.TryDeactivateInteractation());
+    public void StopAll()
+    {
+        foreach (var route in _routes)
+        {
+            if (route.InteractionPointController is PathInteractableController { IsActive: true, FortAgent: { } instructor })
+            {
+                instructor.TriggerCancelToken();
+            }
+        }
+    }
 }
