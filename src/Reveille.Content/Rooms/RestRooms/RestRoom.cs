@@ -83,8 +83,8 @@ public static class RestRoom
 
     private static void Dress(MeshBuilder mesh)
     {
-        mesh.Slab(Purple, (-0.3, 0.005, GamesZ), (16, 0.01, 3.9), 0.6)
-            .Slab(Purple.Shade(0.85f), (-0.3, 0.015, GamesZ), (15.5, 0.005, 3.4), 0.5)
+        mesh.Planks(Pine, (0, 0.01, 0), 18, 13)
+            .Rug(Purple, Gold, -0.3, GamesZ, 16, 4)
             .Add(machine => VendingMachine(machine, Red), (2.3, 0, -6))
             .Add(machine => VendingMachine(machine, Teal), (3.5, 0, -6))
             .Add(SnackBar, (BarX, 0, -5.1))

@@ -32,8 +32,8 @@ public static class ShootingRangeRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Tile(Concrete, (0, 0.012, 4.3), 18, 7.4)
-        .Row(18, (1, 0, 0), stripe => mesh.Tile(stripe % 2 == 0 ? Yellow : Charcoal, (0, 0.022, 2.75), 1, 0.16))
+        .Tile(Concrete, (0, 0.008, 4.3), 18, 7.4)
+        .HazardBand(0, 2.75, 18)
         .Taper(Earth, (0, 0, -7.1), (18, 2, 1.8), (17.2, 0.7), (0, -0.4))
         .Slab(Grass, (0, 1.97, -7.5), (17.3, 0.1, 0.8), 0.2)
         .Row(4, (LaneStep, 0, 0), lane => mesh
@@ -52,7 +52,7 @@ public static class ShootingRangeRoom
         for (var course = 0; course < 3; course++)
         {
             mesh.Row(8 - course, (0.92, 0, 0), bag => mesh.Box(
-                (bag + course) % 3 == 0 ? Khaki : Canvas, (0, course * 0.3, 0), (0.9, 0.32, 0.6), bevel: 0.11));
+                (bag + course) % 3 == 0 ? Khaki : Palette.Canvas, (0, course * 0.3, 0), (0.9, 0.32, 0.6), bevel: 0.11));
         }
     }
 }

@@ -21,8 +21,8 @@ internal static class BarbedWire
     {
         Course.Ground(mesh, look, Earth);
         mesh.Row(3, (1.7, 0, 0), puddle => mesh.Add(
-            mud => mud.Disc(look == Look.Splendid ? Water : Walnut, default, 0.5, 7).Disc(look == Look.Splendid ? Water : Walnut, (0.5, 0, 0.2), 0.35, 6),
-            (0, 0.045, ((puddle + 1) % 3 * 1.1) - 1.1),
+            mud => mud.Puddle(look == Look.Splendid ? Water : Walnut, 0, 0),
+            (0, 0.02, ((puddle + 1) % 3 * 1.1) - 1.1),
             yaw: puddle * 70));
         var strands = 3 + (int)look;
         mesh.Row(strands, (4.6 / (strands - 1), 0, 0), _ => Strand(mesh, look));

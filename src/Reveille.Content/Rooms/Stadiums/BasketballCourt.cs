@@ -49,7 +49,7 @@ internal static class BasketballCourt
 
         if (look == Look.Splendid)
         {
-            mesh.Add(star => star.Shape(Gold, default, Outline.Star(0.9)), (0, 0.05, 0), pitch: -90);
+            mesh.Disc(Gold, (0, 0.05, 0), 0.5, 16);
         }
     }
 

@@ -40,7 +40,7 @@ internal static class PullUpBars
             case Look.Cheap:
                 mesh.Slab(Sand, default, (5.6, 0.03, 2), 0.6).Row(Bays + 1, (BayWidth, 0, 0), _ => mesh
                     .Cone(Wood, default, 0.16, BarHeight + 0.22, 0.12)
-                    .Cylinder(Canvas, (0, BarHeight - 0.12, 0), 0.16, 0.22));
+                    .Cylinder(Palette.Canvas, (0, BarHeight - 0.12, 0), 0.16, 0.22));
                 break;
             case Look.Decent:
                 mesh.Tub(Wood, default, (5.6, 0.08, 2), Sand, 0.5, 0.12).Row(Bays + 1, (BayWidth, 0, 0), _ => mesh

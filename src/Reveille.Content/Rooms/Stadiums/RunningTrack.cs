@@ -60,7 +60,7 @@ internal static class RunningTrack
     private static void FinishArch(MeshBuilder mesh) => mesh
         .MirrorZ(() => mesh.Cylinder(White, (0, 0, 1.7), 0.14, 3).Ball(Gold, (0, 3.45, 1.7), 0.18))
         .Box(Red, (0, 2.7, 0), (0.2, 0.6, 3.6))
-        .Add(face => face.Row(3, (0.9, 0, 0), _ => face.Shape(Gold, (0, 3, 0.11), Outline.Star(0.22))), yaw: -90);
+        .Add(face => face.Row(3, (0.9, 0, 0), _ => face.Chevrons(White, (0, 3, 0.11), 0.4)), yaw: -90);
 
     private static void Band(MeshBuilder mesh, Color color, double inner, double outer, double height)
     {
