@@ -1,0 +1,93 @@
+namespace Reveille.Game.Windows.MissionComplete;
+
+/// <summary>Lets the player claim the first finished mission, once.</summary>
+public sealed class MissionCompleteWindowController : UIScreenController<MissionCompleteWindow>
+{
+    private MissionController _missionController = null!;
+    private LocalizationManager _localizationManager = null!;
+    private RewardsInFlight _rewardsInFlight = null!;
+    private UIManager _uiManager = null!;
+    private SpritesConfig _spritesConfig = null!;
+    private VibrationManager _vibrationManager = null!;
+
+    // Set only while there is something to claim.
+    private Mission? _mission;
+    private string? _claimedKey;
+    private Task? _hiding;
+
+    public void Construct(
+        MissionController missionController,
+        LocalizationManager localizationManager,
+        RewardsInFlight rewardsInFlight,
+        UIManager uiManager,
+        SpritesConfig spritesConfig,
+        VibrationManager vibrationManager)
+    {
+        _missionController = missionController;
+        _localizationManager = localizationManager;
+        _rewardsInFlight = rewardsInFlight;
+        _uiManager = uiManager;
+        _spritesConfig = spritesConfig;
+        _vibrationManager = vibrationManager;
+    }
+
+    public override void Init(UIScreen uiScreen)
+    {
+        base.Init(uiScreen);
+        View.CompleteMissionButton.Clicked += Claim;
+        View.BackgroundButton.Clicked += Claim;
+    }
+
+    public override void Display(UIArguments? arguments)
+    {
+        _audioManager.PlaySound(TrackName.Mission_Complete).Forget();
+        _mission = _missionController.GetFirstCompletedMission();
+        if (_mission?.MissionConfigInitializer is { } row)
+        {
+            View.MissionDescriptionText.Text = _localizationManager.TryTranslate(row.PhraseKey);
+            View.CurrencyCountText.Text = $"{row.CurrencyValue.Value}";
+            View.CurrencyImage.Picture = _spritesConfig.GetSpriteByName(MissionView.PictureOf(row.CurrencyValue.Key));
+        }
+    }
+
+    public override Task OnShow()
+    {
+        // It can be claimed while it is still rising, and must then count as open or it would never close.
+        IsHide = false;
+        _hiding = null;
+        return base.OnShow();
+    }
+
+    /// <summary>The screen manager hides a closed window again before it opens the next; that must not replay anything.</summary>
+    public override Task OnHide() => IsHide ? Task.CompletedTask : _hiding ??= Leave();
+
+    public Task GetRewardFromMission(Mission mission)
+    {
+        _vibrationManager.Vibrate(ImpactKind.MediumImpact);
+        _missionController.CompleteMission(mission);
+        _claimedKey = mission.MissionConfigInitializer.PhraseKey;
+        _uiManager.TryHideLastWindow().Forget();
+        var currency = mission.MissionConfigInitializer.CurrencyValue.Key;
+        return _rewardsInFlight.Send(currency, () => _missionController.GetRewardFromMission(mission));
+    }
+
+    private void Claim()
+    {
+        if (_mission is { } mission)
+        {
+            _mission = null;
+            GetRewardFromMission(mission).Forget();
+        }
+    }
+
+    private async Task Leave()
+    {
+        _mission = null;
+        await base.OnHide();
+        if (_claimedKey is { } key)
+        {
+            _claimedKey = null;
+            //HOOK _offerController.TryShowExpertOffer(key);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Reveille.Game.Windows.Settings;
+
+/// <summary>A switch whose knob slides between two distances from its left end. It ignores clicks while the knob moves.</summary>
+public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect switcher, float offPosition, float onPosition) : Component
+{
+    private const float AnimationTime = 0.25f;
+
+    private static readonly Color OnColor = new(0, 1, 0);
+    private static readonly Color OffColor = new(0.5f, 0.5f, 0.5f);
+
+    private Tween? _slide;
+
+    public bool IsOn { get; private set; }
+
+    private float KnobPosition
+    {
+        get => switcher.Margin.Left;
+        set => switcher.Margin = new Insets(value, 0, 0, 0);
+    }
+
+    private float RestingPosition => IsOn ? onPosition : offPosition;
+
+    public void Init(bool isOn, Action<bool> onSwitched)
+    {
+        SetState(isOn);
+        KnobPosition = RestingPosition;
+        button.RemoveAllListeners();
+        button.Clicked += () =>
+        {
+            if (_slide is not { IsPlaying: true })
+            {
+                SwitchSwitcher();
+                onSwitched(IsOn);
+            }
+        };
+    }
+
+    public void SwitchSwitcher()
+    {
+        SetState(!IsOn);
+        _slide = Tween.To(() => KnobPosition, value => KnobPosition = value, RestingPosition, AnimationTime).SetOwner(this);
+    }
+
+    private void SetState(bool isOn)
+    {
+        IsOn = isOn;
+        backgroundImage.Color = isOn ? OnColor : OffColor;
+    }
+}
