@@ -5,7 +5,7 @@ namespace Reveille.Content.Screens;
 /// <summary>Five stars and the request for them.</summary>
 public static class RateUsWindowLayout
 {
-    private static readonly Uri StorePage = new("https://reveille.example/store");
+    public static readonly Uri StorePage = new("https://reveille.example/store");
 
     public static RateUsWindow Build() =>
         Modal(Frame(

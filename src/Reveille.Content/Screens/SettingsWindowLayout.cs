@@ -30,6 +30,7 @@ public static class SettingsWindowLayout
                 NextLanguageButton = next,
                 CloseWindowButton = close,
                 RateNowButton = rate,
+                StorePage = RateUsWindowLayout.StorePage,
             });
     }
 

@@ -16,4 +16,6 @@ public sealed class SettingsWindow : UIScreen
     public required Button CloseWindowButton { get; init; }
 
     public required Button RateNowButton { get; init; }
+
+    public required Uri StorePage { get; init; }
 }

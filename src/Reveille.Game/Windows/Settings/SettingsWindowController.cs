@@ -6,18 +6,16 @@ public sealed class SettingsWindowController : UIScreenController<SettingsWindow
     private UIManager _uiManager = null!;
     private SaveManager _saveManager = null!;
     private LocalizationManager _localizationManager = null!;
-    private StorePage _storePage = null!;
 
     private SettingsModel SettingsModel => _saveManager.PrefsData.SettingsModel;
 
     private SystemLanguage Language => (SystemLanguage)SettingsModel.GetCurrentLanguageIndex();
 
-    public void Construct(UIManager uiManager, SaveManager saveManager, LocalizationManager localizationManager, StorePage storePage)
+    public void Construct(UIManager uiManager, SaveManager saveManager, LocalizationManager localizationManager)
     {
         _uiManager = uiManager;
         _saveManager = saveManager;
         _localizationManager = localizationManager;
-        _storePage = storePage;
     }
 
     public override void Init(UIScreen uiScreen)
@@ -29,7 +27,14 @@ public sealed class SettingsWindowController : UIScreenController<SettingsWindow
         View.PreviousLanguageButton.Clicked += () => ChangeLanguage(forwards: false);
         View.NextLanguageButton.Clicked += () => ChangeLanguage(forwards: true);
         View.CurrentLanguageText.Text = Language.ToString();
-        View.RateNowButton.Clicked += _storePage.Open;
+        View.RateNowButton.Clicked += Rate;
+    }
+
+    private void Rate()
+    {
+        GameEngine.Current.Services.Find<ILinkOpener>()?.Open(View.StorePage);
+        SettingsModel.SetRateUsAccept(true);
+        _saveManager.ForceSave();
     }
 
     private void Bind(SwitcherButton switcher, SettingType setting, Action<bool> apply) =>
