@@ -12,6 +12,8 @@ public sealed class MissionsModel : ISaveData
 
     public List<string> GetMissionsList(int baseId) => GetOrAdd(baseId).CurrentMissions;
 
+    public bool IsMissionCompleted(int baseId, string missionKey) => GetOrAdd(baseId).CompletedMissions.Contains(missionKey);
+
     public bool TryAddCurrentMission(int baseId, string missionKey)
     {
         var (completed, current) = GetOrAdd(baseId);

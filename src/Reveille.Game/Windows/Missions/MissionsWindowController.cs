@@ -22,16 +22,6 @@ public sealed class MissionsWindowController : UIScreenController<MissionsWindow
     {
         var missions = _missionController.GetListOfMissions();
         View.AllDoneObject.SetActive(missions.Count == 0);
-        foreach (var (index, line) in View.MissionViews.Index())
-        {
-            if (index < missions.Count)
-            {
-                line.Show(missions[index]);
-            }
-            else
-            {
-                line.Hide();
-            }
-        }
+        View.MissionViews.Fill(missions, (line, mission) => line.Show(mission));
     }
 }
