@@ -1,3 +1,4 @@
+using Reveille.Content.People;
 using static Reveille.Game.Core.Audio.TrackName;
 using static Reveille.Game.Windows.Dialogs.DialogPicture;
 
@@ -64,7 +65,7 @@ public static class InstructorLines
         {
             [DialogName.Instructor1] = new("[dialog_instructor_name]", [.. Enumerable.Range(0, PhaseCount).Select(Phrase)]),
         },
-        Enum.GetValues<DialogPicture>().ToDictionary(pose => pose, Picture (pose) => PeopleIcons.Instructor));
+        Enum.GetValues<DialogPicture>().ToDictionary(pose => pose, Portraits.Instructor));
 
     private static DialogPhrase Phrase(int phase) =>
         Spoken.TryGetValue(phase, out var line) ? new(line.Pose, line.Voice, $"[dialog_phrase_{phase}]") : new(default, default, "");

@@ -11,45 +11,45 @@ public static class BusModel
 
     private const double Width = 2 * HalfWidth;
 
-    public static Mesh Body { get; } = MeshBuilder.Upright(m => m.Add(Coach).Add(Nose).OnFlanks(HalfWidth, Flank).Add(Tail).Add(Luggage));
+    public static Mesh Body { get; } = MeshBuilder.Upright(mesh => mesh.Add(Coach).Add(Nose).OnFlanks(HalfWidth, Flank).Add(Tail).Add(Luggage));
 
-    public static Mesh Wheel { get; } = MeshBuilder.Closed(m => m.Wheel(Cream, default, WheelRadius));
+    public static Mesh Wheel { get; } = MeshBuilder.Closed(mesh => mesh.Wheel(Cream, default, WheelRadius));
 
     public static IReadOnlyList<Vector3> Axles { get; } =
         [new(-1.2f, WheelRadius, 3.15f), new(1.2f, WheelRadius, 3.15f), new(-1.2f, WheelRadius, -2.3f), new(1.2f, WheelRadius, -2.3f)];
 
-    private static void Coach(MeshBuilder m) => m
+    private static void Coach(MeshBuilder mesh) => mesh
         .Box(Olive, (0, 0.5, -0.7), (Width, 1.2, 6.6), bevel: 0.12)
         .Box(Cream, (0, 1.55, -0.7), (Width, 1.15, 6.6), bevel: 0.12)
         .Box(OliveLight, (0, 2.58, -0.7), (Width + 0.08, 0.45, 6.7), bevel: 0.22)
         .StarOnTop(White, (0, 3.04, 1.4), 0.75)
-        .MirrorX(() => m.Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (0.58, 2.14, 2.605), 1.06, 0.72));
+        .MirrorX(() => mesh.Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (0.58, 2.14, 2.605), 1.06, 0.72));
 
-    private static void Nose(MeshBuilder m) => m
+    private static void Nose(MeshBuilder mesh) => mesh
         .Taper(Olive, (0, 0.5, 3.25), (1.9, 1.2, 1.5), (1.7, 1.46), bevel: 0.2)
         .Radiator(Chrome, (0, 1.08, 4.005), 1.1, 0.66)
         .Box(Chrome, (0, 0.42, 4.05), (Width, 0.24, 0.24))
-        .MirrorX(() => m
+        .MirrorX(() => mesh
             .Taper(OliveDark, (1.15, 0.95, 3.2), (0.62, 0.36, 1.55), (0.56, 0.95), bevel: 0.08)
             .Headlamp((1.08, 1.32, 3.85), 0.2)
             .Box(Charcoal, (1.52, 1.9, 2.5), (0.22, 0.4, 0.08)));
 
-    private static void Flank(MeshBuilder m) => m
+    private static void Flank(MeshBuilder mesh) => mesh
         .Panel(Gold, (0.7, 1.42, 0), 6.3, 0.14)
-        .Row(5, (1, 0, 0), _ => m.Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (1.25, 2.12, 0), 0.82, 0.68))
+        .Row(5, (1, 0, 0), _ => mesh.Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (1.25, 2.12, 0), 0.82, 0.68))
         .Shape(White, (0.3, 0.95, 0), Outline.Star(0.32))
         .Dial(Charcoal, (2.3, 0.62, 0), 0.72)
         .Panel(Charcoal, (-DoorPlace, 1.53, 0.005), 0.98, 1.96)
-        .Row(2, (0.46, 0, 0), _ => m.Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (-DoorPlace, 1.72, 0.01), 0.36, 1.4));
+        .Row(2, (0.46, 0, 0), _ => mesh.Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (-DoorPlace, 1.72, 0.01), 0.36, 1.4));
 
-    private static void Tail(MeshBuilder m) => m
+    private static void Tail(MeshBuilder mesh) => mesh
         .Box(Chrome, (0, 0.42, -4.05), (Width, 0.24, 0.24))
         .Add(back => back
             .Panel(Paint.Lit(VehicleParts.Windscreen, 0.3), (0, 2.12, 0), 1.9, 0.66)
             .Panel(Cream, (0, 1, 0), 0.7, 0.26)
             .MirrorX(() => back.Dial(Paint.Lit(Red), (0.95, 1.05, 0), 0.15)), (0, 0, -4.005), yaw: 180);
 
-    private static void Luggage(MeshBuilder m) => m
+    private static void Luggage(MeshBuilder mesh) => mesh
         .Tub(Charcoal, (0, 3.03, -1.8), (2, 0.16, 3.4), OliveDark)
         .Box(Leather, (-0.42, 3.08, -0.85), (0.8, 0.36, 1.1))
         .Box(Blue, (0.48, 3.08, -1.1), (0.7, 0.3, 0.95))

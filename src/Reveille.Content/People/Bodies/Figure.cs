@@ -46,10 +46,10 @@ public sealed class Figure : Component
         }
     }
 
-    /// <summary>Fixes a mesh to a joint for good.</summary>
-    public Figure Holding(Joint joint, Mesh mesh)
+    /// <summary>Fixes a drawing to a joint for good.</summary>
+    public Figure Holding(Joint joint, Action<MeshBuilder> draw)
     {
-        this[joint].GameObject.AddChild("Held").Add(new MeshRenderer(mesh));
+        this[joint].GameObject.AddChild("Held").Add(new MeshRenderer(MeshBuilder.Closed(draw)));
         return this;
     }
 

@@ -24,7 +24,7 @@ internal static class GaitClips
     private static AnimationClip Walk() => Alternate(Walking, 0.54f, March) with { BlendSeconds = 0.12f };
 
     private static AnimationClip Push() => Alternate(
-        Pushing, 0.54f, [.. March.Select(key => key.Body(14).Chest(6).Head(-16).Hands(24, 100, 58))]);
+        Pushing, 0.54f, [.. March.Select(key => key.Body(14).Chest(6).Head(-16).Hands(26, 107, 60))]);
 
     private static AnimationClip Run()
     {

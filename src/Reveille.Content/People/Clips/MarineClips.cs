@@ -17,7 +17,7 @@ internal static class MarineClips
     private static readonly Pose Grab = Stand.Hips(84, -2, -4).Chest(4, 0, -6).Head(-24, -10).Knees(7, 2, 8).Elbows(9, -6, -2).Brows(14)
         .Right(36, 186, 34).Left(38, 122, 36).RightFoot(20, 20, 20, 10).LeftFoot(24, 64, 26);
 
-    public static AnimationClip[] All => [Climb(), TopOut(), Abseil(), Dive(), FrontCrawl()];
+    public static AnimationClip[] All => [Climb(), TopOut(), SlideDown(), Dive(), FrontCrawl()];
 
     private static AnimationClip Climb() => Alternate(WallClimbing, 1.1f,
         Grab, Grab.Hips(88).Chest(6).Right(37, 154, 36).Left(44, 158, 24).RightFoot(24, 44, 10, 20).LeftFoot(22, 40, 24));
@@ -29,12 +29,13 @@ internal static class MarineClips
         return Once(WallClimbEnd, 1.5f, crouch, crouch.Hips(56, -6), triumph, triumph.Hands(56, 160, 12), triumph, Stand);
     }
 
-    private static AnimationClip Abseil()
+    private static AnimationClip SlideDown()
     {
-        var rope = Stand.Hips(72, -18).Body(-24).Chest(10).Head(14, 30).Knees(4, 5, 8).Right(2, 150, 22).Left(0, 122, 18).Feet(24, 52, 34, -55);
-        var kick = rope.Hips(78, -44).Feet(22, 44, 12, -35).Right(2, 152, 2).Left(0, 126, -4);
-        var land = Stand.Hips(54, -8).Chest(26).Head(-12).Hands(46, 66, 30).Feet(24, 12, 0);
-        return Once(WallClimbEndReverse, 2f, rope, kick, rope, kick, rope, land, Stand);
+        var hang = Stand.Hips(92).Hands(38, 206, 4).Elbows(10, 0, 0).Mouth(1).Brows(-12, 2, 2);
+        var trail = hang.Hips(96, -18).Body(16).Feet(14, 62, -58, 80);
+        var swing = hang.Hips(98, 22).Body(-20).Knees(2, 6, 8).Feet(16, 76, 76, -50);
+        var land = Stand.Hips(56, -6).Chest(26).Head(-12).Hands(50, 76, 34).Feet(24, 12, 0);
+        return Once(WallClimbEndReverse, 2f, hang, trail, hang.Feet(14, 56, 0, 40), swing, swing.Hips(96, 14), land, Stand);
     }
 
     private static AnimationClip Dive()

@@ -54,6 +54,6 @@ internal static class WorkClips
         var raised = stance.Chest(-4, -18).Head(12, 14).Right(46, 172, 4).Grip(-50);
         var strike = stance.Hips(73).Chest(22, 10).Head(4, -8).Right(14, 100, 54).Grip(82).Eyes(0.3f);
         return Loop(HummerBuild, 0.75f, raised, raised.Right(34, 150, 46).Grip(20).At(0.14f), strike.At(0.24f),
-            strike.Right(16, 110, 52).Grip(60).At(0.42f), raised.Right(44, 160, 20).Grip(-20).At(0.76f)).UsingItemAt(0.24f);
+            strike.Right(16, 110, 52).Grip(60).At(0.42f), raised.Right(44, 160, 20).Grip(-20).At(0.76f));
     }
 }

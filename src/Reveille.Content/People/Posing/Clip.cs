@@ -17,5 +17,5 @@ internal static class Clip
 
     /// <summary>Marks the moments at which the item in the hand goes off.</summary>
     public static AnimationClip UsingItemAt(this AnimationClip clip, params float[] phases) =>
-        clip with { Events = [.. phases.Select(phase => new ClipEvent("OnItemActivate", phase))] };
+        clip with { Events = [.. phases.Select(phase => new ClipEvent(nameof(AnimationEventListener.OnItemActivate), phase))] };
 }

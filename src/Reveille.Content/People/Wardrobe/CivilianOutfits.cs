@@ -12,7 +12,7 @@ internal static class CivilianOutfits
 
     public static IReadOnlyList<Outfit> All { get; } =
     [
-        Shirt(Red, Denim) with { OnChest = m => m.Shape(White, (0, 1.21, Front), Outline.Star(0.11)) },
+        Shirt(Red, Denim) with { OnChest = mesh => mesh.Shape(White, (0, 1.21, Front), Outline.Star(0.11)) },
         Shirt(Yellow, Teal) with { HasShortLegs = true, OnChest = Rucksack(Purple) },
         Jacket(Purple, Charcoal, White) with { Hat = Hats.Beanie(Orange) },
         Shirt(White, Denim) with { OnChest = Stripes(Red), Shoes = Red },
@@ -29,12 +29,12 @@ internal static class CivilianOutfits
     private static Outfit Shirt(Color top, Color trousers) => new() { Top = top, Sleeves = top, Trousers = trousers, Shoes = White };
 
     private static Outfit Jacket(Color top, Color trousers, Color under) =>
-        Shirt(top, trousers) with { Cuffs = top, OnChest = m => m.Panel(under, (0, 1.17, Front), 0.15, 0.34) };
+        Shirt(top, trousers) with { Cuffs = top, OnChest = mesh => mesh.Panel(under, (0, 1.17, Front), 0.15, 0.34) };
 
-    private static Action<MeshBuilder> Stripes(Color colour) => m => m.Row(2, (0, 0.13, 0), _ =>
-        m.Band(colour, (1.15, 0.312, -0.205, Front), (1.21, 0.318, -0.205, Front)));
+    private static Action<MeshBuilder> Stripes(Color colour) => mesh => mesh.Row(2, (0, 0.13, 0), _ =>
+        mesh.Band(colour, (1.15, 0.312, -0.205, Front), (1.21, 0.318, -0.205, Front)));
 
-    private static Action<MeshBuilder> Rucksack(Color colour) => m => m
+    private static Action<MeshBuilder> Rucksack(Color colour) => mesh => mesh
         .Box(colour, (0, 0.98, -0.3), (0.42, 0.42, 0.22), bevel: 0.06)
-        .MirrorX(() => m.Panel(colour, (0.16, 1.22, Front), 0.06, 0.25));
+        .MirrorX(() => mesh.Panel(colour, (0.16, 1.22, Front), 0.06, 0.25));
 }

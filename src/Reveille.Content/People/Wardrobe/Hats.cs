@@ -8,69 +8,69 @@ internal static class Hats
 {
     private const int Sides = 10;
 
-    public static void Helmet(MeshBuilder m)
+    public static void Helmet(MeshBuilder mesh)
     {
-        m.Lathe(Olive, default, [(0.415, -0.035), (0.385, 0.03), (0.35, 0.17), (0.25, 0.28), (0.09, 0.325)], Sides);
-        m.Lathe(OliveDark, default, [(0.395, 0.025), (0.38, 0.08)], Sides);
-        m.Add(star => star.Shape(White, default, Outline.Star(0.065)), (0, 0.14, 0.352), pitch: -18);
+        mesh.Lathe(Olive, default, [(0.415, -0.035), (0.385, 0.03), (0.35, 0.17), (0.25, 0.28), (0.09, 0.325)], Sides);
+        mesh.Lathe(OliveDark, default, [(0.395, 0.025), (0.38, 0.08)], Sides);
+        mesh.Add(star => star.Shape(White, default, Outline.Star(0.065)), (0, 0.14, 0.352), pitch: -18);
     }
 
-    public static void SailorCap(MeshBuilder m)
+    public static void SailorCap(MeshBuilder mesh)
     {
-        m.Lathe(Navy, default, [(0.345, -0.01), (0.355, 0.09)], Sides);
-        m.Lathe(White, default, [(0.35, 0.08), (0.42, 0.16), (0.39, 0.21), (0.2, 0.24)], Sides);
-        m.Ball(Red, (0, 0.27, 0), 0.075, 5);
+        mesh.Lathe(Navy, default, [(0.345, -0.01), (0.355, 0.09)], Sides);
+        mesh.Lathe(White, default, [(0.35, 0.08), (0.42, 0.16), (0.39, 0.21), (0.2, 0.24)], Sides);
+        mesh.Ball(Red, (0, 0.27, 0), 0.075, 5);
     }
 
-    public static void TankerHelmet(MeshBuilder m)
+    public static void TankerHelmet(MeshBuilder mesh)
     {
-        m.Lathe(Walnut, default, [(0.37, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
-        m.Box(Leather, (0, 0.16, -0.04), (0.11, 0.15, 0.52), bevel: 0);
-        m.MirrorX(() => m
+        mesh.Lathe(Walnut, default, [(0.37, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
+        mesh.Box(Leather, (0, 0.16, -0.04), (0.11, 0.15, 0.52), bevel: 0);
+        mesh.MirrorX(() => mesh
             .Rod(Leather, (0.3, -0.15, -0.03), (0.41, -0.15, -0.03), 0.15, 6, 0.11)
             .Rod(Charcoal, (0.115, 0.09, 0.27), (0.115, 0.12, 0.385), 0.1, 6)
             .Add(lens => lens.Dial(Sky, default, 0.075, 6), (0.115, 0.121, 0.389), pitch: -15));
     }
 
-    public static void Campaign(MeshBuilder m)
+    public static void Campaign(MeshBuilder mesh)
     {
-        m.Lathe(Leather, default, [(0.53, 0.02), (0.53, 0.05)], 12);
-        m.Lathe(Leather, default, [(0.35, 0.04), (0.29, 0.22), (0.1, 0.36)], 8);
-        m.Lathe(Gold, default, [(0.365, 0.05), (0.348, 0.1)], 8);
-        m.Add(badge => badge.Shape(Gold, default, Outline.Star(0.06)), (0, 0.165, 0.296), pitch: -17);
+        mesh.Lathe(Leather, default, [(0.53, 0.02), (0.53, 0.05)], 12);
+        mesh.Lathe(Leather, default, [(0.35, 0.04), (0.29, 0.22), (0.1, 0.36)], 8);
+        mesh.Lathe(Gold, default, [(0.365, 0.05), (0.348, 0.1)], 8);
+        mesh.Add(badge => badge.Shape(Gold, default, Outline.Star(0.06)), (0, 0.165, 0.296), pitch: -17);
     }
 
-    public static void Toque(MeshBuilder m) =>
-        m.Lathe(White, default, [(0.35, -0.01), (0.33, 0.22), (0.44, 0.3), (0.45, 0.42), (0.33, 0.52), (0.1, 0.55)], Sides);
+    public static void Toque(MeshBuilder mesh) =>
+        mesh.Lathe(White, default, [(0.35, -0.01), (0.33, 0.22), (0.44, 0.3), (0.45, 0.42), (0.33, 0.52), (0.1, 0.55)], Sides);
 
-    public static void HardHat(MeshBuilder m)
+    public static void HardHat(MeshBuilder mesh)
     {
-        m.Lathe(Yellow, default, [(0.41, 0), (0.365, 0.04), (0.33, 0.18), (0.22, 0.28), (0.07, 0.3)], Sides);
-        m.Slab(Yellow, (0, 0, 0.34), (0.52, 0.035, 0.3), 0.1);
-        m.Taper(Gold, (0, 0.18, 0), (0.11, 0.16, 0.66), (0.09, 0.36), bevel: 0);
+        mesh.Lathe(Yellow, default, [(0.41, 0), (0.365, 0.04), (0.33, 0.18), (0.22, 0.28), (0.07, 0.3)], Sides);
+        mesh.Slab(Yellow, (0, 0, 0.34), (0.52, 0.035, 0.3), 0.1);
+        mesh.Taper(Gold, (0, 0.18, 0), (0.11, 0.16, 0.66), (0.09, 0.36), bevel: 0);
     }
 
-    public static void ScrubCap(MeshBuilder m)
+    public static void ScrubCap(MeshBuilder mesh)
     {
-        m.Lathe(Teal, default, [(0.36, -0.01), (0.355, 0.15), (0.26, 0.22)], Sides);
-        m.Rod(Chrome, (0.08, 0.09, 0.33), (0.08, 0.1, 0.37), 0.11, 8);
+        mesh.Lathe(Teal, default, [(0.36, -0.01), (0.355, 0.15), (0.26, 0.22)], Sides);
+        mesh.Rod(Chrome, (0.08, 0.09, 0.33), (0.08, 0.1, 0.37), 0.11, 8);
     }
 
-    public static void WeldingMask(MeshBuilder m)
+    public static void WeldingMask(MeshBuilder mesh)
     {
-        m.Lathe(Red, default, [(0.36, -0.01), (0.34, 0.13), (0.2, 0.21)], 8);
-        using (m.At((0, 0.06, 0.36), pitch: -48))
+        mesh.Lathe(Red, default, [(0.36, -0.01), (0.34, 0.13), (0.2, 0.21)], 8);
+        using (mesh.At((0, 0.06, 0.36), pitch: -48))
         {
-            m.Pillow(Charcoal, (-0.04, 0.22, -0.12, 0.06), (0.08, 0.33, -0.16, 0.1), (0.44, 0.31, -0.16, 0.1));
-            m.Panel(Paint.Lit(Screen, 0.4), (0, 0.27, 0.104), 0.36, 0.12);
+            mesh.Pillow(Charcoal, (-0.04, 0.22, -0.12, 0.06), (0.08, 0.33, -0.16, 0.1), (0.44, 0.31, -0.16, 0.1));
+            mesh.Panel(Paint.Lit(Screen, 0.4), (0, 0.27, 0.104), 0.36, 0.12);
         }
     }
 
-    public static Action<MeshBuilder> Cap(Color colour) => m => m
+    public static Action<MeshBuilder> Cap(Color colour) => mesh => mesh
         .Lathe(colour, default, [(0.36, -0.01), (0.33, 0.14), (0.16, 0.23)], 8)
         .Slab(White, (0, 0, 0.39), (0.46, 0.03, 0.3), 0.1);
 
-    public static Action<MeshBuilder> Beanie(Color colour) => m => m
+    public static Action<MeshBuilder> Beanie(Color colour) => mesh => mesh
         .Lathe(colour, default, [(0.37, -0.02), (0.37, 0.09), (0.33, 0.1), (0.28, 0.22), (0.1, 0.3)], 8)
         .Ball(White, (0, 0.34, 0), 0.09, 5);
 }

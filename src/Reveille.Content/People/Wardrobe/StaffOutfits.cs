@@ -16,11 +16,11 @@ internal static class StaffOutfits
         Shoes = Black,
         Belt = Black,
         Hat = Hats.Campaign,
-        OnChest = m => m
+        OnChest = mesh => mesh
             .Shape(OliveDark, (0, 1.08, Front), [(0, 0), (0.045, 0.05), (0.025, 0.26), (-0.025, 0.26), (-0.045, 0.05)])
             .Panel(Red, (0.1, 1.27, Front), 0.05, 0.04).Panel(Blue, (0.15, 1.27, Front), 0.05, 0.04)
             .Panel(Gold, (0.2, 1.27, Front), 0.05, 0.04).Shape(Gold, (-0.15, 1.27, Front), Outline.Star(0.045))
-            .MirrorX(() => m.Box(Khaki, (0.15, 1.11, 0.205), (0.14, 0.11, 0.03)).Box(OliveDark, (0.3, 1.395, 0), (0.18, 0.03, 0.12))),
+            .MirrorX(() => mesh.Box(Khaki, (0.15, 1.11, 0.205), (0.14, 0.11, 0.03)).Box(OliveDark, (0.3, 1.395, 0), (0.18, 0.03, 0.12))),
     };
 
     public static Outfit Cook { get; } = new()
@@ -31,8 +31,8 @@ internal static class StaffOutfits
         Shoes = Black,
         Belly = 0.08,
         Hat = Hats.Toque,
-        OnChest = m => m.Add(Uniforms.Neckerchief(Red)).MirrorX(() => m.Dial(Charcoal, (0.09, 1.08, 0.295), 0.025, 6)),
-        OnHips = m => m.Pillow(Red, (0.62, 0.27, 0.06, 0.29), (0.97, 0.32, -0.2, 0.29)),
+        OnChest = mesh => mesh.Add(Uniforms.Neckerchief(Red)).MirrorX(() => mesh.Dial(Charcoal, (0.09, 1.08, 0.295), 0.025, 6)),
+        OnHips = mesh => mesh.Pillow(Red, (0.62, 0.27, 0.06, 0.29), (0.97, 0.32, -0.2, 0.29)),
     };
 
     public static Outfit Builder { get; } = new()
@@ -44,10 +44,10 @@ internal static class StaffOutfits
         Shoes = Wood,
         Belt = Walnut,
         Hat = Hats.HardHat,
-        OnChest = m => m
+        OnChest = mesh => mesh
             .Band(Paint.Lit(Cream, 0.5), (1.1, 0.296, -0.206, Front), (1.17, 0.305, -0.206, Front))
-            .MirrorX(() => m.Panel(Paint.Lit(Cream, 0.5), (0.14, 1.26, Front), 0.06, 0.17)),
-        OnHips = m => m.Box(Leather, (0.3, 0.72, 0.08), (0.1, 0.18, 0.15)),
+            .MirrorX(() => mesh.Panel(Paint.Lit(Cream, 0.5), (0.14, 1.26, Front), 0.06, 0.17)),
+        OnHips = mesh => mesh.Box(Leather, (0.3, 0.72, 0.08), (0.1, 0.18, 0.15)),
     };
 
     public static Outfit Doctor { get; } = new()
@@ -58,11 +58,11 @@ internal static class StaffOutfits
         Trousers = Teal,
         Shoes = White,
         Hat = Hats.ScrubCap,
-        OnChest = m => m
+        OnChest = mesh => mesh
             .Shape(Teal, (0, 1.1, Front), [(0, 0), (0.11, 0.24), (-0.11, 0.24)])
-            .MirrorX(() => m.Beam(Charcoal, (0.16, 1.38, 0.19), (0.12, 1.16, 0.225), 0.03))
+            .MirrorX(() => mesh.Beam(Charcoal, (0.16, 1.38, 0.19), (0.12, 1.16, 0.225), 0.03))
             .Dial(Chrome, (0.12, 1.14, 0.245), 0.05, 6),
-        OnHips = m => m.Band(White, (0.6, 0.35, -0.26, 0.24), (0.98, 0.285, -0.2, 0.2)),
+        OnHips = mesh => mesh.Band(White, (0.6, 0.35, -0.26, 0.24), (0.98, 0.285, -0.2, 0.2)),
     };
 
     public static Outfit Engineer { get; } = new()
@@ -74,7 +74,7 @@ internal static class StaffOutfits
         Trousers = Iron,
         Shoes = Black,
         Hat = Hats.WeldingMask,
-        OnChest = m => m.Box(Leather, (0, 0.94, 0.205), (0.36, 0.37, 0.04)).Panel(Walnut, (0, 1.12, 0.228), 0.2, 0.12),
-        OnHips = m => m.Taper(Leather, (0, 0.58, 0.22), (0.46, 0.38, 0.04), (0.4, 0.04), (0, -0.02)),
+        OnChest = mesh => mesh.Box(Leather, (0, 0.94, 0.205), (0.36, 0.37, 0.04)).Panel(Walnut, (0, 1.12, 0.228), 0.2, 0.12),
+        OnHips = mesh => mesh.Taper(Leather, (0, 0.58, 0.22), (0.46, 0.38, 0.04), (0.4, 0.04), (0, -0.02)),
     };
 }

@@ -16,7 +16,7 @@ internal static class Uniforms
         Shoes = Walnut.Shade(0.7f),
         Belt = Khaki,
         Hat = Hats.Helmet,
-        OnChest = m => m.MirrorX(() => m
+        OnChest = mesh => mesh.MirrorX(() => mesh
             .Box(OliveLight, (0.13, 1.1, 0.21), (0.14, 0.14, 0.05))
             .Panel(Khaki, (0.13, 1.29, Front), 0.06, 0.1)
             .Add(strap => strap.Panel(Khaki, default, 0.06, 0.38), (0.12, 1.15, -0.204), yaw: 180)),
@@ -30,7 +30,7 @@ internal static class Uniforms
         Shoes = Black,
         Belt = White,
         Hat = Hats.SailorCap,
-        OnChest = m => m
+        OnChest = mesh => mesh
             .Shape(White, (0, 1.12, Front), [(0, 0), (0.17, 0.22), (-0.17, 0.22)])
             .Panel(Navy, (0, 1.29, Front + 0.002), 0.24, 0.03)
             .Panel(Navy, (0, 1.22, Front + 0.002), 0.14, 0.03)
@@ -47,10 +47,10 @@ internal static class Uniforms
         Shoes = Charcoal,
         Belt = Walnut,
         Hat = Hats.TankerHelmet,
-        OnChest = m => m.Add(Neckerchief(Orange)).Panel(Walnut, (0, 1.14, Front), 0.025, 0.2),
+        OnChest = mesh => mesh.Add(Neckerchief(Orange)).Panel(Walnut, (0, 1.14, Front), 0.025, 0.2),
     };
 
-    public static Action<MeshBuilder> Neckerchief(Color colour) => m => m
+    public static Action<MeshBuilder> Neckerchief(Color colour) => mesh => mesh
         .Band(colour, (1.35, 0.3, -0.215, 0.23), (1.44, 0.24, -0.17, 0.19))
         .Shape(colour, (0, 1.2, 0.24), [(0, 0), (0.14, 0.16), (-0.14, 0.16)]);
 

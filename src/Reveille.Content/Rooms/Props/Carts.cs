@@ -9,41 +9,46 @@ internal static class Carts
     private const int ClothesCapacity = BaseFacts.SoldiersPerBranch / BaseFacts.BarracksPerBranch;
 
     /// <summary>Stands a food cart in the room, with its handle and whoever loads it towards <paramref name="yaw"/>.</summary>
-    public static void AddFoodCart(this RoomBuilder room, double x, double z, double yaw)
-    {
-        var body = room.Part("Food cart", FoodCart, (x, 0, z), yaw).GameObject;
-        var pans = Enumerable.Range(0, Pieces).Select(index => room.Part(
-            $"Pan {index}",
-            mesh => mesh.Tub(Chrome, default, (0.66, 0.16, 0.36), Clutter.Food(index), filled: 0.85, wall: 0.04),
-            (0, index < 3 ? 0.95 : 0.35, (index % 3 * 0.39) - 0.39),
-            parent: body));
-        room.OfferCart(body, x, z, yaw, PointRig.Container(
-            body, ItemContainerType.Food, BaseFacts.SoldiersPerBranch, pans, hasCounter: true,
-                BaseFacts.SoldiersPerBranch / Pieces));
-    }
+    public static void AddFoodCart(this RoomBuilder room, double x, double z, double yaw) =>
+        room.OfferCart(x, z, yaw, room.FoodCart((x, 0, z), yaw, hasCounter: true));
 
     /// <summary>
     /// Stands a clothes cart in the room, with its handle and whoever loads it towards <paramref name="yaw"/>.
     /// </summary>
-    public static void AddClothesCart(this RoomBuilder room, double x, double z, double yaw, bool isFull = false)
+    public static void AddClothesCart(this RoomBuilder room, double x, double z, double yaw, bool isFull = false) =>
+        room.OfferCart(x, z, yaw, room.ClothesCart((x, 0, z), yaw, isFull));
+
+    public static ItemContainer FoodCart(this PointRig rig, Triple at, double yaw, bool hasCounter = false)
     {
-        var body = room.Part("Clothes cart", ClothesCart, (x, 0, z), yaw).GameObject;
-        var piles = Enumerable.Range(0, Pieces).Select(index => room.Part(
+        var body = rig.Part("Food cart", FoodCart, at, yaw).GameObject;
+        var pans = Enumerable.Range(0, Pieces).Select(index => rig.Part(
+            $"Pan {index}",
+            mesh => mesh.Tub(Chrome, default, (0.66, 0.16, 0.36), Clutter.Food(index), filled: 0.85, wall: 0.04),
+            (0, index < 3 ? 0.95 : 0.35, (index % 3 * 0.39) - 0.39),
+            parent: body));
+        return PointRig.Container(
+            body, ItemContainerType.Food, BaseFacts.SoldiersPerBranch, pans, hasCounter, BaseFacts.SoldiersPerBranch / Pieces);
+    }
+
+    public static ItemContainer ClothesCart(this PointRig rig, Triple at, double yaw, bool isFull = false)
+    {
+        var body = rig.Part("Clothes cart", ClothesCart, at, yaw).GameObject;
+        var piles = Enumerable.Range(0, Pieces).Select(index => rig.Part(
             "Uniforms",
             mesh => mesh.Towels(Olive, default, 2),
             (0, 0.68 + (index / 2 * 0.18), (index % 2 * 0.48) - 0.24),
             parent: body));
-        room.OfferCart(body, x, z, yaw, PointRig.Container(
+        return PointRig.Container(
             body, ItemContainerType.Clothes, ClothesCapacity, piles,
-            itemsPerPiece: ClothesCapacity / Pieces, startCount: isFull ? ClothesCapacity : 0));
+            itemsPerPiece: ClothesCapacity / Pieces, startCount: isFull ? ClothesCapacity : 0);
     }
 
-    private static void OfferCart(this RoomBuilder room, GameObject body, double x, double z, double yaw, ItemContainer load)
+    private static void OfferCart(this RoomBuilder room, double x, double z, double yaw, ItemContainer load)
     {
         var (sine, cosine) = double.SinCosPi(yaw / 180);
         room.Block(x, z, 0.8 + (0.4 * Math.Abs(sine)), 0.8 + (0.4 * Math.Abs(cosine)));
         var handle = new Spot(x + (sine * 1.15), z + (cosine * 1.15), yaw + 180) { Container = load };
-        room.Offer(InteractableObjectType.ItemCart, room.Cart(body, handle));
+        room.Offer(InteractableObjectType.ItemCart, room.Cart(load.GameObject, handle));
     }
 
     private static void FoodCart(MeshBuilder mesh) => mesh

@@ -1,0 +1,38 @@
+using static Reveille.Content.Art.Palette;
+
+namespace Reveille.Content.Rooms.GrenadeRanges;
+
+/// <summary>Four throwing lanes in front of an earth bank.</summary>
+public static class GrenadeRangeRoom
+{
+    private const double LaneWidth = 4.2;
+
+    public static readonly RoomKind Kind = new("GrenadeRange", BuildingType.Tiers)
+    {
+        Size = (18, 16),
+        Shell = Shell.Yard,
+        Floor = Khaki,
+        Trim = Crimson,
+        Dressing = Dress,
+        Furnish = Furnish,
+    };
+
+    private static void Furnish(RoomBuilder room)
+    {
+        for (var lane = 0; lane < 4; lane++)
+        {
+            room.Place(GrenadePit.Kind, (lane - 1.5) * LaneWidth, -1, isIncluded: lane == 0);
+        }
+
+        // Nobody takes a short cut across the ground where the grenades land.
+        room.Block(0, -3.8, 18, 8.4);
+    }
+
+    private static void Dress(MeshBuilder mesh) => mesh
+        .Tile(Earth, (0, 0.01, -3.7), 17.6, 8.2)
+        .Taper(Earth.Shade(1.12f), (0, 0, -7.45), (17.8, 1.3, 1), (17, 0.4), (0, -0.2), bevel: 0.15)
+        .HazardLine((0, 0.02, 0.4), 17.5)
+        .Row(3, (LaneWidth, 0, 0), _ => mesh.Row(5, (0, 0, 1.4), stake => mesh.Cylinder(stake % 2 == 0 ? Red : White, (0, 0, -3.6), 0.08, 0.5)))
+        .MirrorX(() => mesh.Pennant(Red, (8.5, 0, -0.4), 3.2))
+        .Row(2, (2 * LaneWidth, 0, 0), _ => mesh.DangerSign((0, 1.6, -7.4)));
+}
