@@ -18,10 +18,12 @@ public static class Timetables
         Chore<DeliverClothesState>("ClothesDelivery", 5, 6, SpriteName.Hanger),
         Main<ShowerState>("Shower", 6, 8, SpriteName.Shower),
         Chore<CookingState>("CookLunch", 6, 9, SpriteName.CookPot) with { IsLunchCook = true },
-        Main<TacticalTrainingState>("TacticalTraining", 8, 10, SpriteName.Scope) with { BuildingTypesForSoldierTypes = Ranges(hasMarines) },
+        Main<TacticalTrainingState>("TacticalTraining", 8, 10, SpriteName.Scope)
+            with { BuildingTypesForSoldierTypes = Ranges(hasMarines) },
         Chore<DeliverFoodState>("DeliverLunch", 9, 10, SpriteName.Cart) with { IsLunchCook = true },
         Main<MealsState>("Meal", 10, 12, SpriteName.ForkAndSpoon) with { ActivityKey = "Lunch", IsLunchCook = true },
-        Main<PhysicalTrainingState>("PhysicalTraining", 12, 15, SpriteName.Dumbbell) with { BuildingTypesForSoldierTypes = Circuits(hasMarines) },
+        Main<PhysicalTrainingState>("PhysicalTraining", 12, 15, SpriteName.Dumbbell)
+            with { BuildingTypesForSoldierTypes = Circuits(hasMarines) },
         Chore<CookingState>("CookDinner", 12, 16, SpriteName.CookPot),
         Main<FreeTimeState>("FreeTime", 15, 17, SpriteName.Gamepad),
         Chore<DeliverFoodState>("DeliverDinner", 16, 17, SpriteName.Cart),
@@ -44,7 +46,8 @@ public static class Timetables
         ? new() { [SoldierType.Soldier] = soldiers, [SoldierType.Marine] = marines }
         : new() { [SoldierType.Soldier] = soldiers };
 
-    private static BuildingsForSoldiersInitializer Grounds(params (BuildingType Type, InteractableObjectType[] Kinds)[] grounds) =>
+    private static BuildingsForSoldiersInitializer Grounds(
+        params (BuildingType Type, InteractableObjectType[] Kinds)[] grounds) =>
         new(grounds.ToDictionary(ground => ground.Type, ground => new InteractablesInBuildingsInitializer([.. ground.Kinds])));
 
     private static GameStateReference Main<TState>(string key, double from, double to, SpriteName icon)

@@ -16,7 +16,11 @@ internal static class AirHockey
         Size = (Length - 0.4, Width),
         Model = Draw,
         Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(((int[])[-1, 1]).Select(end =>
-            new Spot(end * 1.55, 0, end * -90, AeroHockey) { Item = AgentItemType.AeroHockeyStriker, Controller = new() { IsNeedHud = true } }))),
+            new Spot(end * 1.55, 0, end * -90, AeroHockey)
+            {
+                Item = AgentItemType.AeroHockeyStriker,
+                Controller = new() { IsNeedHud = true },
+            }))),
     };
 
     private static void Draw(MeshBuilder mesh, Look look)
@@ -24,7 +28,8 @@ internal static class AirHockey
         switch (look)
         {
             case Look.Cheap:
-                mesh.Legs(Wood, (Length - 0.2, 0.8, Width - 0.2)).Tub(Pine, (0, 0.78, 0), (Length, 0.2, Width), Cream, 0.6, 0.07);
+                mesh.Legs(Wood, (Length - 0.2, 0.8, Width - 0.2))
+                    .Tub(Pine, (0, 0.78, 0), (Length, 0.2, Width), Cream, 0.6, 0.07);
                 break;
             case Look.Decent:
                 mesh.MirrorX(() => mesh.Box(Navy, (0.8, 0, 0), (0.3, 0.65, Width - 0.2)))
@@ -40,7 +45,9 @@ internal static class AirHockey
 
         mesh.Tile(Red, (0, Ice + 0.01, 0), 0.05, Width - 0.2)
             .Disc(Red, (0, Ice + 0.01, 0), 0.22)
-            .MirrorX(() => mesh.Tile(Sky, (0.55, Ice + 0.01, 0), 0.05, Width - 0.2).Tile(Black, (1.08, Ice + 0.01, 0), 0.12, 0.5))
+            .MirrorX(() => mesh
+                .Tile(Sky, (0.55, Ice + 0.01, 0), 0.05, Width - 0.2)
+                .Tile(Black, (1.08, Ice + 0.01, 0), 0.12, 0.5))
             .Cylinder(Black, (0.32, Ice, 0.25), 0.09, 0.04);
     }
 }

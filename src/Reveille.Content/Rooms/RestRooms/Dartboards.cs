@@ -24,7 +24,9 @@ internal static class Dartboards
     {
         if (look == Look.Cheap)
         {
-            mesh.Panel(Cardboard, (0, Height, 0.03), 0.95, 0.95).Dial(Red, (0, Height, 0.04), 0.36).Dial(Cream, (0, Height, 0.05), 0.24)
+            mesh.Panel(Cardboard, (0, Height, 0.03), 0.95, 0.95)
+                .Dial(Red, (0, Height, 0.04), 0.36)
+                .Dial(Cream, (0, Height, 0.05), 0.24)
                 .Dial(Red, (0, Height, 0.06), 0.1)
                 .Tile(Cream, (0, 0.02, Throw - 0.4), 0.8, 0.08);
             return;

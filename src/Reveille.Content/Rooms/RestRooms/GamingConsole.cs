@@ -58,7 +58,8 @@ internal static class GamingConsole
         {
             if (look == Look.Cheap)
             {
-                mesh.Row(Seats, (SeatStep, 0, 0), seat => mesh.Crate(seat % 2 == 0 ? Wood : Olive, default, (0.7, Joinery.SeatHeight, 0.6)));
+                mesh.Row(Seats, (SeatStep, 0, 0), seat =>
+                    mesh.Crate(seat % 2 == 0 ? Wood : Olive, default, (0.7, Joinery.SeatHeight, 0.6)));
                 return;
             }
 
@@ -80,7 +81,8 @@ internal static class GamingConsole
             return;
         }
 
-        mesh.Cabinet(look == Look.Decent ? Wood : Charcoal, look == Look.Decent ? Pine : White, Gold, (width + 0.2, 0.55, 0.65), 3)
+        mesh.Cabinet(
+            look == Look.Decent ? Wood : Charcoal, look == Look.Decent ? Pine : White, Gold, (width + 0.2, 0.55, 0.65), 3)
             .Box(Black, (0, 0.55, 0), (0.4, 0.4, 0.1))
             .Box(Black, (0, centre - (height / 2) - 0.07, 0), (width + 0.14, height + 0.14, 0.14))
             .Box(White, (0.7, 0.55, 0.16), (0.5, 0.12, 0.3));
@@ -88,7 +90,8 @@ internal static class GamingConsole
         {
             mesh.MirrorX(() => mesh
                 .Box(Charcoal, (1.87, 0, 0), (0.45, 1.8, 0.5))
-                .Row(3, (0, 0.5, 0), _ => mesh.Dial(Paint.Lit(Purple), (1.87, 1, 0.26), 0.17).Dial(Black, (1.87, 1, 0.27), 0.12)));
+                .Row(3, (0, 0.5, 0), _ =>
+                    mesh.Dial(Paint.Lit(Purple), (1.87, 1, 0.26), 0.17).Dial(Black, (1.87, 1, 0.27), 0.12)));
         }
     }
 }

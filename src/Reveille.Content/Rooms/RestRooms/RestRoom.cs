@@ -58,7 +58,8 @@ public static class RestRoom
         [
             .. CafeSeats,
             .. BarSeats,
-            .. Enumerable.Range(-1, 3).Select(seat => -1.7 + (seat * 0.9)).Select(z => new Spot(8.3, z, -90, Sitting) { From = (7.6, z) }),
+            .. Enumerable.Range(-1, 3).Select(seat => -1.7 + (seat * 0.9))
+                .Select(z => new Spot(8.3, z, -90, Sitting) { From = (7.6, z) }),
             .. Line(2, 2.9, -4.8, 180, PhoneStand),
             .. Chat(1.9, -2.9),
             .. Chat(5, -2.5),
@@ -89,7 +90,8 @@ public static class RestRoom
             .Add(machine => VendingMachine(machine, Teal), (3.5, 0, -6))
             .Add(SnackBar, (BarX, 0, -5.1))
             .Add(sofa => sofa.Sofa(Orange, 3), (8.35, 0, -1.7), yaw: -90)
-            .Add(wall => wall.NoticeBoard((-1.7, 1.9, 0)).Clock((1.2, 2.1, 0)).Banner(Purple, (4.2, 1.8, 0)), (9, 0, 0), yaw: -90)
+            .Add(
+                wall => wall.NoticeBoard((-1.7, 1.9, 0)).Clock((1.2, 2.1, 0)).Banner(Purple, (4.2, 1.8, 0)), (9, 0, 0), yaw: -90)
             .Plant(Brick, (-3.5, 0, -6))
             .Plant(White, (8.4, 0, 2.9));
         foreach (var x in CafeTables)

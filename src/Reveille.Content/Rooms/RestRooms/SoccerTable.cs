@@ -46,5 +46,6 @@ internal static class SoccerTable
     private static void Rod(MeshBuilder mesh, Color team, int players) => mesh
         .Rod(Chrome, (0, Rods, -0.68), (0, Rods, 0.68), 0.025, 4)
         .MirrorZ(() => mesh.Rod(Black, (0, Rods, 0.62), (0, Rods, 0.8), 0.045, 5))
-        .Row(players, (0, 0, 0.3), _ => mesh.Box(team, (0, 0.8, 0), (0.09, 0.22, 0.13)).Box(Cream, (0, 1.02, 0), (0.09, 0.09, 0.09)));
+        .Row(players, (0, 0, 0.3), _ =>
+            mesh.Box(team, (0, 0.8, 0), (0.09, 0.22, 0.13)).Box(Cream, (0, 1.02, 0), (0.09, 0.09, 0.09)));
 }

@@ -18,7 +18,11 @@ internal static class TableTennis
         Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
             from z in (double[])[0.6, -0.6]
             from end in (int[])[-1, 1]
-            select new Spot(end * 2, end * z, end * -90, PingPong) { Item = AgentItemType.PingPongPaddle, Controller = new() { IsNeedHud = true } })),
+            select new Spot(end * 2, end * z, end * -90, PingPong)
+            {
+                Item = AgentItemType.PingPongPaddle,
+                Controller = new() { IsNeedHud = true },
+            })),
     };
 
     private static void Draw(MeshBuilder mesh, Look look)
@@ -26,7 +30,8 @@ internal static class TableTennis
         if (look == Look.Cheap)
         {
             mesh.MirrorX(() => mesh.Crate(Wood, (0.85, 0, 0), (0.7, Top - 0.08, 1.3)))
-                .Row(4, (0, 0, Width / 4), plank => mesh.Box(Pine.Shade(plank % 2 == 0 ? 1 : 0.92f), (0, Top - 0.08, 0), (Length, 0.08, Width / 4)))
+                .Row(4, (0, 0, Width / 4), plank =>
+                    mesh.Box(Pine.Shade(plank % 2 == 0 ? 1 : 0.92f), (0, Top - 0.08, 0), (Length, 0.08, Width / 4)))
                 .Box(Cardboard, (0, Top, 0), (0.06, 0.22, Width));
             return;
         }

@@ -4,7 +4,7 @@ using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.ShootingRanges;
 
-/// <summary>A firing bench with its targets. There is one for each weapon; the shooter stands south of it, the queue behind him.</summary>
+/// <summary>The firing bench of one weapon, with its targets. The shooter stands south of it and the queue behind him.</summary>
 internal sealed class FiringLane(Color accent, Action<MeshBuilder, int> weapon, params AgentItemType[] weapons)
 {
     private const double BenchZ = 3.5;
@@ -16,7 +16,10 @@ internal sealed class FiringLane(Color accent, Action<MeshBuilder, int> weapon, 
     private static readonly (double X, double Z, double Yaw)[] Queue =
         [(0.8, 5.6, 205), (1.1, 6.7, 190), (0.9, 7.8, 170), (0, 8.5, 130), (-1, 8, 90)];
 
-    private static readonly (double X, double Z)[] Targets = [(0, -2.4), (-1.05, -1), (1.05, -1.5)];
+    private static readonly (double X, double Z)[] Targets = [(0, -2.2), (1.05, -1.3), (-1.1, -2)];
+
+    private static readonly (double X, double Y)[] Silhouette =
+        [(-0.5, 0), (0.5, 0), (0.5, 0.9), (0.2, 1.05), (0.2, 1.45), (-0.2, 1.45), (-0.2, 1.05), (-0.5, 0.9)];
 
     public static FurnitureKind Handgun { get; } =
         new FiringLane(Yellow, Firearms.Handgun, AgentItemType.Handgun_1, AgentItemType.Handgun_2, AgentItemType.Handgun_3)
@@ -63,6 +66,11 @@ internal sealed class FiringLane(Color accent, Action<MeshBuilder, int> weapon, 
             mesh.Row(4, (0, 0, 1.5), _ => mesh.Tile(look == Look.Splendid ? White : Cream, (0, 0.03, -0.2), 3.2, 0.08));
         }
 
+        foreach (var (x, z, _) in Queue)
+        {
+            mesh.Disc(accent, (x, 0.03, z), 0.3, 10).Disc(White, (x, 0.04, z), 0.2, 10);
+        }
+
         using (mesh.At((0, 0, BenchZ)))
         {
             Bench(mesh, look);
@@ -104,15 +112,16 @@ internal sealed class FiringLane(Color accent, Action<MeshBuilder, int> weapon, 
         {
             case Look.Cheap:
                 mesh.Box(Wood, default, (0.12, 1, 0.1))
-                    .Extrude(Cardboard, (0, 0.7, 0.08), [(-0.5, 0), (0.5, 0), (0.5, 0.9), (0.2, 1.05), (0.2, 1.45), (-0.2, 1.45), (-0.2, 1.05), (-0.5, 0.9)], 0.05);
-                Rings(mesh, 0.36, White, accent);
+                    .Extrude(Cream, (0, 0.7, 0.08), Silhouette, 0.05);
+                Rings(mesh, 0.36, accent, White);
                 break;
             case Look.Decent:
                 mesh.MirrorX(() => mesh.Box(Olive, (0.42, 0, 0), (0.1, 1.7, 0.1))).Box(White, (0, 0.8, 0.07), (1, 1, 0.06));
                 Rings(mesh, 0.44, accent, White);
                 break;
             default:
-                mesh.Taper(Charcoal, default, (0.7, 0.9, 0.5), (0.16, 0.12)).Rod(Gold, (0, TargetHeight, 0), (0, TargetHeight, 0.1), 0.55, 14);
+                mesh.Taper(Charcoal, default, (0.7, 0.9, 0.5), (0.16, 0.12))
+                    .Rod(Gold, (0, TargetHeight, 0), (0, TargetHeight, 0.1), 0.55, 14);
                 Rings(mesh, 0.48, Paint.Lit(accent, 0.6), White);
                 break;
         }

@@ -28,7 +28,8 @@ internal static class BarbedWire
         mesh.Row(strands, (4.6 / (strands - 1), 0, 0), _ => Strand(mesh, look));
         if (look != Look.Cheap)
         {
-            mesh.MirrorZ(() => mesh.Beam(look == Look.Decent ? OliveDark : Yellow, (-2.4, WireHeight, Side), (2.4, WireHeight, Side), 0.1));
+            mesh.MirrorZ(() => mesh.Beam(
+                look == Look.Decent ? OliveDark : Yellow, (-2.4, WireHeight, Side), (2.4, WireHeight, Side), 0.1));
         }
     }
 
@@ -36,5 +37,6 @@ internal static class BarbedWire
         .MirrorZ(() => mesh.Cylinder(
             look switch { Look.Cheap => Wood, Look.Decent => Olive, _ => Charcoal }, (0, 0, Side), 0.1, WireHeight + 0.15, 6))
         .Rod(look == Look.Cheap ? Rust : Chrome, (0, WireHeight, -Side), (0, WireHeight, Side), 0.03, 4)
-        .Row(5, (0, 0, 0.7), _ => mesh.MirrorX(() => mesh.Rod(Steel, (-0.1, WireHeight - 0.1, 0), (0.1, WireHeight + 0.1, 0), 0.025, 3)));
+        .Row(5, (0, 0, 0.7), _ =>
+            mesh.MirrorX(() => mesh.Rod(Steel, (-0.1, WireHeight - 0.1, 0), (0.1, WireHeight + 0.1, 0), 0.025, 3)));
 }

@@ -18,7 +18,10 @@ internal static class Course
         const double End = (Length / 2) + RunUp;
         rig.Offer(FortAgentType.Soldier, rig.Multi(Enumerable.Range(-1, Lanes)
             .Select(lane => lane * LaneWidth)
-            .Select(z => new Spot(-End, z, 90) { Controller = new RunningInteractableController(rig.Path((-End, 0, z), (End, 0, z)), gait, speed) })));
+            .Select(z => new Spot(-End, z, 90)
+            {
+                Controller = new RunningInteractableController(rig.Path((-End, 0, z), (End, 0, z)), gait, speed),
+            })));
     }
 
     public static void Ground(MeshBuilder mesh, Look look, Color soil)

@@ -33,12 +33,15 @@ internal static class RunningTrack
         var start = (0.0, 0.0, side * radius);
         var lap = rig.Path(
             closed: false, cornerRadius: 0.5, [start, .. Oval(radius, 0).Select(point => (Triple)(point.Vector * side)), start]);
-        return new Spot(0, side * radius, side * 90) { Controller = new RunningInteractableController(lap, Running, rig.ByLook(6.5f, 7.2f, 8f)) };
+        return new Spot(0, side * radius, side * 90)
+        {
+            Controller = new RunningInteractableController(lap, Running, rig.ByLook(6.5f, 7.2f, 8f)) { IsNeedHud = true },
+        };
     }
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
-        Band(mesh, look switch { Look.Cheap => Khaki, Look.Decent => Brick, _ => Blue }, InnerRadius, OuterRadius, 0.025);
+        Band(mesh, look switch { Look.Cheap => Cardboard, Look.Decent => Brick, _ => Blue }, InnerRadius, OuterRadius, 0.025);
         for (var line = 0; line <= Lanes; line += look == Look.Cheap ? Lanes : 1)
         {
             var radius = InnerRadius + (line * LaneWidth);

@@ -40,6 +40,7 @@ public static class StadiumRoom
         .Add(Podium, (13, 0, -9), scale: 0.9)
         .Flag(Red, (9.4, 0, -9.6))
         .Flag(Blue, (16.4, 0, -9.6))
+        .MirrorX(() => mesh.Add(Floodlight, (17.5, 0, -10.5), yaw: -35))
         .Add(WaterTable, (-16.2, 0, 9.9))
         .Row(4, (0.9, 0, -0.25), _ => mesh.TrafficCone((5.6, 0, 9.9)));
 
@@ -47,13 +48,22 @@ public static class StadiumRoom
         .MirrorX(() => mesh.Box(Iron, (1.7, 0, 0), (0.2, 2, 0.2)))
         .Box(Navy, (0, 1.7, 0), (4.4, 2, 0.3))
         .Box(Gold, (0, 3.7, 0), (4.6, 0.12, 0.4))
-        .Shape(Gold, (0, 2.8, 0.16), Outline.Star(0.4))
+        .Chevrons(Gold, (0, 2.7, 0.16), 0.7)
         .Row(2, (2.6, 0, 0), team => mesh
             .Panel(team == 0 ? Red : Sky, (0, 3.35, 0.16), 1.3, 0.2)
             .Panel(Black, (0, 2.5, 0.16), 1.3, 1.1)
             .Row(2, (0.55, 0, 0), digit => mesh
                 .Panel(Paint.Lit(Lamp), (0, 2.5, 0.17), digit == team ? 0.12 : 0.4, 0.8)
                 .Panel(digit == team ? Paint.Lit(Lamp) : Black, (0, 2.5, 0.18), digit == team ? 0.12 : 0.18, 0.56)));
+
+    private static void Floodlight(MeshBuilder mesh) => mesh
+        .Box(Stone, default, (0.6, 0.3, 0.6))
+        .Cone(Steel, default, 0.15, 5.6, 0.09)
+        .Add(
+            head => head.Box(Iron, default, (1.9, 1.2, 0.2)).Row(3, (0.58, 0, 0), _ => head.Row(2, (0, 0.55, 0), _ =>
+                head.Dial(Paint.Lit(Lamp), (0, 0.6, 0.11), 0.24, 8))),
+            (0, 5.3, 0.1),
+            pitch: 15);
 
     private static void Podium(MeshBuilder mesh) => mesh
         .Row(3, (0.9, 0, 0), step =>

@@ -1,6 +1,6 @@
 namespace Reveille.Game.Activities.Clothes;
 
-/// <summary>A step in getting clean clothes to the bathrooms. It borrows sleepers, so it goes before the sleep in a pass.</summary>
+/// <summary>A step in getting clean clothes to the bathrooms. It borrows sleepers, so it outranks the sleep.</summary>
 public abstract class ClothesState : TimedState
 {
     private const int ClothesPerCompartment = 2;

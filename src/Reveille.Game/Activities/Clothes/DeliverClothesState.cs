@@ -51,7 +51,7 @@ public sealed class DeliverClothesState : ClothesState
         ItemContainer table,
         int countOfClothes)
     {
-        var hasReachedCart = await soldier.WalkTo(laundryCart.Point.WalkPoint.Position);
+        var hasReachedCart = await soldier.WalkTo(laundryCart.InteractableObjectPoint.WalkPoint.Position);
         table.TakeItems(countOfClothes);
         var hasArrived = hasReachedCart && await soldier.PushCart(laundryCart, bathroomCart, countOfClothes);
         bathroomCart.SetOut(countOfClothes, bathroomCart.Load.MaxCountItems);

@@ -55,7 +55,10 @@ public sealed class LaundryRoomState : ClothesState
         served.ForEach(barracks => _barracksGroups[barracks.Bathroom()!] = groupSize);
 
         // Nobody is woken for whom there is no machine.
-        var launderers = served.SelectMany(barracks => GetListOfSoldiersForLaundry(barracks, groupSize)).Take(washers.Count).ToList();
+        var launderers = served
+            .SelectMany(barracks => GetListOfSoldiersForLaundry(barracks, groupSize))
+            .Take(washers.Count)
+            .ToList();
         _agentsManager.AssignAgentsToBuilding(BuildingType.Laundry, launderers);
         launderers.ForEach(Wake);
         if (isOnStart)

@@ -26,10 +26,13 @@ public sealed class DeliverFoodState(MealsState.MealsType mealsType) : FoodState
 
     /// <summary>The food arrives even if the cook is called away, as he is when the meal starts before he is there.</summary>
     private async Task SendCookerToPointWithCart(
-        FortAgent cooker, InteractableObjectPoint foodTab, MoveableInteractableObject foodCart, MoveableInteractableObject foodCartNext)
+        FortAgent cooker,
+        InteractableObjectPoint foodTab,
+        MoveableInteractableObject foodCart,
+        MoveableInteractableObject foodCartNext)
     {
         var portions = foodCart.Load.CurrentCountItems;
-        var hasArrived = await cooker.WalkTo(foodCart.Point.WalkPoint.Position)
+        var hasArrived = await cooker.WalkTo(foodCart.InteractableObjectPoint.WalkPoint.Position)
             && await cooker.PushCart(foodCart, foodCartNext, portions);
         foodCartNext.SetOut(portions, _militaryBase.GetMaxCountSoldiers());
         foodCart.Load.Configurate(0, 0, isFromAwake: false);

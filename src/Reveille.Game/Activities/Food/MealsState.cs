@@ -7,6 +7,9 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
     private const float SecondsBeforeServing = 0.5f;
     private const float InspectionSeconds = 2f;
 
+    private static readonly BuildingType[] InstructorSources =
+        [BuildingType.Tiers, BuildingType.InstructorRoom, BuildingType.Patrol];
+
     private readonly Dictionary<IBuildable, MealsStateQueue> _mealsStateQueues = [];
     private readonly List<FortAgent> _postedCooks = [];
 
@@ -113,7 +116,7 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
     private async Task SendInstructor(IBuildable diningRoom)
     {
         if (diningRoom.OwnPoints(InteractableObjectType.BarracksPositionForSergeant) is [var instructorPoint, ..]
-            && _agentsManager.TakeInstructor(BuildingType.DiningRoom, BuildingType.Tiers, BuildingType.InstructorRoom, BuildingType.Patrol) is { } instructor)
+            && _agentsManager.TakeInstructor(BuildingType.DiningRoom, InstructorSources) is { } instructor)
         {
             await SendAgentToInteractingPoint(instructor, instructorPoint, isTeleport: false);
             await Wait.Seconds(InspectionSeconds, Lifetime);
@@ -123,7 +126,8 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
 
     private void OnHireAgent(HireAgentSignal signal)
     {
-        if (signal.Agent is { FortAgentType: FortAgentType.Cook } cook && _mealsStateQueues.Values.Any(queue => queue.TryAddCooker(cook)))
+        if (signal.Agent is { FortAgentType: FortAgentType.Cook } cook
+            && _mealsStateQueues.Values.Any(queue => queue.TryAddCooker(cook)))
         {
             _agentsManager.AssignAgentToBuilding(BuildingType.DiningRoom, cook);
         }

@@ -5,10 +5,16 @@ namespace Reveille.Game.Activities.FreeTime;
 /// <summary>Leisure: soldiers play every game once and watch in between. Tank crews sit in class instead.</summary>
 public sealed class FreeTimeState : TimedState
 {
-    private static readonly InteractableObjectType[] Games = [PingPong, TableFootball, GamingConsole, AeroHockey, Basketball, Darts];
+    private static readonly InteractableObjectType[] Games =
+        [PingPong, TableFootball, GamingConsole, AeroHockey, Basketball, Darts];
 
     private static readonly (InteractableObjectType Game, InteractableObjectType Spots)[] Audiences =
-        [(AeroHockey, WatchGameHockey), (Darts, WatchGameDarts), (PingPong, WatchGamePingPong), (TableFootball, WatchGameFootball)];
+    [
+        (AeroHockey, WatchGameHockey),
+        (Darts, WatchGameDarts),
+        (PingPong, WatchGamePingPong),
+        (TableFootball, WatchGameFootball),
+    ];
 
     private List<FortAgent> _soldiers = [];
     private AgentsPointingService? _agentsPointingService;
@@ -68,7 +74,8 @@ public sealed class FreeTimeState : TimedState
             return;
         }
 
-        _agentsManager.TakeFortAgent(new AgentRequest(FortAgentType.DrillInstructor, 1, BuildingType.InstructorRoom, IsRandom: false))
+        var teacher = new AgentRequest(FortAgentType.DrillInstructor, 1, BuildingType.InstructorRoom, IsRandom: false);
+        _agentsManager.TakeFortAgent(teacher)
             .SendTo(_militaryBase.OwnPoints(Classroom, BarracksPositionForSergeant), isTeleport).Forget();
         _agentsManager.GetAllSoldiersByType(SoldierType.Tank)
             .SendTo(_militaryBase.FurniturePoints(Classroom, Desk, FortAgentType.Soldier), isTeleport).Forget();
@@ -83,8 +90,8 @@ public sealed class FreeTimeState : TimedState
             .OrderBy(_ => Rng.Value),
     ];
 
-    private List<InteractableObjectPoint> GamePoints(InteractableObjectType game) =>
-        _militaryBase.FurniturePoints(game == Basketball ? BuildingType.Stadium : BuildingType.RestRoom, game, FortAgentType.Soldier);
+    private List<InteractableObjectPoint> GamePoints(InteractableObjectType game) => _militaryBase.FurniturePoints(
+        game == Basketball ? BuildingType.Stadium : BuildingType.RestRoom, game, FortAgentType.Soldier);
 
     private IReadOnlyList<InteractableObjectPoint> RestRoomPoints(InteractableObjectType kind) =>
         _militaryBase.OwnPoints(BuildingType.RestRoom, kind);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Reveille.Game.Activities.Graduation;
 
 /// <summary>Soldiers who have served their time leave: on foot through the reception, or three at a time by tank.</summary>
@@ -7,6 +9,9 @@ public sealed class GraduationState : TimedState
 
     private GameConfig _gameConfig = null!;
 
+    /// <summary>A table without a bonus answers with a negative number.</summary>
+    private int Bonus => Math.Max(0, _gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus));
+
     public void Construct(GameConfig gameConfig) => _gameConfig = gameConfig;
 
     public override void Init(MilitaryBase militaryBase)
@@ -14,9 +19,6 @@ public sealed class GraduationState : TimedState
         base.Init(militaryBase);
         Priority = 1;
     }
-
-    /// <summary>A table without a bonus answers with a negative number.</summary>
-    private int Bonus => Math.Max(0, _gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus));
 
     protected override void Begin(bool isOnStart)
     {
@@ -56,7 +58,7 @@ public sealed class GraduationState : TimedState
         await SendAgentToInteractingPoint(soldier, exit, isTeleport: false);
         Discharge(soldier);
         PayBonus();
-        soldier.StartTextHud(Bonus.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        soldier.StartTextHud(Bonus.ToString(CultureInfo.InvariantCulture));
         soldier.Hide();
         await Wait.Seconds(BonusShownSeconds);
         Dismiss(soldier);
@@ -64,7 +66,7 @@ public sealed class GraduationState : TimedState
 
     private async Task TryGraduateTanksists(List<FortAgent> tankists)
     {
-        if (_militaryBase.GetBuildingsByType(BuildingType.TankParking).FirstOrDefault() is not TankParking { ItemContainer: { } parked } parking)
+        if (_militaryBase.GetBuildingsByType(BuildingType.TankParking) is not [TankParking parking, ..])
         {
             return;
         }
@@ -81,7 +83,10 @@ public sealed class GraduationState : TimedState
         await Task.WhenAll(rides);
 
         // A tank finished meanwhile was given the place of one that was still driving off, and was hidden with it.
-        parked.Configurate(parked.CurrentCountItems, parked.MaxCountItems, isFromAwake: false);
+        if (rides.Count > 0 && parking.ItemContainer is { } parked)
+        {
+            parked.Configurate(parked.CurrentCountItems, parked.MaxCountItems, isFromAwake: false);
+        }
     }
 
     private async Task SendGroupToTank(TankInteractableObject tank, FortAgent[] crew)

@@ -16,14 +16,14 @@ public static class CartRuns
         cart.Hide();
     }
 
-    /// <summary>Takes over a cart and pushes it to where the other one stands; false if he is called away before he is there.</summary>
+    /// <summary>Pushes one cart to where the other stands; false if he is called away on the road.</summary>
     public static async Task<bool> PushCart(
         this FortAgent carrier, MoveableInteractableObject from, MoveableInteractableObject to, int items)
     {
         from.PutAway();
         carrier.ItemContainer?.Show();
         carrier.ItemContainer?.Configurate(items, from.Load.MaxCountItems, isFromAwake: false);
-        var walk = carrier.WalkTo(to.Point.WalkPoint.Position);
+        var walk = carrier.WalkTo(to.InteractableObjectPoint.WalkPoint.Position);
         carrier.StartAnimation(FortAgentAnimations.Pushing);
         var hasArrived = await walk;
         carrier.ItemContainer?.Hide();

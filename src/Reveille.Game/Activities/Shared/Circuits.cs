@@ -26,7 +26,7 @@ public static class Circuits
     /// <summary>Hands over the points of an object's new level, each in place of the one that the old level had.</summary>
     public static void ReplacePointsOf(this AgentsPointingService service, IUpgradable upgraded)
     {
-        var previous = InteractableUtils.GetPointsFromInteractableObject(upgraded.GetPreviousInteractableObject(FortAgentType.Soldier));
+        var previous = upgraded.PreviousPoints(FortAgentType.Soldier);
         foreach (var (index, point) in upgraded.Points(FortAgentType.Soldier).Index())
         {
             service.UpdatePointList(upgraded.InteractableObjectType, point, previous.ElementAtOrDefault(index));

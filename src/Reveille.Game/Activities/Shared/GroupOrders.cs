@@ -1,20 +1,28 @@
+using static Reveille.Game.Agents.Body.FortAgentMoveUtils;
+
 namespace Reveille.Game.Activities.Shared;
 
 /// <summary>Orders given to a group of people at once. Each task ends when all have arrived or been called away.</summary>
 public static class GroupOrders
 {
     /// <summary>One person to each point, in order. Those beyond the last point stay where they are.</summary>
-    public static Task SendTo(this IEnumerable<FortAgent> people, IEnumerable<InteractableObjectPoint> points, bool isTeleport) =>
-        Task.WhenAll([.. people.Zip(points, (person, point) => FortAgentMoveUtils.SendAgentToInteractingPoint(person, point, isTeleport))]);
+    public static Task SendTo(
+        this IEnumerable<FortAgent> people, IEnumerable<InteractableObjectPoint> points, bool isTeleport) =>
+        Task.WhenAll(people.Zip(points, (person, point) => SendAgentToInteractingPoint(person, point, isTeleport)));
 
     /// <summary>Everyone to his place in a line. Those beyond the last place wait by it.</summary>
-    public static Task LineUp(this IEnumerable<FortAgent> people, IReadOnlyList<InteractableObjectPoint> places, bool isTeleport) =>
-        Task.WhenAll([.. people.Select((person, index) => FortAgentMoveUtils.SendAgentToPlaceInLine(person, places, index, isTeleport))]);
+    public static Task LineUp(
+        this IEnumerable<FortAgent> people, IReadOnlyList<InteractableObjectPoint> places, bool isTeleport) =>
+        Task.WhenAll(people.ToArray().Select((person, index) => SendAgentToPlaceInLine(person, places, index, isTeleport)));
 
-    /// <summary>Moves up to <paramref name="quantity"/> people from one kind of building to another, topped up with free ones.</summary>
+    /// <summary>Moves people from one kind of building to another, topped up to the quantity with free ones.</summary>
     public static List<FortAgent> Take(
         this AgentsManager roster, FortAgentType kind, int quantity, BuildingType from, BuildingType to) =>
         roster.TakeFortAgentFromBuilding(from, new AgentRequest(kind, quantity, to, IsRandom: false));
+
+    /// <summary>Moves everyone of a kind from one kind of building to another, and nobody else.</summary>
+    public static List<FortAgent> TakeAll(this AgentsManager roster, FortAgentType kind, BuildingType from, BuildingType to) =>
+        roster.Take(kind, -1, from, to);
 
     /// <summary>Books one drill instructor, from the first of the sources that can spare one.</summary>
     public static FortAgent? TakeInstructor(this AgentsManager roster, BuildingType to, params BuildingType[] sources) =>

@@ -1,3 +1,5 @@
+using static Reveille.Game.Base.Interaction.InteractableUtils;
+
 namespace Reveille.Game.Activities.Shared;
 
 /// <summary>Finds the points that activities send people to. What a base lacks comes back empty or null.</summary>
@@ -5,24 +7,21 @@ public static class Places
 {
     extension(InteractableObject interactable)
     {
-        /// <summary>The one point of a cart, a table or a tank.</summary>
-        public InteractableObjectPoint Point =>
-            interactable.InteractableObjectPoint ?? throw new InvalidOperationException($"{interactable.GameObject} has no point.");
-
         /// <summary>What a cart or a table holds.</summary>
         public ItemContainer Load =>
-            interactable.Point.ItemContainer ?? throw new InvalidOperationException($"{interactable.GameObject} holds nothing.");
+            interactable.InteractableObjectPoint.ItemContainer
+            ?? throw new InvalidOperationException($"{interactable.GameObject} holds nothing.");
     }
 
     extension(IBuildable building)
     {
         /// <summary>The points of the first object of that kind that belongs to the building itself.</summary>
         public IReadOnlyList<InteractableObjectPoint> OwnPoints(InteractableObjectType kind) =>
-            InteractableUtils.GetPointsFromInteractableObject(building.GetInteractablesInBuildingByType(kind).FirstOrDefault());
+            GetPointsFromInteractableObject(building.GetInteractablesInBuildingByType(kind).FirstOrDefault());
 
         /// <summary>The points of all the building's furniture of that kind, at its current levels.</summary>
         public List<InteractableObjectPoint> FurniturePoints(InteractableObjectType kind, FortAgentType user) =>
-            [.. building.GetInteractablesInUpgradablesByType(kind, user).SelectMany(InteractableUtils.GetPointsFromInteractableObject)];
+            [.. building.GetInteractablesInUpgradablesByType(kind, user).SelectMany(GetPointsFromInteractableObject)];
 
         public List<MoveableInteractableObject> Carts() =>
             [.. building.GetInteractablesInBuildingByType(InteractableObjectType.ItemCart).OfType<MoveableInteractableObject>()];
@@ -36,10 +35,11 @@ public static class Places
     {
         /// <summary>The points of the first object of that kind that belongs to a building of that type.</summary>
         public IReadOnlyList<InteractableObjectPoint> OwnPoints(BuildingType type, InteractableObjectType kind) =>
-            InteractableUtils.GetPointsFromInteractableObject(
+            GetPointsFromInteractableObject(
                 FortAgentMoveUtils.GetInteractablesInBuilding(militaryBase, type, kind).FirstOrDefault());
 
-        public List<InteractableObjectPoint> FurniturePoints(BuildingType type, InteractableObjectType kind, FortAgentType user) =>
+        public List<InteractableObjectPoint> FurniturePoints(
+            BuildingType type, InteractableObjectType kind, FortAgentType user) =>
             [.. militaryBase.GetBuildingsByType(type).SelectMany(building => building.FurniturePoints(kind, user))];
 
         public List<MoveableInteractableObject> Carts(BuildingType type) =>
@@ -50,10 +50,13 @@ public static class Places
 
     extension(IUpgradable upgradable)
     {
+        public IReadOnlyList<InteractableObjectPoint> PreviousPoints(FortAgentType user) =>
+            GetPointsFromInteractableObject(upgradable.GetPreviousInteractableObject(user));
+
         /// <summary>The upgrade just made was the first: the object was not there before.</summary>
         public bool IsNew => upgradable.CurrentLevel <= 1;
 
         public IReadOnlyList<InteractableObjectPoint> Points(FortAgentType user) =>
-            InteractableUtils.GetPointsFromInteractableObject(upgradable.GetCurrentInteractableObject(user));
+            GetPointsFromInteractableObject(upgradable.GetCurrentInteractableObject(user));
     }
 }

@@ -11,7 +11,8 @@ public abstract class TimedState : GameStateBase
     /// <summary>Cancelled when the running slot ends.</summary>
     protected CancellationToken Slot => _cancellationTokenSource?.Token ?? new CancellationToken(canceled: true);
 
-    protected GameStateReference? ScheduleRow => _gameStatesConfig.GetStateTimeByType(_militaryBase.ID, GetType()).FirstOrDefault();
+    protected GameStateReference? ScheduleRow =>
+        _gameStatesConfig.GetStateTimeByType(_militaryBase.ID, GetType()).FirstOrDefault();
 
     public sealed override void ActivateStateOnStart()
     {
@@ -51,14 +52,19 @@ public abstract class TimedState : GameStateBase
     /// <summary>Null for a soldier without a bed.</summary>
     protected Bunk? FindBunk(FortAgent soldier)
     {
-        var (key, index) = _saveManager.PrefsData.SoldierPlaceInfoModel.GetSoldierPlaceKeyAndIndexByAgentId(_militaryBase.ID, soldier.ID);
-        var bed = key is null ? null : GetMultiplyInteractableById(BuildingType.Barracks, key, InteractableObjectType.Bed, FortAgentType.Soldier);
+        var places = _saveManager.PrefsData.SoldierPlaceInfoModel;
+        if (places.GetSoldierPlaceKeyAndIndexByAgentId(_militaryBase.ID, soldier.ID) is not ({ } key, var index))
+        {
+            return null;
+        }
+
+        var bed = GetMultiplyInteractableById(BuildingType.Barracks, key, InteractableObjectType.Bed, FortAgentType.Soldier);
         return bed is not null && index < bed.WalkPoints.Count ? new Bunk(bed, index) : null;
     }
 
     protected IBuildable? FindBarracks(FortAgent soldier) => FindBunk(soldier)?.Point.UpgradableObject?.Parent.BuildingParent;
 
-    /// <summary>Once three tenths of the slot have gone, the soldiers who are still waiting their turn show displeasure.</summary>
+    /// <summary>Once three tenths of the slot have gone, those still waiting their turn show displeasure.</summary>
     protected async Task CheckForDispleasure(IEnumerable<AgentsPointingService> services)
     {
         if (await WaitForCheckDispleasure())
@@ -73,8 +79,9 @@ public abstract class TimedState : GameStateBase
     /// <summary>Sends a drill instructor to the barracks, timed so that he is there just before the slot opens.</summary>
     protected async Task SendInstructorAhead()
     {
-        if (_militaryBase.OwnPoints(BuildingType.Barracks, InteractableObjectType.BarracksPositionForSergeant) is not [var stand, ..]
-            || _agentsManager.TakeInstructor(BuildingType.Barracks, BuildingType.InstructorRoom, BuildingType.Patrol) is not { } instructor)
+        var stands = _militaryBase.OwnPoints(BuildingType.Barracks, InteractableObjectType.BarracksPositionForSergeant);
+        var instructor = _agentsManager.TakeInstructor(BuildingType.Barracks, BuildingType.InstructorRoom, BuildingType.Patrol);
+        if (instructor is null || stands is not [var stand, ..])
         {
             return;
         }
@@ -88,8 +95,8 @@ public abstract class TimedState : GameStateBase
         }
     }
 
-    private Task<bool> WaitForCheckDispleasure() =>
-        Wait.TryUntil(() => GameTimeUtils.IsReached30PercentOfDuration(_gameTimeManager.GameTime, ActivateTime, CompleteTime), Slot);
+    private Task<bool> WaitForCheckDispleasure() => Wait.TryUntil(
+        () => GameTimeUtils.IsReached30PercentOfDuration(_gameTimeManager.GameTime, ActivateTime, CompleteTime), Slot);
 
     private void OpenSlot(bool isOnStart)
     {

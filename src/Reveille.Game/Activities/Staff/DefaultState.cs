@@ -1,6 +1,6 @@
 namespace Reveille.Game.Activities.Staff;
 
-/// <summary>The routine that never stops: it keeps the staff at their posts and sends home every soldier whom nothing else holds.</summary>
+/// <summary>Always on: keeps the staff at their posts, and sends home every soldier whom nothing else holds.</summary>
 public sealed class DefaultState : GameStateBase
 {
     private const int FirstPriority = 999;
@@ -79,12 +79,8 @@ public sealed class DefaultState : GameStateBase
 
             // The reception hears of him first, and may have kept him.
             case FortAgentType.DrillInstructor when _agentsManager.IsAgentAvailable(person):
-                var others = _agentsManager.AgentCountByBuilding(BuildingType.Patrol, FortAgentType.DrillInstructor);
-                if (others >= _patrols.Count || !_patrols.TrySend(person, isTeleport: false))
-                {
-                    _sergeantController.SendToAnySpot(person, isTeleport: false);
-                }
-
+                var onCall = _agentsManager.AgentCountByBuilding(BuildingType.Patrol, FortAgentType.DrillInstructor);
+                PostInstructor(person, mayPatrol: onCall < _patrols.Count, isTeleport: false);
                 break;
         }
     }
@@ -98,7 +94,8 @@ public sealed class DefaultState : GameStateBase
         _buildersInBuildingsController.RemoveBuildingFromList(building);
         if (_buildersInBuildingsController.BuildingCount == 0)
         {
-            foreach (var builder in _agentsManager.Take(FortAgentType.Builder, -1, building.BuildingType, BuildingType.BuildersRoom))
+            var crew = _agentsManager.TakeAll(FortAgentType.Builder, building.BuildingType, BuildingType.BuildersRoom);
+            foreach (var builder in crew)
             {
                 builder.HideItemInHands();
                 _builderController.SendToAnySpot(builder, isTeleport: true);
@@ -133,8 +130,8 @@ public sealed class DefaultState : GameStateBase
         var person = signal.Agent;
         switch (person.FortAgentType)
         {
-            case FortAgentType.DrillInstructor when _agentsManager.IsAgentAvailable(person) && !_patrols.TrySend(person, isTeleport: true):
-                _sergeantController.SendToAnySpot(person, isTeleport: true);
+            case FortAgentType.DrillInstructor when _agentsManager.IsAgentAvailable(person):
+                PostInstructor(person, mayPatrol: true, isTeleport: true);
                 break;
             case FortAgentType.Cook:
                 _cookerController.SendToAnySpot(person, isTeleport: true);
@@ -166,11 +163,19 @@ public sealed class DefaultState : GameStateBase
         }
     }
 
+    private void PostInstructor(FortAgent instructor, bool mayPatrol, bool isTeleport)
+    {
+        if (!mayPatrol || !_patrols.TrySend(instructor, isTeleport))
+        {
+            _sergeantController.SendToAnySpot(instructor, isTeleport);
+        }
+    }
+
     private void PostInstructors()
     {
         // Yesterday's patrols go back to their room, so that today's are chosen from everyone.
         _patrols.StopAll();
-        _agentsManager.Take(FortAgentType.DrillInstructor, -1, BuildingType.Patrol, BuildingType.InstructorRoom);
+        _agentsManager.TakeAll(FortAgentType.DrillInstructor, BuildingType.Patrol, BuildingType.InstructorRoom);
         _agentsManager.Take(FortAgentType.DrillInstructor, _patrols.Count, BuildingType.InstructorRoom, BuildingType.Patrol)
             .ForEach(instructor => _patrols.TrySend(instructor, isTeleport: true));
         _sergeantController.SetAgentsToIdleInteractions(_agentsManager, FortAgentType.DrillInstructor);

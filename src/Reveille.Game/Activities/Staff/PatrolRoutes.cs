@@ -6,7 +6,7 @@ public sealed class PatrolRoutes(MilitaryBase militaryBase)
     private readonly List<InteractableObjectPoint> _routes =
     [
         .. FortAgentMoveUtils.GetInteractablesInBuilding(militaryBase, BuildingType.Patrol, InteractableObjectType.Patrol)
-            .Select(route => route.Point),
+            .Select(route => route.InteractableObjectPoint),
     ];
 
     public int Count => _routes.Count;

@@ -1,6 +1,6 @@
 namespace Reveille.Game.Activities.Training;
 
-/// <summary>Shooting practice: each branch lines up in lanes on its own ranges, under the eyes of the drill instructors.</summary>
+/// <summary>Shooting practice: each branch lines up in lanes on its own ranges, watched by drill instructors.</summary>
 public sealed partial class TacticalTrainingState : TrainingState
 {
     private const InteractableObjectType ShootingPlace = InteractableObjectType.ShootingPlace;
@@ -32,13 +32,14 @@ public sealed partial class TacticalTrainingState : TrainingState
     protected override void OnUpgradeObject(UpgradeObjectSignal signal)
     {
         var place = signal.Upgradable;
-        if (!IsActive || !place.IsNew || place.InteractableObjectType != ShootingPlace || !TrainsOnFoot(place.Parent.SoldierType))
+        var branch = place.Parent.SoldierType;
+        if (!IsActive || !place.IsNew || place.InteractableObjectType != ShootingPlace || !TrainsOnFoot(branch))
         {
             return;
         }
 
-        var newLane = new SoldierTacticalQueue(place.Parent.SoldierType, [], place.Points(FortAgentType.Soldier));
-        foreach (var lane in LanesOf(newLane.SoldierType))
+        var newLane = new SoldierTacticalQueue(branch, [], place.Points(FortAgentType.Soldier));
+        foreach (var lane in LanesOf(branch))
         {
             while (newLane.HasRoom && lane.FortAgents.Count - 2 >= newLane.FortAgents.Count)
             {
@@ -53,7 +54,8 @@ public sealed partial class TacticalTrainingState : TrainingState
     {
         if (IsActive && signal.FortAgent is { FortAgentType: FortAgentType.Soldier } soldier)
         {
-            LanesOf(soldier.SoldierType).Where(lane => lane.HasRoom).MinBy(lane => lane.FortAgents.Count)?.AddAgentToQueue(soldier);
+            var shortest = LanesOf(soldier.SoldierType).Where(lane => lane.HasRoom).MinBy(lane => lane.FortAgents.Count);
+            shortest?.AddAgentToQueue(soldier);
             _agentsManager.AssignAgentToBuilding(BuildingType.Tiers, soldier);
         }
     }

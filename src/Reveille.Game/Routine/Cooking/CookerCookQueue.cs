@@ -107,7 +107,7 @@ public sealed class CookerCookQueue(
         // Another cook may fill the cart during the walk.
         while (FindCartWithRoom() is { } cart)
         {
-            if (!await SendAgentToInteractingPoint(cook, cart.Point))
+            if (!await SendAgentToInteractingPoint(cook, cart.InteractableObjectPoint))
             {
                 return false;
             }

@@ -13,7 +13,10 @@ public sealed class LaundryRoomQueue : IDisposable
 
     /// <summary>Soldiers beyond the last washer take no part.</summary>
     public void Init(
-        IEnumerable<FortAgent> soldiers, IReadOnlyList<InteractableObjectPoint> washers, ItemContainer clothTable, int needClothes)
+        IEnumerable<FortAgent> soldiers,
+        IReadOnlyList<InteractableObjectPoint> washers,
+        ItemContainer clothTable,
+        int needClothes)
     {
         _soldiers.AddRange(soldiers.Take(washers.Count));
         _washers.AddRange(washers);

@@ -38,8 +38,11 @@ public sealed class MealsStateQueue : IDisposable
         _soldiers.AddRange(soldiers);
         _foodCarts.AddRange(foodCarts);
         AddFoodTable(seatPoints);
-        _foodTabs.AddRange(soldierCounterPoints.Zip(cookCounterPoints).Select((points, index) =>
-            new FoodTab(points.First, points.Second, cooks.ElementAtOrDefault(index) is { IsReleased: false } cook ? cook : null)));
+        foreach (var (index, (soldierPoint, cookPoint)) in soldierCounterPoints.Zip(cookCounterPoints).Index())
+        {
+            var cook = cooks.ElementAtOrDefault(index);
+            _foodTabs.Add(new FoodTab(soldierPoint, cookPoint, cook is { IsReleased: false } ? cook : null));
+        }
     }
 
     public void Start() => _foodTabs.ForEach(counter => ActivateTable(counter).Forget());
