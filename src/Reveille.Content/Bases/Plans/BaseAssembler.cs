@@ -1,4 +1,5 @@
 using Reveille.Content.Scenery;
+using Reveille.Content.Vehicles;
 
 namespace Reveille.Content.Bases.Plans;
 
@@ -11,7 +12,7 @@ internal static class BaseAssembler
     /// <summary>The bus stops short of the stop's middle, so that the recruits step off in front of the reception's door.</summary>
     private const double BusDoorAhead = 2;
 
-    public static MilitaryBase Assemble(BasePlan plan, Template<RecruitTransport> bus)
+    public static MilitaryBase Assemble(BasePlan plan)
     {
         var root = new GameObject($"Base {plan.Id}");
         var grounds = plan.Grounds;
@@ -35,7 +36,7 @@ internal static class BaseAssembler
             MaxBorderPoint = rig.Marker((grounds.East, 0, grounds.South)),
             ArrivePathForRecruitTransport = rig.Path((grounds.East + BusRun, 0, roadZ), (stopX, 0, roadZ)),
             ReturnPathForRecruitTransport = rig.Path((stopX, 0, roadZ), (grounds.West - BusRun, 0, roadZ)),
-            RecruitTransportTemplate = bus,
+            RecruitTransportTemplate = BusTemplate.Create(),
             BossBuilding = rig.Marker((plan.CommandersHouse.X, 0, plan.CommandersHouse.Z)),
             AvailableSoldierType = plan.Branches,
             TankParking = root.GetComponentInChildren<TankParking>(),

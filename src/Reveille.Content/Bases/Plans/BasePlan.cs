@@ -34,7 +34,7 @@ internal sealed class BasePlan(int id, Country country)
     /// <summary>What stands beyond the fence, on land that is levelled for it.</summary>
     public IReadOnlyList<PropPlace> Outskirts { get; init; } = [];
 
-    /// <summary>What stands beyond the fence in the water.</summary>
+    /// <summary>What stands beyond the fence on the shore or in the water.</summary>
     public IReadOnlyList<PropPlace> Offshore { get; init; } = [];
 
     /// <summary>Roads besides the bus road that leave the base; they have no gates.</summary>
