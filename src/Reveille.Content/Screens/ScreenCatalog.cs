@@ -8,6 +8,14 @@ public static class ScreenCatalog
     public static UIConfig Config() => new(
     [
         ScreenReference.Of<LoadingScreenController>(LoadingScreenLayout.Build),
+        ScreenReference.Of<MainScreenController>(Main.MainScreenLayout.Build),
+        ScreenReference.Of<AboutTimeScreenController>(Rewards.AwayScreenLayout.Build),
+        ScreenReference.Of<OfferRewardWindowController>(Rewards.RewardOfferLayout.Build),
+        ScreenReference.Of<IncomeIncreaseRewardWindowController>(Rewards.IncomeBoostLayout.Build),
+        ScreenReference.Of<IntermissionWindowController>(Rewards.IntermissionLayout.Build),
+        ScreenReference.Of<ShopWindowController>(Shop.ShopLayout.Build),
+        ScreenReference.Of<OfferWindowController>(Shop.PackOfferLayout.Build),
+        ScreenReference.Of<PurchaseWindowController>(Shop.PurchaseLayout.Build),
         ScreenReference.Of<UpgradeBuildingWindowController>(Upgrade.UpgradeWindowLayout.Build),
         ScreenReference.Of<BuildWindowController>(BuildWindowLayout.Build),
         ScreenReference.Of<RateUsWindowController>(RateUsWindowLayout.Build),

@@ -14,6 +14,10 @@ public static partial class Widgets
     public static Button PriceButton(Picture face, Label caption, Picture currency, out Label price) =>
         PushButton(face, Column(-2, Align.Center, caption, Amount(currency, out price, 21))).Tall(72);
 
+    /// <summary>A button that leads to an advertisement.</summary>
+    public static Button WatchButton(string caption) =>
+        PushButton(Faces.Green, Icon(ControlIcons.Video, 40), ButtonText(caption)).Named(caption).Tall(64);
+
     /// <summary>A square button that shows only an icon.</summary>
     public static Button IconButton(Picture face, Picture icon, float side = 52) =>
         PushButton(face, Icon(icon, side * 0.58f)).Padded(0, 0, 0, 4).Sized(side);

@@ -42,5 +42,6 @@ public static partial class Widgets
         Row(8, Icon(icon, 32), Text(name).Left().Flexible(), figure = Text("", Theme.HeadingSize).Right());
 
     /// <summary>A small coloured pill with a word or number in it.</summary>
-    public static Image Badge(Label text, Color color) => Box(text).Padded(9, 2).AtLeast(26, 24).On(Faces.Pill, false).Tinted(color);
+    public static Image Badge(Label text, Color color) =>
+        Box(text).Padded(9, 2).AtLeast(26, 24).At(Corner.Center).On(Faces.Pill, false).Tinted(color);
 }

@@ -97,7 +97,7 @@ public sealed class GraduationState : TimedState
         await tank.TakeForRide(crew);
         tank.Hide();
         Array.ForEach(crew, Dismiss);
-        _signalBus.Fire(new SoldierGraduationSignal(crew.Length));
+        _signalBus.Fire(new SoldierGraduationSignal(crew.Length, IsTankCrew: true));
     }
 
     /// <summary>Counts the graduate and strikes out his records in one step, so that no save holds him as both.</summary>

@@ -12,6 +12,7 @@ public sealed class TimeManager : Component
     private int _baseId;
     private SaveManager _saveManager = null!;
     private UIManager _uiManager = null!;
+    private AwayEarnings _awayEarnings = null!;
     private SignalBus _signalBus = null!;
     private MilitaryBaseController _militaryBaseController = null!;
 
@@ -32,11 +33,13 @@ public sealed class TimeManager : Component
     public void Construct(
         SaveManager saveManager,
         UIManager uiManager,
+        AwayEarnings awayEarnings,
         SignalBus signalBus,
         MilitaryBaseController militaryBaseController)
     {
         _saveManager = saveManager;
         _uiManager = uiManager;
+        _awayEarnings = awayEarnings;
         _signalBus = signalBus;
         _militaryBaseController = militaryBaseController;
     }
@@ -105,9 +108,14 @@ public sealed class TimeManager : Component
 
     private async Task ShowAwayScreen()
     {
-        await _uiManager.TryHideLastWidget();
-        await _uiManager.TryHideLastWindow();
-        //HOOK await _uiManager.Show<AboutTimeScreenController>();
+        // A tutorial that refuses the screen keeps its dialog.
+        if (_uiManager.IsAllowed<AboutTimeScreenController>())
+        {
+            await _uiManager.TryHideLastWidget();
+            await _uiManager.TryHideLastWindow();
+        }
+
+        await _awayEarnings.Present();
     }
 
     private void OnTick(TimeTickSignal signal)

@@ -1,0 +1,100 @@
+using static Reveille.Content.Screens.Kit.Widgets;
+using static Reveille.Content.Screens.Main.MainScreenParts;
+
+namespace Reveille.Content.Screens.Main;
+
+/// <summary>Counters along the top, the clock top right, offers on the right edge, and the mission and buttons along the bottom.</summary>
+public static class MainScreenLayout
+{
+    private const float Edge = 14;
+
+    public static MainScreen Build()
+    {
+        var money = Currency(CurrencyUIType.Dollar, TreasureIcons.Money, 172);
+        var crystals = Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 122);
+        var energy = Supply(CurrencyUIType.Electricity, TreasureIcons.Energy, out var generatorRoom);
+        var water = Supply(CurrencyUIType.Water, TreasureIcons.Water, out var waterRoom);
+        var offers = new Dictionary<OfferRewardType, Button>
+        {
+            [OfferRewardType.Money] = OfferButton(TreasureIcons.MoneyCase),
+            [OfferRewardType.Bus] = OfferButton(RoutineIcons.Bus),
+            [OfferRewardType.SkipNight] = OfferButton(RoutineIcons.Night),
+        };
+
+        var resources = Row(22, money, crystals, energy, water).With(new AlphaGroup());
+        var earnings = Column(6, Income().As(out var income), ProfitPopUps().As(out var popUps)).With(new AlphaGroup());
+        var soldiers = Row(22, Tally(PeopleIcons.Soldier, out var soldierCount), Tally(TreasureIcons.Medal, out var graduateCount))
+            .With(new AlphaGroup());
+        var schedule = Clock(out var time, out var activityPicture, out var progress).As(out var openSchedule).With(new AlphaGroup());
+        var bus = BusCountdown().With(new AlphaGroup());
+        var rightEdge = Column(10, [BoostButton(out var boostTime).As(out var boost), .. offers.Values.Select(offer => Box(offer))])
+            .With(new AlphaGroup());
+        var mission = Row(8, MenuButton(ControlIcons.Missions, "[main_missions]").As(out var missions), MissionLine().As(out var missionView))
+            .With(new AlphaGroup());
+        var staff = MenuButton(PeopleIcons.Staff, "[main_staff]").As(out var employees).With(new AlphaGroup());
+        var menu = Row(
+            6,
+            MenuButton(PeopleIcons.Soldier, "[main_soldiers]").As(out var openSoldiers),
+            MenuButton(ControlIcons.Chart, "[main_statistics]").As(out var statistics),
+            MenuButton(ControlIcons.Map, "[main_map]").As(out var map),
+            MenuButton(ControlIcons.Shop, "[main_shop]", Faces.Gold).As(out var shop),
+            MenuButton(ControlIcons.Gear, "[main_settings]").As(out var settings)).With(new AlphaGroup());
+        var skip = PushButton(Faces.Slate, ButtonText("[main_skip_tutorial]", 18)).Tall(46);
+        var background = Box().On(VectorPicture.Solid, false).Tinted(Theme.Veil);
+
+        skip.GameObject.Layer = InputController.SkipTutorialLayer;
+        employees.GameObject.AddScreenTarget("EmployeesButton");
+        map.GameObject.AddScreenTarget("MapButton");
+        background.GameObject.AddScreenTarget("MainScreenBackground");
+
+        return Box(
+                background,
+                Row(22, resources, soldiers).At(Corner.TopLeft, Edge + 12, Edge),
+                earnings.At(Corner.TopLeft, Edge + 12, Edge + 47),
+                schedule.At(Corner.TopRight, Edge, Edge),
+                bus.At(Corner.TopRight, Edge, Edge + 80),
+                rightEdge.At(Corner.TopRight, Edge, Edge + 146),
+                mission.At(Corner.BottomLeft, Edge, Edge),
+                Row(6, staff, menu).At(Corner.BottomRight, Edge, Edge),
+                skip.At(Corner.Right, Edge))
+            .With(new InstantAnimation())
+            .With(new MainScreen
+            {
+                UIType = UIType.Screen,
+                CurrencyContainers = [money, crystals, energy, water],
+                EnergyText = energy.Text,
+                WaterText = water.Text,
+                OpenGeneratorRoomButton = generatorRoom,
+                OpenWaterRoomButton = waterRoom,
+                IncomeView = income,
+                MainScreenInfoPanel = popUps,
+                SoldierCountText = soldierCount,
+                GraduatedSoldierCountText = graduateCount,
+                TimeText = time,
+                CurrentActivitySprite = activityPicture,
+                ActivityProgressSlider = progress,
+                OpenActivityWindowButton = openSchedule,
+                OpenIncomeOfferButton = boost,
+                CurrentIncomeBuffTimerText = boostTime,
+                OfferButtons = offers,
+                MissionView = missionView,
+                OpenMissionsWindowButton = missions,
+                OpenEmployeesWindowButton = employees,
+                OpenSoldiersWindowButton = openSoldiers,
+                OpenStatisticsWindowButton = statistics,
+                OpenFortListButton = map,
+                OpenShopWindowButton = shop,
+                OpenSettingsWindowButton = settings,
+                SkipTutorialButton = skip,
+                Background = background.GameObject,
+                WidgetBlocks =
+                [
+                    new(MainScreenWidgetBlockType.EconomyBlock, resources, earnings),
+                    new(MainScreenWidgetBlockType.ScheduleBlock, schedule, bus),
+                    new(MainScreenWidgetBlockType.HireAgentBlock, staff),
+                    new(MainScreenWidgetBlockType.ActivityBlock, activityPicture.With(new AlphaGroup()), progress.With(new AlphaGroup())),
+                    new(MainScreenWidgetBlockType.MissionBlock, mission, soldiers, menu, rightEdge),
+                ],
+            });
+    }
+}

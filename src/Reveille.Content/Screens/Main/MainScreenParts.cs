@@ -1,0 +1,90 @@
+using static Reveille.Content.Screens.Kit.Widgets;
+
+namespace Reveille.Content.Screens.Main;
+
+/// <summary>The counters, panels and buttons that the main screen is put together from.</summary>
+internal static class MainScreenParts
+{
+    private const float MenuSide = 84;
+    private const float OfferSide = 72;
+
+    public static CurrencyContainer Currency(CurrencyUIType type, Picture picture, float width) =>
+        Counter(Icon(picture, 48).As(out var icon), Figure().As(out var figure), width).With(new CurrencyContainer(type, icon, figure));
+
+    /// <summary>A counter that leads to the room where more of it is made.</summary>
+    public static CurrencyContainer Supply(CurrencyUIType type, Picture picture, out Button button)
+    {
+        var plus = Box(Icon(ControlIcons.Plus, 16)).Sized(24).Pinned(Corner.Right, 8).On(Faces.Pill, false).Tinted(Theme.Green.Shade(0.85f));
+        button = Clickable(Counter(Icon(picture, 46).As(out var icon), Figure().As(out var figure), 126).Padded(32, 0, 36, 0).Holding(plus));
+        return button.With(new CurrencyContainer(type, icon, figure, button));
+    }
+
+    public static Image Tally(Picture picture, out Label figure) => Counter(Icon(picture, 48), figure = Figure(), 122);
+
+    public static IncomeView Income() =>
+        Row(5, Align.Center, Icon(TreasureIcons.Rising, 22).As(out var trend), Text("", 18).As(out var figure), Caption("[main_per_hour]"))
+            .Padded(10, 0)
+            .Sized(172, 32)
+            .On(Faces.Panel)
+            .With(new IncomeView(figure, trend, TreasureIcons.Rising, TreasureIcons.Falling));
+
+    public static MainScreenInfoPanel ProfitPopUps()
+    {
+        var list = Column(2);
+        return list.With(new MainScreenInfoPanel(Pool(Theme.Green), Pool(Theme.Red)));
+
+        ComponentPool<ProfitPanel> Pool(Color color) => new(
+            () => Amount(TreasureIcons.Money, out var figure).With(new ProfitPanel(figure.Tinted(color))).GameObject,
+            list.Transform);
+    }
+
+    public static Button Clock(out Label time, out Image activity, out Slider progress) => Clickable(
+        Row(
+                10,
+                Box(activity = Icon(null, 46)).Sized(58).On(Faces.Well, false),
+                Column(2, Align.Center, time = Text("", 31).Tinted(Theme.Cream), progress = Bar(Theme.Gold, 13)).Flexible())
+            .Padded(8, 0, 14, 0)
+            .Sized(204, 74)
+            .On(Faces.Panel));
+
+    public static BusArrivePanel BusCountdown() =>
+        Box(Counter(Icon(RoutineIcons.Bus, 50), Figure().As(out var figure), 126).Hidden().As(out var counter))
+            .With(new BusArrivePanel(figure, counter.GameObject));
+
+    public static Button BoostButton(out Label timeLeft) =>
+        IconButton(Faces.Green, TreasureIcons.Boost, OfferSide).Holding(
+            Text("×2", 24).Outlined().Tinted(Theme.Gold).Pinned(Corner.BottomRight, 5, 4),
+            timeLeft = Text("", 20).Outlined().Right().Wide(160).Pinned(Corner.Right, OfferSide + 6));
+
+    public static Button OfferButton(Picture picture) =>
+        PushButton(Faces.Purple, Icon(picture, 52).With(new Throb()))
+            .Padded(0, 0, 0, 4)
+            .Sized(OfferSide)
+            .Holding(Icon(ControlIcons.Video, 28).Pinned(Corner.TopLeft, -9, -7))
+            .Hidden();
+
+    public static Button MenuButton(Picture picture, string caption, Picture? face = null) =>
+        PushButton(face ?? Faces.Slate, Column(0, Align.End, Icon(picture, 50), ButtonText(caption, 15).Tall(19)).Flexible())
+            .Named(caption)
+            .Padded(6, 0, 6, 8)
+            .Sized(MenuSide);
+
+    public static MissionView MissionLine()
+    {
+        var goal = Column(4, Paragraph("", 18).Left().Flexible().As(out var description), Bar(Theme.Blue, out var progress, 22).As(out var bar));
+        var reward = Column(0, Align.Center, Icon(null, 36).As(out var currency), Text("", 18).Tinted(Theme.Gold).As(out var amount));
+        return Clickable(Row(10, goal.Flexible(), reward.Wide(64)).Padded(14, 7, 8, 10).Sized(380, MenuSide).On(Faces.Panel))
+            .As(out var button)
+            .With(new MissionView
+            {
+                GoToMissionGoalButton = button,
+                DescriptionText = description,
+                CurrentProgressText = progress,
+                ProgressSlider = bar,
+                RewardCurrencyImage = currency,
+                RewardCountText = amount,
+            });
+    }
+
+    private static Label Figure() => Text("", 22);
+}

@@ -1,0 +1,19 @@
+namespace Reveille.Game.Windows.AboutTime;
+
+/// <summary>Tells what the base did while the player was away.</summary>
+public sealed class AboutTimeScreen : UIScreen
+{
+    public required Label MoneyEarnText { get; init; }
+
+    public required Label LimitedToText { get; init; }
+
+    public required Label LimitedToFullText { get; init; }
+
+    public required Label TrainedSoldiersText { get; init; }
+
+    public required Button ContinueButton { get; init; }
+
+    public required Button DuplicateButton { get; init; }
+
+    public required Button TriplicateButton { get; init; }
+}

@@ -1,0 +1,98 @@
+namespace Reveille.Game.Windows.AboutTime;
+
+/// <summary>Lets the player collect the away earnings once, twice for an advertisement, or three times for crystals.</summary>
+public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScreen>
+{
+    public const int TriplePrice = 100;
+
+    private UIManager _uiManager = null!;
+    private SaveManager _saveManager = null!;
+    private AwayEarnings _earnings = null!;
+    private LocalizationManager _localizationManager = null!;
+    private VibrationManager _vibrationManager = null!;
+    private AdManager _adManager = null!;
+    private OfferController _offerController = null!;
+
+    public void Construct(
+        UIManager uiManager,
+        SaveManager saveManager,
+        AwayEarnings earnings,
+        LocalizationManager localizationManager,
+        VibrationManager vibrationManager,
+        AdManager adManager,
+        OfferController offerController)
+    {
+        _uiManager = uiManager;
+        _saveManager = saveManager;
+        _earnings = earnings;
+        _localizationManager = localizationManager;
+        _vibrationManager = vibrationManager;
+        _adManager = adManager;
+        _offerController = offerController;
+    }
+
+    public override void Init(UIScreen uiScreen)
+    {
+        base.Init(uiScreen);
+        View.ContinueButton.Clicked += Continue;
+        View.DuplicateButton.Clicked += DuplicateMoney;
+        View.TriplicateButton.Clicked += TriplicateMoney;
+    }
+
+    public override void Display(UIArguments? arguments)
+    {
+        var hours = _saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount;
+        ZevrinDebugger.LogError(hours);
+        View.MoneyEarnText.Color = TextUtils.GetColorByNumber(_earnings.Money);
+        View.MoneyEarnText.Text = $"{(_earnings.Money > 0 ? "+" : "")}{_earnings.Money:0}";
+        View.TrainedSoldiersText.Text = $"+{_earnings.Graduates}";
+        View.LimitedToText.Text = $"{Translate("[about_time_screen_limited]")} {hours}H";
+
+        var away = GameTimeUtils.ConvertRealtimeToGameTime(_earnings.Milliseconds, hours, withLimit: false);
+        var awayText = TextUtils.GetTextForTimer((int)away.TotalSeconds).TrimEnd();
+        var paidText = away.TotalHours <= hours ? awayText : $"{hours}h";
+        View.LimitedToFullText.Text = $"{Translate("[about_time_screen_away_for]")} {awayText} "
+            + $"{Translate("[about_time_screen_recieved_only]")} {Translate("[about_time_screen_earnings for]")} {paidText}.";
+    }
+
+    private string Translate(string key) => _localizationManager.TryTranslate(key);
+
+    private void Continue()
+    {
+        _vibrationManager.Vibrate(ImpactKind.Selection);
+        SuccessMultiplyIncome(1).Forget();
+    }
+
+    private void DuplicateMoney()
+    {
+        _vibrationManager.Vibrate(ImpactKind.MediumImpact);
+        _adManager.ShowRewardedAd(success =>
+        {
+            if (success)
+            {
+                SuccessMultiplyIncome(2).Forget();
+                AnalyticsManager.LogEvent("about_time_x2_reward");
+            }
+        });
+    }
+
+    private void TriplicateMoney()
+    {
+        _vibrationManager.Vibrate(ImpactKind.MediumImpact);
+        if (_earnings.IsUncollected && _saveManager.PrefsData.CurrenciesInfoModel.TrySpendCrystal(TriplePrice))
+        {
+            SuccessMultiplyIncome(3).Forget();
+            AnalyticsManager.LogEvent("about_time_x3_diamonds");
+        }
+    }
+
+    private async Task SuccessMultiplyIncome(int multiplier)
+    {
+        if (_earnings.IsUncollected)
+        {
+            _earnings.Collect(multiplier).Forget();
+            await _uiManager.Show<MainScreenController>();
+            _offerController.TryShowOffer(fromAboutTime: true);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Reveille.Game.Windows.AboutTime;
+
+/// <summary>
+/// What absences have earned and the player has not yet collected. The sum is fixed when an absence ends and paid exactly
+/// once, even if its screen is never answered.
+/// </summary>
+public sealed class AwayEarnings
+{
+    private UIManager _uiManager = null!;
+    private SaveManager _saveManager = null!;
+    private MilitaryBaseController _militaryBaseController = null!;
+    private TimeManager _timeManager = null!;
+    private IncomeController _incomeController = null!;
+    private GraduationController _graduationController = null!;
+    private RewardCourier _courier = null!;
+
+    public float Money { get; private set; }
+
+    public int Graduates { get; private set; }
+
+    public long Milliseconds { get; private set; }
+
+    public bool IsUncollected { get; private set; }
+
+    public void Construct(
+        UIManager uiManager,
+        SaveManager saveManager,
+        MilitaryBaseController militaryBaseController,
+        TimeManager timeManager,
+        IncomeController incomeController,
+        GraduationController graduationController,
+        RewardCourier courier)
+    {
+        _uiManager = uiManager;
+        _saveManager = saveManager;
+        _militaryBaseController = militaryBaseController;
+        _timeManager = timeManager;
+        _incomeController = incomeController;
+        _graduationController = graduationController;
+        _courier = courier;
+    }
+
+    /// <summary>Adds the absence that has just ended and shows the sum; where a tutorial refuses the screen, pays it instead.</summary>
+    public Task Present()
+    {
+        Money += _incomeController.GetBackgroundIncome();
+        Graduates += _graduationController.SoldierGraduatedCountInBackground;
+        Milliseconds += _timeManager.ApplicationPausePassedTimestamp;
+        if (!IsUncollected)
+        {
+            IsUncollected = true;
+            _courier.Hold(PayUnanswered);
+        }
+
+        return _uiManager.IsAllowed<AboutTimeScreenController>() ? _uiManager.Show<AboutTimeScreenController>() : Collect(1);
+    }
+
+    /// <summary>Sends the sum flying to the counter.</summary>
+    public Task Collect(int multiplier)
+    {
+        _courier.Release(PayUnanswered);
+        return _courier.Deliver(CurrencyType.Dollar, Take(multiplier), delay: 0.1f);
+    }
+
+    private void PayUnanswered() => Take(1)();
+
+    private Action Take(int multiplier)
+    {
+        var (money, graduates, baseId) = (Money * multiplier, Graduates, _militaryBaseController.CurrentBase.ID);
+        (Money, Graduates, Milliseconds, IsUncollected) = (0, 0, 0, false);
+        return () =>
+        {
+            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(money, baseId);
+            _saveManager.PrefsData.AgentsInfoModel.AddGraduatedSoldiers(baseId, graduates);
+        };
+    }
+}

@@ -1,0 +1,39 @@
+namespace Reveille.Game.Windows.Main;
+
+public sealed partial class MainScreenController
+{
+    private const float HalfTickSeconds = 0.5f;
+
+    private GameStateReference? _currentStateReference;
+
+    public static float CalculateProgressOfActivity(ClockTime start, ClockTime end, ClockTime now) =>
+        (float)(now.MinutesOfDay - start.MinutesOfDay) / (end.MinutesAsEnd - start.MinutesOfDay);
+
+    /// <summary>Shows the soldiers' main activity and how far it has come. Without one, the panel stays as it was.</summary>
+    public void CheckCurrentActivity()
+    {
+        var now = _gameTimeManager.GameTime;
+        if (_currentStateReference?.Covers(now) != true || now.Minute is 0 or 30)
+        {
+            _currentStateReference = _gameStatesConfig.GetListOfStates(CurrentBase.ID)
+                .LastOrDefault(state => state.IsMainSoldierActivity && state.Covers(now));
+        }
+
+        if (_currentStateReference is { } activity)
+        {
+            View.CurrentActivitySprite.Picture = _spritesConfig.GetSpriteByName(activity.SpriteName);
+            View.ActivityProgressSlider.Value = CalculateProgressOfActivity(activity.ActivateTime, activity.EndTime, now);
+        }
+    }
+
+    /// <summary>A tick is two game minutes; the clock shows the one between them half a tick later.</summary>
+    private async Task OnTick()
+    {
+        var now = _gameTimeManager.GameTime;
+        CheckCurrentActivity();
+        View.TimeText.Text = now.ToString();
+        await Wait.Seconds(HalfTickSeconds);
+        var (hour, minute) = Math.DivRem((now.MinutesOfDay + 1) % ClockTime.MinutesPerDay, 60);
+        View.TimeText.Text = new ClockTime(hour, minute).ToString();
+    }
+}

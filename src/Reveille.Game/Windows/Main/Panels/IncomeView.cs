@@ -1,0 +1,11 @@
+namespace Reveille.Game.Windows.Main.Panels;
+
+/// <summary>The hourly income, with a picture of its sign.</summary>
+public sealed class IncomeView(Label text, Image image, Picture positiveSprite, Picture negativeSprite) : Component
+{
+    public void SetIncome(string income)
+    {
+        text.Text = income;
+        image.Picture = income.StartsWith('-') ? negativeSprite : positiveSprite;
+    }
+}

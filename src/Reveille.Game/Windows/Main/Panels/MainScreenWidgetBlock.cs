@@ -1,0 +1,31 @@
+namespace Reveille.Game.Windows.Main.Panels;
+
+/// <summary>A block of the main screen that the tutorial reveals with a pulse.</summary>
+public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType type, params IReadOnlyList<AlphaGroup> objects) : WidgetBlock(objects)
+{
+    private const float DimAlpha = 0.15f;
+
+    private readonly List<Tween> _blowTweens = [];
+
+    public MainScreenWidgetBlockType WidgetBlockType { get; } = type;
+
+    public void StartBlowing(bool isOnce)
+    {
+        foreach (var group in Objects)
+        {
+            _blowTweens.Add(new Sequence()
+                .Append(group.TweenAlpha(1, 1).SetEase(Ease.Linear))
+                .Append(group.TweenAlpha(DimAlpha, 1).SetEase(Ease.Linear))
+                .SetLoops(isOnce ? 1 : 2)
+                .OnComplete(StopBlowing));
+        }
+    }
+
+    /// <summary>Ends the pulse and leaves the block fully visible.</summary>
+    public void StopBlowing()
+    {
+        _blowTweens.ForEach(tween => tween.Kill());
+        _blowTweens.Clear();
+        SetAlpha(1);
+    }
+}

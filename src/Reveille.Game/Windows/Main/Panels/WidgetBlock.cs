@@ -1,0 +1,15 @@
+namespace Reveille.Game.Windows.Main.Panels;
+
+/// <summary>Pieces of a screen that fade together.</summary>
+public class WidgetBlock(IReadOnlyList<AlphaGroup> objects)
+{
+    public IReadOnlyList<AlphaGroup> Objects { get; } = objects;
+
+    public void SetAlpha(float alpha)
+    {
+        foreach (var group in Objects)
+        {
+            group.Alpha = alpha;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Reveille.Game.Windows.Shop.Products;
+
+/// <summary>A product on show. While the shop is open it grants what is bought and marks what is owned.</summary>
+public abstract class IAPButtonView : Component, IDisposable
+{
+    private SignalBus _signalBus = null!;
+    private SaveManager _saveManager = null!;
+    private MilitaryBaseController _militaryBaseController = null!;
+
+    public StoreButton StoreButton => GameObject.RequireComponent<StoreButton>();
+
+    public Label CurrencyText { get; set; } = null!;
+
+    public GameObject PurchasedImage { get; set; } = null!;
+
+    protected SaveData Save => _saveManager.PrefsData;
+
+    protected InAppInfoModel Purchases => Save.InAppInfoModel;
+
+    protected abstract bool IsOwned { get; }
+
+    /// <summary>Whether a purchase changes what other products or the panels' totals show.</summary>
+    protected virtual bool RefreshesShop => true;
+
+    public void Construct(SignalBus signalBus, SaveManager saveManager, MilitaryBaseController militaryBaseController)
+    {
+        _signalBus = signalBus;
+        _saveManager = saveManager;
+        _militaryBaseController = militaryBaseController;
+    }
+
+    public void Init()
+    {
+        Dispose();
+        StoreButton.PurchaseCompleted += OnPurchased;
+        CurrencyText.Text = StoreButton.Price;
+        Refresh();
+        _signalBus.Subscribe<RefreshShopSignal>(Refresh);
+    }
+
+    public void Refresh()
+    {
+        if (IsOwned)
+        {
+            ShowPurchasedImage();
+        }
+    }
+
+    /// <summary>The mark takes the button's place, so what is owned cannot be bought again.</summary>
+    public void ShowPurchasedImage()
+    {
+        PurchasedImage.SetActive(true);
+        StoreButton.Button.GameObject.SetActive(false);
+    }
+
+    public void Dispose()
+    {
+        StoreButton.RemoveAllListeners();
+        _signalBus.Unsubscribe<RefreshShopSignal>(Refresh);
+    }
+
+    protected abstract void Grant();
+
+    protected void GrantCurrency(CurrencyType currency, int amount)
+    {
+        if (currency == CurrencyType.Crystal)
+        {
+            Save.CurrenciesInfoModel.IncreaseCrystal(amount);
+        }
+        else
+        {
+            Save.CurrenciesInfoModel.IncreaseMoney(amount, _militaryBaseController.CurrentBase.ID);
+        }
+    }
+
+    private void OnPurchased(Product product)
+    {
+        Grant();
+        if (RefreshesShop)
+        {
+            _signalBus.Fire(new RefreshShopSignal());
+        }
+
+        _saveManager.ForceSave();
+    }
+}
