@@ -1,0 +1,107 @@
+namespace Reveille.Game.Tests.WholeGame;
+
+/// <summary>
+/// A base of five people is left shortly after 08:00. Thirty real seconds are a game hour, so a real hour is 120 incomes and
+/// five midnights, and each midnight counts everyone on the base as a graduate.
+/// </summary>
+public sealed class AbsenceTests
+{
+    private const int Minute = 60;
+    private const int Hour = 3600;
+    private const bool Closed = true;
+    private const bool Minimised = false;
+
+    [Theory]
+    //          how        away             boost  bought  incomes  graduates  timers lose      clock
+    [InlineData(Closed,    0,               false, 0,      0,       0,         0,               "08:00")]
+    [InlineData(Closed,    90,              false, 0,      3,       0,         90,              "10:30")]
+    [InlineData(Closed,    90,              true,  0,      6,       0,         90,              "10:30")]
+    [InlineData(Closed,    10 * Minute,     false, 0,      20,      5,         600,             "00:00")]
+    [InlineData(Closed,    2 * Hour,        false, 0,      120,     25,        Hour,            "08:00")]
+    [InlineData(Closed,    2 * Hour,        true,  0,      150,     25,        Hour,            "08:00")]
+    [InlineData(Closed,    2 * Hour,        false, 3,      240,     50,        2 * Hour,        "08:00")]
+    [InlineData(Closed,    25 * Hour,       true,  3,      510,     100,       4 * Hour,        "08:00")]
+    [InlineData(Closed,    -Hour,           true,  0,      0,       0,         0,               "08:00")]
+    [InlineData(Minimised, 90,              true,  0,      0,       0,         90,              "10:30")]
+    [InlineData(Minimised, 10 * Minute,     false, 0,      20,      5,         600,             "00:00")]
+    [InlineData(Minimised, 10 * Minute,     true,  0,      40,      5,         600,             "00:00")]
+    [InlineData(Minimised, 2 * Hour,        true,  0,      150,     50,        2 * Hour,        "08:00")]
+    [InlineData(Minimised, 25 * Hour,       false, 3,      480,     625,       25 * Hour,       "08:00")]
+    [InlineData(Minimised, 24 * Hour + 60,  false, 0,      120,     600,       24 * Hour + 60,  "08:00")]
+    public void An_absence_is_credited(
+        bool isClosed, int away, bool hasBoost, int boughtHours, int incomes, int graduates, int timersLose, string clock)
+    {
+        using var game = Prepare(boughtHours);
+        var income = game.Get<IncomeController>();
+        var timer = game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1_000_000);
+        timer.MilitaryBaseID = 2;
+        if (hasBoost)
+        {
+            income.IncomeBuff.CreateDefaultTimer();
+        }
+
+        var expected = game.Money + (incomes * income.Income) + (graduates * GraduationBonus(game));
+
+        Leave(game, isClosed, away);
+
+        Assert.Equal(clock, game.Clock.ToString());
+        Assert.Equal(1_000_000 - timersLose, game.Saved.TimerModel.Timers.Single(saved => saved.HashCode == 777).Duration);
+        Assert.Equal(isClosed || away >= 2 * Minute, game.IsShown<AboutTimeScreenController>());
+        game.Continue();
+        Assert.Equal(expected, game.Money, tolerance: 1);
+        Assert.Equal(graduates, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
+    }
+
+    [Fact]
+    public void Each_absence_is_credited_once_however_soon_the_next_follows()
+    {
+        using var game = Prepare(boughtHours: 0);
+        var expected = game.Money + (24 * game.Get<IncomeController>().Income) + (5 * GraduationBonus(game));
+
+        Leave(game, Minimised, 10 * Minute);
+        game.Minimise(TimeSpan.FromSeconds(0.1));
+        game.Continue();
+        Leave(game, Minimised, 2 * Minute);
+        game.Restart().Continue();
+
+        Assert.Equal(expected, game.Money, tolerance: 1);
+        Assert.Equal(5, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
+    }
+
+    [Fact]
+    public void Setting_the_clock_back_while_minimised_changes_nothing()
+    {
+        using var game = Prepare(boughtHours: 0);
+        var before = SaveSerializer.Write(game.Saved);
+
+        Leave(game, Minimised, -Hour);
+
+        Assert.Equal(before, SaveSerializer.Write(game.Saved));
+        Assert.True(game.IsShown<MainScreenController>());
+    }
+
+    private static GameSession Prepare(int boughtHours) => GameSession.Play(Stage.Start, edit: saved =>
+    {
+        saved.militaryBaseTimesModel.AddExtraTimeBackground(boughtHours);
+        saved.TutorialModel.SetTutorCompleted(TutorialType.Base2Travel);
+    });
+
+    private static int GraduationBonus(GameSession game) => game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
+
+    /// <summary>Leaves for exactly so long: from a fresh stamp, and with the time that loading takes left out.</summary>
+    private static void Leave(GameSession game, bool isClosed, int seconds)
+    {
+        game.Get<TimeManager>().SavePauseTime();
+        if (isClosed)
+        {
+            var frame = game.FrameSeconds;
+            game.FrameSeconds = 1e-6f;
+            game.Restart(TimeSpan.FromSeconds(seconds));
+            game.FrameSeconds = frame;
+        }
+        else
+        {
+            game.Minimise(TimeSpan.FromSeconds(seconds));
+        }
+    }
+}

@@ -1,0 +1,174 @@
+namespace Reveille.Game.Tests.WholeGame;
+
+public sealed class TutorialTests
+{
+    private static readonly string[] WelcomeEvents =
+    [
+        .. Enumerable.Range(0, 63).Except([22, 28, 31, 32, 33, 34, 35, 36, 37]).Select(step => $"Tutor_step_open_b1_{step}"),
+    ];
+
+    [Fact]
+    public void A_new_player_who_only_follows_the_finger_finishes_the_welcome_and_plays_a_day()
+    {
+        using var game = GameSession.Play(Stage.New);
+
+        new TutorialPupil(game).PlayThrough(_ => Assert.Empty(game.SavedText));
+
+        Assert.Equal(WelcomeEvents, TutorialEvents(game));
+        Assert.Equal(new ClockTime(6, 0), game.Clock);
+        Assert.Contains("\"_tutorsData\":[1]", game.SavedText);
+        game.RunUntil(new ClockTime(5, 58));
+        AssertPlayable(game);
+        Assert.Equal(4, game.Get<AgentsManager>().GetCountOfAgentByType(FortAgentType.Soldier));
+
+        game.Minimise(TimeSpan.FromMinutes(10));
+        Assert.NotEqual(0, game.Get<GraduationController>().SoldierGraduatedCountInBackground);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Escape_stray_clicks_minimising_and_declining_the_skip_trap_nobody(int seed)
+    {
+        using var game = GameSession.Play(Stage.New, seed: seed);
+        var random = new Random(seed);
+        var pupil = new TutorialPupil(game);
+
+        for (var turn = 0; pupil.AwaitTurn(); turn++)
+        {
+            Assert.InRange(turn, 0, 200);
+            game.Escape();
+            game.Minimise(TimeSpan.FromMinutes(3));
+            if (TryOfferToSkip(game))
+            {
+                game.Click(game.Screen<SkipTutorialWindowController>().View.DeclineButton);
+            }
+
+            pupil.Click();
+            for (var stray = 0; stray < 6 && !pupil.IsDone; stray++)
+            {
+                game.ClickAt(game.DisplaySize * new Vector2(random.NextSingle(), random.NextSingle()));
+                game.Escape();
+            }
+        }
+
+        Assert.Equal(WelcomeEvents, TutorialEvents(game));
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Closing_the_build_window_too_soon_sends_the_finger_back_to_the_plot()
+    {
+        using var game = GameSession.Play(Stage.New);
+        var pupil = PlayUpTo(game, 55);
+
+        game.Click(TutorialTargetSingletonResolver.Container.GetTarget(target => target.HaveTag(WelcomeTutorial.CloseBuildWindowButton))!);
+        pupil.PlayThrough();
+
+        Assert.Equal(WelcomeEvents, TutorialEvents(game));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(13)]
+    [InlineData(21)]
+    [InlineData(44)]
+    [InlineData(62)]
+    public void Skipping_leaves_the_tutorials_people_and_one_cook_at_six_in_the_morning(int step)
+    {
+        using var game = GameSession.Play(Stage.New);
+        PlayUpTo(game, step);
+
+        Assert.True(TryOfferToSkip(game));
+        game.Click(game.Screen<SkipTutorialWindowController>().View.AcceptButton);
+        game.Run(0.5f);
+
+        Assert.Equal(new ClockTime(6, 0), game.Clock);
+        Assert.Equal([2, 2, 1], Census(game));
+        Assert.Contains("\"_isTutorialSkipped\":false", game.SavedText);
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Closing_the_game_part_way_starts_the_welcome_afresh()
+    {
+        using var game = GameSession.Play(Stage.New);
+        PlayUpTo(game, 57);
+
+        game.Restart(TimeSpan.FromHours(1));
+
+        Assert.Equal((WelcomeEvents[0], 2000f), (game.Analytics[^1], game.Money));
+    }
+
+    [Fact]
+    public void The_travel_tutorial_leads_to_the_second_base_whose_people_are_granted_once()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var needed = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
+        game.Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
+
+        new TutorialPupil(game).PlayThrough(_ =>
+        {
+            game.Escape();
+            game.Minimise(TimeSpan.FromMinutes(3));
+        });
+        game.Run(1);
+        Assert.Equal(1, game.Base.ID);
+        Assert.Equal([8, 10, 5], Census(game));
+
+        game.Restart();
+        new TutorialPupil(game).PlayThrough();
+
+        Assert.Equal([8, 10, 5], Census(game));
+        Assert.Equal(new[] { 63, 64, 65, 68, 68, 69 }.Select(step => $"Tutor_base2_step_open_{step}"), TutorialEvents(game));
+        Assert.False(game.IsShown<DialogWindowController>());
+        AssertPlayable(game);
+    }
+
+    private static IEnumerable<string> TutorialEvents(GameSession game) => game.Analytics.Where(name => name.StartsWith("Tutor_"));
+
+    private static IEnumerable<int> Census(GameSession game) =>
+        new[] { FortAgentType.Soldier, FortAgentType.DrillInstructor, FortAgentType.Cook }.Select(game.Get<AgentsManager>().GetCountOfAgentByType);
+
+    private static TutorialPupil PlayUpTo(GameSession game, int step)
+    {
+        var pupil = new TutorialPupil(game);
+        while (pupil.AwaitTurn() && !game.Analytics.Contains($"Tutor_step_open_b1_{step}"))
+        {
+            pupil.Click();
+        }
+
+        return pupil;
+    }
+
+    private static bool TryOfferToSkip(GameSession game)
+    {
+        if (game.IsShown<DialogWindowController>())
+        {
+            game.Click(game.Screen<DialogWindowController>().View.TutorialSkipButton);
+        }
+        else if (game.IsShown<MainScreenController>() && game.Get<UIManager>().GetPreviousScreen(UIType.Window)!.IsHide)
+        {
+            game.Click(game.Screen<MainScreenController>().View.SkipTutorialButton);
+        }
+
+        return game.IsShown<SkipTutorialWindowController>();
+    }
+
+    /// <summary>No whitelist, lock or tutorial is left: a window opens from the main screen and Escape works.</summary>
+    private static void AssertPlayable(GameSession game)
+    {
+        game.Run(5);
+        game.CloseWindows();
+        game.Click(game.Screen<MainScreenController>().View.OpenEmployeesWindowButton);
+        game.Click(game.Screen<EmployeesWindowController>().View.CloseButton);
+        game.CloseWindows();
+        game.Escape();
+        Assert.True(game.IsShown<ExitWindowController>());
+        game.Escape();
+        Assert.False(game.Get<SaveManager>().IsSavingDisabled);
+        Assert.Equal(1, Time.TimeScale);
+    }
+}
