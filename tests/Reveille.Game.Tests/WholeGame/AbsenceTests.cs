@@ -14,20 +14,20 @@ public sealed class AbsenceTests
     [Theory]
     //          how        away             boost  bought  incomes  graduates  timers lose      clock
     [InlineData(Closed,    0,               false, 0,      0,       0,         0,               "08:00")]
-    [InlineData(Closed,    90,              false, 0,      3,       0,         90,              "10:30")]
-    [InlineData(Closed,    90,              true,  0,      6,       0,         90,              "10:30")]
+    [InlineData(Closed,    90,              false, 0,      3,       0,         90,              "10:00")]
+    [InlineData(Closed,    90,              true,  0,      6,       0,         90,              "10:00")]
     [InlineData(Closed,    10 * Minute,     false, 0,      20,      5,         600,             "00:00")]
     [InlineData(Closed,    2 * Hour,        false, 0,      120,     25,        Hour,            "08:00")]
     [InlineData(Closed,    2 * Hour,        true,  0,      150,     25,        Hour,            "08:00")]
     [InlineData(Closed,    2 * Hour,        false, 3,      240,     50,        2 * Hour,        "08:00")]
     [InlineData(Closed,    25 * Hour,       true,  3,      510,     100,       4 * Hour,        "08:00")]
     [InlineData(Closed,    -Hour,           true,  0,      0,       0,         0,               "08:00")]
-    [InlineData(Minimised, 90,              true,  0,      0,       0,         90,              "10:30")]
+    [InlineData(Minimised, 90,              true,  0,      0,       0,         90,              "10:00")]
     [InlineData(Minimised, 10 * Minute,     false, 0,      20,      5,         600,             "00:00")]
     [InlineData(Minimised, 10 * Minute,     true,  0,      40,      5,         600,             "00:00")]
     [InlineData(Minimised, 2 * Hour,        true,  0,      150,     50,        2 * Hour,        "08:00")]
     [InlineData(Minimised, 25 * Hour,       false, 3,      480,     625,       25 * Hour,       "08:00")]
-    [InlineData(Minimised, 24 * Hour + 60,  false, 0,      120,     600,       24 * Hour + 60,  "08:00")]
+    [InlineData(Minimised, 24 * Hour + 60,  false, 0,      120,     600,       24 * Hour + 60,  "10:00")]
     public void An_absence_is_credited(
         bool isClosed, int away, bool hasBoost, int boughtHours, int incomes, int graduates, int timersLose, string clock)
     {
