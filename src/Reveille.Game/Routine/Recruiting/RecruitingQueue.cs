@@ -81,10 +81,12 @@ public sealed partial class RecruitingQueue
         }
     }
 
+    /// <summary>Keeps him if there is work, and books him so that nobody sends him straight back to his post.</summary>
     public void AddInstructor(FortAgent instructor)
     {
         if (!IsEnd && HasWork)
         {
+            _agentsManager.AssignAgentToBuilding(BuildingType.Reception, instructor);
             SendToWait(instructor, isTeleport: true);
         }
     }
