@@ -1,5 +1,3 @@
-using Reveille.Content.People.Bodies;
-
 namespace Reveille.Content.People;
 
 /// <summary>The kinds of staff as the hiring window shows them.</summary>
@@ -15,16 +13,9 @@ public static class Employees
     });
 
     private static EmployeeInitializer Card(FortAgentType kind, Picture icon, BuildingType? workplace = null) =>
-        new(Portrait(kind), icon, $"[employee_{kind}]", $"[employee_{kind}_txt]")
+        new(Portraits.Staff(kind), icon, $"[employee_{kind}]", $"[employee_{kind}_txt]")
         {
             IsNeedBuilding = workplace is not null,
             BuildingType = workplace ?? default,
         };
-
-    private static ModelPicture Portrait(FortAgentType kind) => new(() => Figure.Create(Cast.Staff[kind][0]).GameObject)
-    {
-        Format = new Vector2(194, 144),
-        Angle = Rotations.Euler(8, 160, 0),
-        CloseUp = (new Vector3(0, 1.55f, 0), 0.8f),
-    };
 }

@@ -7,6 +7,5 @@ public sealed class ParticleInstaller(ParticleConfig particleConfig) : IInstalle
     {
         container.Bind<ParticleFactory>().WithExtras(particleConfig);
         container.Bind<ParticleManager>().FromTemplate(Template.Of(() => new ParticleManager())).WithInterfaces();
-        container.Bind<RewardsInFlight>().FromTemplate(Template.Of(() => new RewardsInFlight()));
     }
 }

@@ -4,8 +4,9 @@ namespace Reveille.Game.Windows.MissionComplete;
 public sealed class MissionCompleteWindowController : UIScreenController<MissionCompleteWindow>
 {
     private MissionController _missionController = null!;
+    private OfferController _offerController = null!;
     private LocalizationManager _localizationManager = null!;
-    private RewardsInFlight _rewardsInFlight = null!;
+    private RewardCourier _rewardCourier = null!;
     private UIManager _uiManager = null!;
     private SpritesConfig _spritesConfig = null!;
     private VibrationManager _vibrationManager = null!;
@@ -17,15 +18,17 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
 
     public void Construct(
         MissionController missionController,
+        OfferController offerController,
         LocalizationManager localizationManager,
-        RewardsInFlight rewardsInFlight,
+        RewardCourier rewardCourier,
         UIManager uiManager,
         SpritesConfig spritesConfig,
         VibrationManager vibrationManager)
     {
         _missionController = missionController;
+        _offerController = offerController;
         _localizationManager = localizationManager;
-        _rewardsInFlight = rewardsInFlight;
+        _rewardCourier = rewardCourier;
         _uiManager = uiManager;
         _spritesConfig = spritesConfig;
         _vibrationManager = vibrationManager;
@@ -68,7 +71,7 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
         _claimedKey = mission.MissionConfigInitializer.PhraseKey;
         _uiManager.TryHideLastWindow().Forget();
         var currency = mission.MissionConfigInitializer.CurrencyValue.Key;
-        return _rewardsInFlight.Send(currency, () => _missionController.GetRewardFromMission(mission));
+        return _rewardCourier.Deliver(currency, () => _missionController.GetRewardFromMission(mission));
     }
 
     private void Claim()
@@ -87,7 +90,7 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
         if (_claimedKey is { } key)
         {
             _claimedKey = null;
-            //HOOK _offerController.TryShowExpertOffer(key);
+            _offerController.TryShowExpertOffer(key);
         }
     }
 }
