@@ -1,4 +1,3 @@
-using System.Reflection;
 using Reveille.Content.Bases.Kit;
 
 namespace Reveille.Workbench.Sheets;
@@ -9,10 +8,7 @@ public sealed class FurnitureSheet : IModelSheet
     public string Name => "furniture";
 
     public IEnumerable<GameObject> Models() =>
-        from type in typeof(FurnitureKind).Assembly.GetTypes()
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public)
-        where field.FieldType == typeof(FurnitureKind)
-        let kind = (FurnitureKind)field.GetValue(null)!
+        from kind in ContentFields.All<FurnitureKind>().Select(field => field.Value)
         from look in Enum.GetValues<Look>()
         select new GameObject($"{kind.Stem} {look}").Add(new MeshRenderer(kind.MeshOf(look))).GameObject;
 }

@@ -14,7 +14,7 @@ public static class CompartmentRoom
     {
         Size = (5, 5),
         Shell = Shell.None,
-        Dressing = mesh => mesh.Planks(Boards, (0, 0.012, 0), 5, 5).Rug(Cream, Brick, -0.8, 1.2, 2.3, 1.7),
+        Dressing = mesh => mesh.Planks(Boards, (0, 0.012, 0), 5, 5).Rug(Khaki, Cream, -0.8, 1.2, 2.3, 1.7),
         Furnish = Furnish,
     };
 

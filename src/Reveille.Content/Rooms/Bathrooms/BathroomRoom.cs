@@ -27,9 +27,9 @@ public static class BathroomRoom
 
     private static void Dress(MeshBuilder mesh) => mesh
         .Chequer(Sky, Glass, (0, 0.012, 0), 8, 13, 1)
-        .Rug(Teal, White, 0.7, -4.35, 6.2, 0.9)
+        .Row(4, (1.6, 0, 0), _ => mesh.Slab(White, (0.7, 0, -4.45), (1.15, 0.03, 0.7), 0.15))
         .Drain(0.3, -1.5)
-        .Puddle(Sky, 1, -3)
+        .Puddle(Water, 1, -3)
         .Add(
             bench => bench
                 .Bench(Pine, Steel, 3)

@@ -38,7 +38,7 @@ public static class DiningRoom
 
     private static void Dress(MeshBuilder mesh) => mesh
         .Planks(Earth, (2.6, 0.012, 1.5), 10.8, 9)
-        .Chequer(Brick.Shade(0.92f), Brick, (-4, 0.012, -4.4), 10, 4, 0.8)
+        .Chequer(Steel, Steel.Shade(1.1f), (-4, 0.012, -4.4), 10, 4, 0.8)
         .Row(3, (1.05, 0, 0), lane => mesh.Row(4, (0, 0, 1.7), _ => mesh.Add(
             arrow => arrow.Shape(
                 Khaki, default, [(0, 0.25), (-0.35, -0.1), (-0.35, -0.3), (0, 0.05), (0.35, -0.3), (0.35, -0.1)]),

@@ -44,9 +44,8 @@ public static class InstructorRoom
         .Rug(Cream, Crimson, 4, 2.2, 2, 3)
         .Add(DrawSandTable, SandTable)
         .Add(sofa => sofa.Sofa(Crimson, 3), (5.45, 0, 2.2), yaw: -90)
-        .Add(wall => wall.Map((2.2, 1.95, 0)).Clock((-0.8, 2.35, 0)), (6, 0, 0), yaw: -90)
-        .Row(2, (2.3, 0, 0), _ => mesh.Banner(Navy, (-2.3, 2, -4)))
-        .Flag(Navy, (5.2, 0, -3.6))
+        .Add(wall => wall.Map((2.2, 1.95, 0)).Clock((0.3, 2.1, 0)).Banner(Navy, (-2.6, 1.95, 0)), (6, 0, 0), yaw: -90)
+        .Plant(White, (5.45, 0, -3.45))
         .Plant(Brick, (-5.5, 0, 3.5), 0.8);
 
     private static void DrawSandTable(MeshBuilder mesh) => mesh

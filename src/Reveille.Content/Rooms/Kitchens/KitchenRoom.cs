@@ -42,7 +42,7 @@ public static class KitchenRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Chequer(Brick.Shade(0.92f), Brick, (0, 0.012, -3.2), 20, 4, 0.65)
+        .Chequer(Khaki, Sand, (0, 0.012, -3.2), 20, 4, 0.65)
         .Rug(Teal, White, -3.7, 0.6, 4.8, 3.2)
         .Drain(4.2, 1.6)
         .Add(DrawIsland, Island)

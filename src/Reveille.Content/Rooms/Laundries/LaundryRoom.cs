@@ -48,7 +48,7 @@ public static class LaundryRoom
         .Add(WashingLine, (-3.6, 0, 0.4))
         .Add(IroningBoard, (5, 0, 0.8), yaw: -90)
         .Drain(3.5, -1.3)
-        .Puddle(Sky, -1.3, 1.5)
+        .Puddle(Glass, -1.3, 1.5)
         .Pipe(Copper, 0.06, (-5.3, 0, -3.93), (-5.3, 1.1, -3.93), (3.4, 1.1, -3.93), (3.4, 0, -3.93));
 
     private static void WashingLine(MeshBuilder mesh) => mesh

@@ -47,10 +47,12 @@ internal static class WashingMachine
         .Packets((-0.25, 1.25, -0.15), 1, 4);
 
     private static void Splendid(MeshBuilder mesh) => mesh
-        .Box(Navy, default, (1.28, 2.25, 0.95))
+        .Box(Chrome, default, (1.28, 2.25, 0.95))
+        .Slab(Gold, (0, 2.25, 0), (1.1, 0.05, 0.8))
+        .Towels(White, (0.15, 2.3, 0), 2)
         .Porthole(Gold, LowerDrum, 0.42)
         .Porthole(Gold, UpperDrum, 0.38)
-        .Panel(Chrome, (0, 1.15, 0.485), 1.16, 0.24)
+        .Panel(Navy, (0, 1.15, 0.485), 1.16, 0.24)
         .Display(Screen, (-0.25, 1.15, 0.495), 0.5, 0.18)
         .PilotLights((0.3, 1.15, 0.495));
 
