@@ -3,9 +3,14 @@ namespace Reveille.Content.People.Posing;
 /// <summary>The one skeleton that everybody shares, and the way from a pose's controls to its bones.</summary>
 public static class Rig
 {
+    /// <summary>The head, and all that rides on it, is modelled in proportion and then blown up by this about the neck.</summary>
+    public const float HeadScale = 1.16f;
+
     private const float RightSide = -1;
     private const float LeftSide = 1;
 
+    // The camera looks down on people, so they all keep their chins up a little.
+    private static readonly Vector3 ChinUp = new(-7, 0, 0);
     private static readonly Limb Arm = new(0.30f, 0.34f, HingeFacing: -1);
     private static readonly Limb Leg = new(0.35f, 0.35f, HingeFacing: 1);
 
@@ -32,7 +37,7 @@ public static class Rig
     {
         bones[(int)Joint.Hips] = new BonePose(controls[(int)Control.Hips], Rotations.Euler(controls[(int)Control.HipsTurn]));
         Follow(bones, Joint.Chest, controls[(int)Control.ChestTurn], Vector3.One);
-        Follow(bones, Joint.Head, controls[(int)Control.HeadTurn], Vector3.One);
+        Follow(bones, Joint.Head, controls[(int)Control.HeadTurn] + ChinUp, new Vector3(HeadScale));
         Reach(bones, Joint.RightArm, Arm, RightSide, controls[(int)Control.RightHand..]);
         Reach(bones, Joint.LeftArm, Arm, LeftSide, controls[(int)Control.LeftHand..]);
         Reach(bones, Joint.RightThigh, Leg, RightSide, controls[(int)Control.RightFoot..]);
@@ -63,8 +68,9 @@ public static class Rig
 
     private static void Follow(Span<BonePose> bones, Joint joint, Vector3 turn, Vector3 scale, float lift = 0)
     {
-        var local = new BonePose(Offset(joint) + Vector3.UnitY * lift, Rotations.Euler(turn), scale);
-        bones[(int)joint] = local.Under(bones[Skeleton[(int)joint].Parent]);
+        var parent = bones[Skeleton[(int)joint].Parent];
+        var place = (Offset(joint) + (Vector3.UnitY * lift)) * parent.Scale;
+        bones[(int)joint] = new BonePose(place, Rotations.Euler(turn), scale * parent.Scale).Under(parent);
     }
 
     // A limb's controls are its target, the turn of its tip and its bend, with the other side's in between.

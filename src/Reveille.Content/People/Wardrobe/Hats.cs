@@ -25,7 +25,7 @@ internal static class Hats
     public static void TankerHelmet(MeshBuilder mesh)
     {
         mesh.Lathe(Walnut, default, [(0.37, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
-        mesh.Box(Leather, (0, 0.16, -0.04), (0.11, 0.15, 0.52), bevel: 0);
+        mesh.Taper(Leather, (0, 0.13, -0.02), (0.12, 0.17, 0.66), (0.1, 0.3), bevel: 0);
         mesh.MirrorX(() => mesh
             .Rod(Leather, (0.3, -0.15, -0.03), (0.41, -0.15, -0.03), 0.15, 6, 0.11)
             .Rod(Charcoal, (0.115, 0.09, 0.27), (0.115, 0.12, 0.385), 0.1, 6)
@@ -34,7 +34,7 @@ internal static class Hats
 
     public static void Campaign(MeshBuilder mesh)
     {
-        mesh.Lathe(Leather, default, [(0.53, 0.02), (0.53, 0.05)], 12);
+        mesh.Lathe(Leather, default, [(0.49, 0.02), (0.49, 0.05)], 12);
         mesh.Lathe(Leather, default, [(0.35, 0.04), (0.29, 0.22), (0.1, 0.36)], 8);
         mesh.Lathe(Gold, default, [(0.365, 0.05), (0.348, 0.1)], 8);
         mesh.Add(badge => badge.Shape(Gold, default, Outline.Star(0.06)), (0, 0.165, 0.296), pitch: -17);
@@ -68,7 +68,7 @@ internal static class Hats
 
     public static Action<MeshBuilder> Cap(Color colour) => mesh => mesh
         .Lathe(colour, default, [(0.36, -0.01), (0.33, 0.14), (0.16, 0.23)], 8)
-        .Slab(White, (0, 0, 0.39), (0.46, 0.03, 0.3), 0.1);
+        .Slab(White, (0, 0.02, 0.34), (0.46, 0.03, 0.26), 0.1);
 
     public static Action<MeshBuilder> Beanie(Color colour) => mesh => mesh
         .Lathe(colour, default, [(0.37, -0.02), (0.37, 0.09), (0.33, 0.1), (0.28, 0.22), (0.1, 0.3)], 8)
