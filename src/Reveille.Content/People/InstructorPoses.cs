@@ -14,17 +14,17 @@ internal static class InstructorPoses
 
     public static Figure Strike(DialogPicture picture) => picture switch
     {
-        Instructor_Fist => Posed(Gesturing.Right(54, 150, 34).Chest(5, 8).Head(-4, -6).Brows(26).Mouth(1), Knuckles),
+        Instructor_Fist => Posed(Gesturing.Right(62, 150, 28).Chest(5, 8).Head(-4, -6).Brows(26).Mouth(1), Knuckles),
         Instructor_Think => Posed(
             Gesturing.Right(14, 134, 38).Grip(0, 0, 12).Left(-16, 106, 30).Head(-9, 12, -7).Brows(4, -1, 3.5f).Eyes(0.8f), Forefinger),
-        Instructor_Arms => Posed(Stand.Chest(-4).Right(-17, 118, 29).Left(-17, 107, 31).Elbows(9, -6, 4).Brows(14), Knuckles),
-        Instructor_Donut => Posed(Gesturing.Right(50, 128, 38).Head(2, -10, 7).Brows(-8, 2, 2).Eyes(0.25f).Mouth(0.7f), Doughnut),
+        Instructor_Arms => Posed(Stand.Chest(-4).Right(-14, 118, 32).Left(-14, 106, 34).Elbows(9, -6, 8).Brows(14), Knuckles),
+        Instructor_Donut => Posed(Gesturing.Right(60, 128, 30).Head(2, -10, 7).Brows(-8, 2, 2).Eyes(0.25f).Mouth(0.7f), Doughnut),
         Instructor_Confused => Posed(
-            Akimbo.Hands(62, 130, 26).Elbows(2, -9, -3).Grip(0, 0, 75).LeftGrip(0, 0, 75).Head(0, 0, 11).Brows(-20, 1, 4).Mouth(0.3f),
+            Akimbo.Hands(54, 128, 28).Elbows(2, -9, -3).Grip(0, 0, 75).LeftGrip(0, 0, 75).Head(0, 0, 11).Brows(-20, 1, 4).Mouth(0.3f),
             Palm).Holding(Joint.LeftHand, Palm),
-        Instructor_Finger => Posed(Gesturing.Right(56, 140, 32).Head(0, 0, -4).Brows(12, 0, 2).Mouth(0.55f), Forefinger),
-        Instructor_Like => Posed(Gesturing.Right(48, 126, 46).Head(-3, 0, -7).Brows(-5, 2, 2).Mouth(0.6f), Thumb),
-        _ => Posed(Stand.Chest(-4).Head(-3).Right(47, 168, 26).Elbow(10, -3, 0).Grip(0, 0, -58).Brows(14), Palm),
+        Instructor_Finger => Posed(Gesturing.Right(62, 140, 28).Head(0, 0, -4).Brows(12, 0, 2).Mouth(0.55f), Forefinger),
+        Instructor_Like => Posed(Gesturing.Right(58, 126, 38).Head(-3, 0, -7).Brows(-5, 2, 2).Mouth(0.6f), Thumb),
+        _ => Posed(Stand.Chest(-4).Head(-3).Right(52, 170, 26).Elbow(10, -3, 0).Grip(0, 0, -58).Brows(14), Palm),
     };
 
     private static Figure Posed(Pose pose, Action<MeshBuilder> rightHand) =>

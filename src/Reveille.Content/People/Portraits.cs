@@ -8,39 +8,54 @@ namespace Reveille.Content.People;
 /// <summary>Pictures of people for the windows, taken of the same figures that walk the base.</summary>
 public static class Portraits
 {
-    private static readonly Quaternion EyeLevel = Rotations.Euler(5, 194, 0);
+    private static readonly Quaternion EyeLevel = Rotations.Euler(9, 167, 0);
     private static readonly Pose Akimbo = Stand.Feet(22, 12, 0).Hands(37, 90, 4).Elbows(10, -2, -3).Chest(-3).Head(-3);
-    private static readonly Pose Saluting = Stand.Chest(-4).Head(-3).Right(36, 176, 28).Elbow(10, -2, 1).Grip(0, 0, -58).Brows(12);
+    private static readonly Pose Saluting = Stand.Chest(-4).Head(-3).Right(44, 172, 30).Elbow(10, -2, 1).Grip(0, 0, -58).Brows(4);
 
     /// <summary>From the waist up.</summary>
-    public static Picture Instructor(DialogPicture picture) => new ModelPicture(() => InstructorPoses.Strike(picture).GameObject)
+    public static ModelPicture Instructor(DialogPicture picture) => new(() => InstructorPoses.Strike(picture).GameObject)
     {
         Format = new Vector2(300f),
         Angle = EyeLevel,
-        CloseUp = (new Vector3(0f, 1.55f, 0f), 0.76f),
+        CloseUp = (new Vector3(0f, 1.62f, 0f), 0.8f),
     };
 
-    public static Picture Staff(FortAgentType type) => Standing(() =>
+    public static ModelPicture Staff(FortAgentType type) => Standing(() =>
     {
         var showing = Akimbo.Right(54, 128, 30).Elbow(5, -8, -2).Mouth(0.3f);
         Figure Posed(Pose pose) => Figure.Still(Cast.Staff[type][0], pose);
         return type switch
         {
-            FortAgentType.Cook => Posed(showing.Grip(-70, -20, 150)).Holding(Joint.RightHand, Utensils.Pan),
-            FortAgentType.Builder => Posed(showing.Grip(0, 80, 0)).Holding(Joint.RightHand, Utensils.Hammer),
+            FortAgentType.Cook => Posed(showing.Right(60, 124, 30).Grip(-80, -180, 0)).Holding(Joint.RightHand, Utensils.Pan),
+            FortAgentType.Builder => Posed(showing.Right(62, 124, 26).Grip(0, 80, 0)).Holding(Joint.RightHand, Utensils.Hammer),
             FortAgentType.Engineer => Posed(showing.Grip(0, 0, 14)).Holding(Joint.RightHand, Utensils.Spanner),
-            FortAgentType.Doctor => Posed(showing.Right(46, 112, 30).Grip(0, 10)).Holding(Joint.RightHand, Utensils.FirstAidKit),
+            FortAgentType.Doctor => Posed(showing.Right(58, 114, 26).Grip(0, 10)).Holding(Joint.RightHand, Utensils.FirstAidKit),
             _ => Posed(Akimbo.Brows(16)),
         };
     });
 
-    public static Picture Soldier(SoldierType branch) =>
-        Standing(() => Figure.Still(Cast.Recruits[(int)branch - 1].InUniform[branch], Saluting.Brows(4)));
+    /// <summary>A soldier of each branch, saluting.</summary>
+    public static ModelPicture Branches() => new(() =>
+    {
+        var rank = new GameObject("Rank");
+        foreach (var (place, branch) in new[] { SoldierType.Marine, SoldierType.Soldier, SoldierType.Tank }.Index())
+        {
+            var figure = Figure.Still(Cast.Recruits[place + 3].InUniform[branch], Saluting);
+            rank.AddChild("Place", new Vector3((place - 1) * 1.15f, 0f, 0f)).AddChild(figure.GameObject);
+        }
+
+        return rank;
+    })
+    {
+        Format = new Vector2(330f, 120f),
+        Angle = Rotations.Euler(9, 180, 0),
+        CloseUp = (new Vector3(-0.08f, 1.68f, 0f), 0.68f),
+    };
 
     private static ModelPicture Standing(Func<Figure> figure) => new(() => figure().GameObject)
     {
-        Format = new Vector2(160f),
+        Format = new Vector2(194f, 144f),
         Angle = EyeLevel,
-        CloseUp = (new Vector3(-0.05f, 1.52f, 0f), 0.92f),
+        CloseUp = (new Vector3(-0.05f, 1.72f, 0f), 0.86f),
     };
 }

@@ -8,7 +8,7 @@ public static class SkipTutorialWindowLayout
     public static SkipTutorialWindow Build() =>
         Question(
             "[skip_tutorial_title]",
-            PeopleIcons.Instructor,
+            People.Portraits.Instructor(DialogPicture.Instructor_Confused),
             "[skip_tutorial_text]",
             PushButton(Faces.Blue, "[skip_tutorial_no]").As(out var decline),
             PushButton(Faces.Gold, "[skip_tutorial_yes]").As(out var accept))

@@ -65,7 +65,7 @@ public static class InstructorLines
         {
             [DialogName.Instructor1] = new("[dialog_instructor_name]", [.. Enumerable.Range(0, PhaseCount).Select(Phrase)]),
         },
-        Enum.GetValues<DialogPicture>().ToDictionary(pose => pose, Portraits.Instructor));
+        Enum.GetValues<DialogPicture>().ToDictionary(pose => pose, Picture (pose) => Portraits.Instructor(pose)));
 
     private static DialogPhrase Phrase(int phase) =>
         Spoken.TryGetValue(phase, out var line) ? new(line.Pose, line.Voice, $"[dialog_phrase_{phase}]") : new(default, default, "");

@@ -48,7 +48,7 @@ public sealed class ClipSheet : IModelSheet
                 figure[hand].GameObject.AddChild(HandItems.Create(item).GameObject);
             }
 
-            strip.AddChild("Frame", across * frame, yaw: 15f).AddChild(figure.GameObject);
+            strip.AddChild("Frame", across * frame, yaw: -8f).AddChild(figure.GameObject);
         }
 
         return strip;

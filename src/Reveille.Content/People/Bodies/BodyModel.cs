@@ -38,7 +38,7 @@ public sealed class BodyModel
             case Joint.RightBrow or Joint.LeftBrow: HeadModel.Brow(mesh, _looks); break;
             case Joint.RightArm or Joint.LeftArm: Arm(mesh); break;
             case Joint.RightForearm or Joint.LeftForearm: Forearm(mesh); break;
-            case Joint.RightHand or Joint.LeftHand: mesh.Ball(_outfit.Gloves ?? _looks.Skin, default, 0.112, LimbSides); break;
+            case Joint.RightHand or Joint.LeftHand: mesh.Ball(_outfit.Gloves ?? _looks.Skin, default, 0.122, LimbSides); break;
             case Joint.RightThigh or Joint.LeftThigh: Thigh(mesh); break;
             case Joint.RightShin or Joint.LeftShin: Shin(mesh); break;
             case Joint.RightFoot or Joint.LeftFoot: Foot(mesh); break;
@@ -80,6 +80,7 @@ public sealed class BodyModel
     {
         if (_outfit.Hat is { } hat)
         {
+            using var overTheHair = mesh.Scaled((1.08, 1, 1.08));
             mesh.Add(hat, (0, BrowLine, 0), pitch: HatTilt);
         }
     }

@@ -39,7 +39,7 @@ internal static class GaitClips
 
     private static AnimationClip HighKnees()
     {
-        var wary = Stand.Chest(10).Head(16).Elbows(8, -3, -4);
+        var wary = Stand.Chest(8).Head(4).Elbows(8, -3, -4);
         return Alternate(Tires, 0.5f,
             wary.Hips(76).RightFoot(30, 12, 10).LeftFoot(28, 22, -16, 25).Hands(52, 98, 22),
             wary.Hips(86, 0, -9).Body(0, 0, -6).RightFoot(28, 16, -12, 20).LeftFoot(26, 66, 28, 20).Right(50, 130, 36).Left(58, 96, 0));

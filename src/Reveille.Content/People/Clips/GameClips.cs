@@ -36,19 +36,19 @@ internal static class GameClips
 
     private static AnimationClip Spin()
     {
-        var twist = Ready.Hips(76, -8).Chest(18, 12, 4).Head(10, -12).Right(26, 94, 52).Left(26, 96, 32).Grip(0, 0, 50);
+        var twist = Ready.Hips(76, -8).Chest(18, 12, 4).Head(-4, -12).Right(26, 94, 52).Left(26, 96, 32).Grip(0, 0, 50);
         return Alternate(TableFootball, 1.6f,
-            twist, twist.Right(26, 96, 38).Grip(0, 0, -50).Head(10, 14), twist.Hips(80, -6, -6).Right(26, 94, 56).Mouth(0.6f));
+            twist, twist.Right(26, 96, 38).Grip(0, 0, -50).Head(-4, 14), twist.Hips(80, -6, -6).Right(26, 94, 56).Mouth(0.6f));
     }
 
     private static AnimationClip Aim()
     {
         var line = Stand.RightFoot(12, 12, 18).LeftFoot(20, 12, -20).Body(0, 24).Chest(4).Head(-2, -24).Elbow(3, -8, 4).Brows(10, -1, 2);
-        var aim = line.Right(30, 156, 44);
+        var aim = line.Right(36, 156, 52);
         var thrown = line.Chest(12).Right(18, 146, 80);
         var pleased = line.Right(36, 128, 30).Left(42, 122, 24).Mouth(0.7f).Brows(-6, 2, 2);
         return Loop(Darts, 3f,
-            aim, aim.Right(32, 158, 30).At(0.12f), aim.At(0.24f), aim.Right(36, 162, 14).Prop(36, 162, 14).At(0.38f),
+            aim, aim.Right(42, 158, 38).At(0.12f), aim.At(0.24f), aim.Right(50, 162, 20).Prop(50, 162, 20).At(0.38f),
             thrown.Prop(16, 166, 100).At(0.43f), thrown.Prop(4, 152, 236).At(0.49f), pleased.Prop(4, 152, 236).At(0.66f),
             line.Prop(4, 152, 236).At(0.8f), line.Prop(4, 152, 236, 0).At(0.82f), line.Prop(0).At(0.85f), line.Right(40, 90, 14).At(0.88f));
     }

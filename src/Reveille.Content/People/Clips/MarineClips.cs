@@ -25,13 +25,13 @@ internal static class MarineClips
     private static AnimationClip TopOut()
     {
         var crouch = Stand.Hips(44, -10).Body(20).Chest(30).Head(-26).Knees(5, 3, 9).Hands(36, 22, 40);
-        var triumph = Stand.Feet(24, 12, 0).Chest(-10).Head(-14).Hands(56, 190, 4).Elbows(10, -2, 0).Mouth(1);
-        return Once(WallClimbEnd, 1.5f, crouch, crouch.Hips(56, -6), triumph, triumph.Hands(56, 160, 12), triumph, Stand);
+        var triumph = Stand.Feet(24, 12, 0).Chest(-10).Head(-14).Hands(68, 188, 4).Elbows(10, -2, 0).Mouth(1);
+        return Once(WallClimbEnd, 1.5f, crouch, crouch.Hips(56, -6), triumph, triumph.Hands(66, 158, 12), triumph, Stand);
     }
 
     private static AnimationClip SlideDown()
     {
-        var hang = Stand.Hips(92).Hands(38, 206, 4).Elbows(10, 0, 0).Mouth(1).Brows(-12, 2, 2);
+        var hang = Stand.Hips(92).Hands(48, 206, 4).Elbows(10, 0, 0).Mouth(1).Brows(-12, 2, 2);
         var trail = hang.Hips(96, -18).Body(16).Feet(14, 62, -58, 80);
         var swing = hang.Hips(98, 22).Body(-20).Knees(2, 6, 8).Feet(16, 76, 76, -50);
         var land = Stand.Hips(56, -6).Chest(26).Head(-12).Hands(50, 76, 34).Feet(24, 12, 0);

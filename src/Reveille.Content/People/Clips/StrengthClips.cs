@@ -11,16 +11,16 @@ internal static class StrengthClips
     private static readonly Pose Lifter = Stand.Feet(25, 12, 0).Elbows(7, -7, 1).Brows(18);
     private static readonly Pose BarDown = Lifter.Hips(46, -20).Body(26).Chest(24).Head(-34).Knees(4, 3, 10).Hands(44, 32, 32);
     private static readonly Pose BarAtWaist = Lifter.Hips(78, -6).Chest(6).Hands(44, 82, 28).Elbows(8, 0, -6);
-    private static readonly Pose BarAtChest = Lifter.Hips(79).Chest(-5).Hands(44, 130, 33);
+    private static readonly Pose BarAtChest = Lifter.Hips(79).Chest(-5).Hands(44, 128, 36);
 
     public static AnimationClip[] All => [Chin(), PushUp(), Curl(), Clean(), Press(), SetDown(), Box()];
 
     private static AnimationClip Chin()
     {
-        var hang = Stand.Hands(44, 250, 30).Elbows(10, -5, 2).Brows(16);
-        var low = hang.Hips(139, 20).Feet(12, 74, 8, 40).Head(-12);
-        var high = hang.Hips(196, -2).Body(-8).Feet(10, 150, -22, 70).Head(-14).Mouth(0.6f).Eyes(0.3f);
-        return Loop(PullUp, 1.6f, low, low.Hips(141, 18).At(0.12f), high.At(0.5f), high.Hips(194, -2).At(0.62f));
+        var hang = Stand.Hands(50, 250, 30).Elbows(10, -5, 2).Brows(16);
+        var low = hang.Hips(139, 10).Feet(12, 74, 8, 40).Head(-12);
+        var high = hang.Hips(196, -6).Body(-8).Feet(10, 150, -22, 70).Head(-14).Mouth(0.6f).Eyes(0.3f);
+        return Loop(PullUp, 1.6f, low, low.Hips(142, 8).At(0.12f), high.At(0.5f), high.Hips(194, -6).At(0.62f));
     }
 
     private static AnimationClip PushUp()
@@ -44,8 +44,8 @@ internal static class StrengthClips
     private static AnimationClip Press()
     {
         var dip = BarAtChest.Hips(68).Hands(44, 118, 33);
-        var overhead = BarAtChest.Hips(81).Chest(-9).Head(-22).Hands(44, 190, 20).Mouth(0.9f).Eyes(0.2f);
-        var wobble = overhead.Chest(-9, 0, 3).Hips(80, 0, 3);
+        var overhead = BarAtChest.Hips(81).Chest(-12).Head(-22).Hands(44, 186, 26).Mouth(0.9f).Eyes(0.2f);
+        var wobble = overhead.Chest(-12, 0, 3).Hips(80, 0, 3);
         return Once(LiftBell, 3.2f, BarAtChest, dip, overhead, wobble, BarAtChest, dip, overhead, wobble, wobble.Mirrored, BarAtChest)
             .Then(LiftBellEnd);
     }
@@ -55,8 +55,8 @@ internal static class StrengthClips
 
     private static AnimationClip Box()
     {
-        var guard = Braced().Right(20, 136, 32).Left(18, 140, 44);
-        var bob = guard.Hips(70).Right(20, 130, 32).Left(18, 134, 44);
+        var guard = Braced().Right(24, 134, 44).Left(20, 138, 56);
+        var bob = guard.Hips(70).Right(24, 128, 44).Left(20, 132, 56);
         var jab = guard.Chest(12, -26).Head(0, 22).Left(4, 138, 86);
         var cross = guard.Hips(75, 8).Chest(16, 34).Head(-4, -30).Right(0, 136, 92).Left(26, 132, 26).Mouth(0.7f);
         var duck = guard.Hips(58, 0, 12).Chest(26, 0, -14).Right(4, 112, 50).Left(38, 108, 52);

@@ -12,7 +12,7 @@ internal static class WorkClips
 
     private static AnimationClip Toss()
     {
-        var fry = Stand.Chest(6).Head(16).Left(35, 88, 3).Elbows(9, -4, -3).Right(16, 110, 32).Prop(16, 113, 64);
+        var fry = Stand.Chest(4).Head(8).Left(35, 88, 3).Elbows(9, -4, -3).Right(16, 110, 32).Prop(16, 113, 64);
         var shake = fry.Right(16, 110, 42).Prop(16, 113, 74);
         return Loop(FryPan, 2.4f,
             fry, shake.At(0.1f), fry.At(0.2f), shake.At(0.3f), fry.Hips(77).Right(16, 106, 34).Grip(8).Prop(16, 106, 66).At(0.44f),
@@ -23,7 +23,7 @@ internal static class WorkClips
 
     private static AnimationClip Stir()
     {
-        var pan = Stand.Chest(8).Head(16).Right(18, 110, 34).Grip(0, 20).Elbows(10, -1, -2);
+        var pan = Stand.Chest(5).Head(7).Right(18, 110, 34).Grip(0, 20).Elbows(10, -1, -2);
         var season = pan.Left(2, 146, 54).Head(8, 0, 8);
         return Loop(FryPan2, 2.6f,
             pan.Left(10, 122, 50), pan.Left(-2, 122, 60), pan.Left(-12, 122, 50), pan.Left(-2, 122, 42), pan.Left(10, 122, 50),
@@ -41,19 +41,19 @@ internal static class WorkClips
 
     private static AnimationClip Chop()
     {
-        var down = Stand.Chest(12).Head(20).Left(16, 106, 50).Right(12, 108, 42).Grip(6, 14).Elbows(9, -4, -3);
-        var up = down.Right(14, 128, 38).Grip(-34, 14).Chest(10);
+        var down = Stand.Chest(7).Head(8).Left(16, 106, 50).Right(12, 108, 42).Grip(6, 14).Elbows(9, -4, -3);
+        var up = down.Right(14, 128, 38).Grip(-34, 14).Chest(5);
         return Loop(Slicing, 1.8f,
             up, down, up, down.Right(8, 108, 42), up, down.Right(4, 108, 42), up, down.Right(0, 108, 42),
-            down.Right(34, 108, 44).Head(18, -14), down.Right(30, 112, 42));
+            down.Right(34, 108, 44).Head(8, -14), down.Right(30, 112, 42));
     }
 
     private static AnimationClip Hammer()
     {
         var stance = Stand.Hips(77).RightFoot(22, 12, -14).LeftFoot(20, 12, 16).Left(14, 98, 56).Elbows(8, -4, 0).Brows(10);
-        var raised = stance.Chest(-4, -18).Head(12, 14).Right(46, 172, 4).Grip(-50);
-        var strike = stance.Hips(73).Chest(22, 10).Head(4, -8).Right(14, 100, 54).Grip(82).Eyes(0.3f);
-        return Loop(HummerBuild, 0.75f, raised, raised.Right(34, 150, 46).Grip(20).At(0.14f), strike.At(0.24f),
-            strike.Right(16, 110, 52).Grip(60).At(0.42f), raised.Right(44, 160, 20).Grip(-20).At(0.76f));
+        var raised = stance.Chest(-4, -18).Head(6, 14).Right(60, 170, 2).Grip(-50);
+        var strike = stance.Hips(73).Chest(22, 10).Head(-8, -8).Right(14, 100, 54).Grip(82).Eyes(0.3f);
+        return Loop(HummerBuild, 0.75f, raised, raised.Right(42, 150, 48).Grip(20).At(0.14f), strike.At(0.24f),
+            strike.Right(16, 110, 52).Grip(60).At(0.42f), raised.Right(56, 158, 20).Grip(-20).At(0.76f));
     }
 }

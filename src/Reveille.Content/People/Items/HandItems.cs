@@ -5,6 +5,9 @@ namespace Reveille.Content.People.Items;
 /// <summary>The templates of everything that furniture puts into people's hands.</summary>
 public static class HandItems
 {
+    // Small things would be lost under such big heads.
+    private const double Oversize = 1.3;
+
     private static readonly Dictionary<AgentItemType, Item> All = new(
     [
         .. Graded(Handgun_1, Firearms.Handgun, new Shot(0.32, ParticleType.shot, TrackName.Handgun_Shot)),
@@ -14,10 +17,10 @@ public static class HandItems
         .. Graded(Dumbbell_1, Weights.Dumbbell),
         .. Graded(Bell_1, Weights.Barbell, towardsLeftHand: Weights.BarbellGrip),
         Plain(Cook_Pan, Utensils.Pan),
-        Plain(Fork, Utensils.Fork),
-        Plain(KnifeFood, Utensils.Knife),
+        Plain(Fork, Utensils.Fork, Oversize),
+        Plain(KnifeFood, Utensils.Knife, Oversize),
         Plain(Hammer, Utensils.Hammer),
-        Plain(PingPongPaddle, Utensils.Paddle),
+        Plain(PingPongPaddle, Utensils.Paddle, Oversize),
         Plain(AeroHockeyStriker, Utensils.Striker),
         Plain(GamepadNES, Utensils.BrickPad),
         Plain(GamepadPlaystation, Utensils.RoundPad),
@@ -44,8 +47,8 @@ public static class HandItems
         });
     }
 
-    private static KeyValuePair<AgentItemType, Item> Plain(AgentItemType type, Action<MeshBuilder> draw) =>
-        new(type, new Item(MeshBuilder.Closed(draw)));
+    private static KeyValuePair<AgentItemType, Item> Plain(AgentItemType type, Action<MeshBuilder> draw, double scale = 1) =>
+        new(type, new Item(MeshBuilder.Closed(mesh => mesh.Add(draw, scale: scale))));
 
     private static IEnumerable<KeyValuePair<AgentItemType, Item>> Graded(
         AgentItemType first, Action<MeshBuilder, int> draw, Shot? shot = null, float towardsLeftHand = 0) =>

@@ -25,8 +25,8 @@ public static class Utensils
         .Add(blade => blade.Extrude(Chrome, default, [(0.12, -0.07), (0.3, -0.06), (0.39, 0.03), (0.12, 0.03)], 0.02), yaw: -90);
 
     public static void Hammer(MeshBuilder mesh) => mesh
-        .Rod(Wood, (0, -0.13, 0), (0, 0.4, 0), 0.035, 6)
-        .Box(Iron, (0, 0.32, 0.02), (0.13, 0.14, 0.28), bevel: 0.025);
+        .Rod(Wood, (0, -0.13, 0), (0, 0.46, 0), 0.04, 6)
+        .Box(Steel, (0, 0.36, 0), (0.18, 0.18, 0.36), bevel: 0.035);
 
     public static void Spanner(MeshBuilder mesh) => mesh
         .Box(Chrome, (0, -0.2, 0), (0.09, 0.55, 0.04))

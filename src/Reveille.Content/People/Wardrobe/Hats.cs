@@ -10,8 +10,8 @@ internal static class Hats
 
     public static void Helmet(MeshBuilder mesh)
     {
-        mesh.Lathe(Olive, default, [(0.415, -0.035), (0.385, 0.03), (0.35, 0.17), (0.25, 0.28), (0.09, 0.325)], Sides);
-        mesh.Lathe(OliveDark, default, [(0.395, 0.025), (0.38, 0.08)], Sides);
+        mesh.Lathe(Olive, default, [(0.395, -0.035), (0.37, 0.03), (0.35, 0.17), (0.25, 0.28), (0.09, 0.325)], Sides);
+        mesh.Lathe(OliveDark, default, [(0.38, 0.025), (0.372, 0.08)], Sides);
         mesh.Add(star => star.Shape(White, default, Outline.Star(0.065)), (0, 0.14, 0.352), pitch: -18);
     }
 
@@ -24,17 +24,17 @@ internal static class Hats
 
     public static void TankerHelmet(MeshBuilder mesh)
     {
-        mesh.Lathe(Walnut, default, [(0.37, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
-        mesh.Taper(Leather, (0, 0.13, -0.02), (0.12, 0.17, 0.66), (0.1, 0.3), bevel: 0);
+        mesh.Lathe(Charcoal, default, [(0.37, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
+        mesh.Taper(Orange, (0, 0.13, -0.02), (0.12, 0.17, 0.66), (0.1, 0.3), bevel: 0);
         mesh.MirrorX(() => mesh
-            .Rod(Leather, (0.3, -0.15, -0.03), (0.41, -0.15, -0.03), 0.15, 6, 0.11)
-            .Rod(Charcoal, (0.115, 0.09, 0.27), (0.115, 0.12, 0.385), 0.1, 6)
+            .Rod(Iron, (0.3, -0.15, -0.03), (0.41, -0.15, -0.03), 0.15, 6, 0.11)
+            .Rod(Gold, (0.115, 0.09, 0.27), (0.115, 0.12, 0.385), 0.1, 6)
             .Add(lens => lens.Dial(Sky, default, 0.075, 6), (0.115, 0.121, 0.389), pitch: -15));
     }
 
     public static void Campaign(MeshBuilder mesh)
     {
-        mesh.Lathe(Leather, default, [(0.49, 0.02), (0.49, 0.05)], 12);
+        mesh.Lathe(Leather, default, [(0.47, 0.02), (0.47, 0.05)], 12);
         mesh.Lathe(Leather, default, [(0.35, 0.04), (0.29, 0.22), (0.1, 0.36)], 8);
         mesh.Lathe(Gold, default, [(0.365, 0.05), (0.348, 0.1)], 8);
         mesh.Add(badge => badge.Shape(Gold, default, Outline.Star(0.06)), (0, 0.165, 0.296), pitch: -17);
