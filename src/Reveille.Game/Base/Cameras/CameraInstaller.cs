@@ -13,6 +13,6 @@ public sealed class CameraInstaller(Template cameraTemplate, CameraConfig camera
             _cameraConfig,
             camera.RequireComponent<CameraZoomComponent>(),
             camera.RequireComponent<DragCamera>(),
-            GameEngine.Current.Services.GetOrAdd<AudioMixer>());
+            GameEngine.Current.Scene.Service<AudioMixer>());
     }
 }
