@@ -1,8 +1,22 @@
 using System.CommandLine;
+using Reveille.Desktop.Hosting;
+using Reveille.Staging;
 using Reveille.Workbench.Commands;
 
 var workbench = new RootCommand("Tools for working on Reveille. None of them needs a display.")
 {
+    new ShotCommand(),
     new GalleryCommand(),
+    new SaveCommand(),
+    new BenchCommand(),
 };
-return workbench.Parse(args).Invoke();
+
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is GameFailure or HostException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

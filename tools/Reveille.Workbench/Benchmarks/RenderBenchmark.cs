@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Reveille.Desktop;
+using Reveille.Desktop.Hosting;
+using Reveille.Staging;
+
+namespace Reveille.Workbench.Benchmarks;
+
+/// <summary>Whole frames of the running game at 1280x720: in a real window when there is a display, else in an unseen one.</summary>
+internal static class RenderBenchmark
+{
+    private const int Frames = 150;
+    private const float DragPerFrame = 0.5f;
+
+    private static readonly ClockTime Lunch = new(11, 30);
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
+
+    public static IEnumerable<(string, double)> Measure()
+    {
+        using var game = GameSession.Play(Stage.Full, SimulationBenchmark.FullestBase, Lunch);
+        game.RunUntil(Lunch);
+        game.CloseWindows();
+        using var window = HasDisplay ? GameWindow.Open(1280, 720) : GameWindow.OpenUnseen(1280, 720);
+        using var renderer = new FrameRenderer(window.Device);
+        var camera = Camera.Main!;
+        var busiest = camera.Transform.Position = BusiestPlace(game, camera.View);
+        var mostCalls = 0;
+
+        yield return ("render_fps", Rate(_ => Play()));
+        yield return ("drag_fps", Rate(frame =>
+        {
+            camera.Transform.Position = busiest + (camera.View.Right * 30f * MathF.Sin(frame * DragPerFrame / 30f));
+            Play();
+        }));
+
+        camera.Transform.Position = (game.Base.MinBorderPoint.Position + game.Base.MaxBorderPoint.Position) / 2f;
+        camera.OrthographicSize = camera.GameObject.RequireComponent<CameraZoomComponent>().ZoomMax;
+        yield return ("far_fps", Rate(_ => Play()));
+        yield return ("draw_calls", mostCalls);
+        yield return ("empty_fps", Rate(_ => window.Device.Clear(Color.Black)));
+
+        void Play()
+        {
+            game.Step();
+            renderer.Draw(game.Engine.Scene);
+        }
+
+        double Rate(Action<int> draw)
+        {
+            var start = 0L;
+            for (var frame = -Frames / 2; frame < Frames; frame++)
+            {
+                (start, mostCalls) = frame == 0 ? (Stopwatch.GetTimestamp(), 0) : (start, mostCalls);
+                window.Device.DrawCalls = 0;
+                draw(frame);
+                window.Present();
+                window.Device.Gl.Finish();
+                mostCalls = Math.Max(mostCalls, window.Device.DrawCalls);
+            }
+
+            return Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+    }
+
+    /// <summary>Of all the places where somebody stands, the one with the most people in view.</summary>
+    public static Vector3 BusiestPlace(GameSession game, Viewpoint view)
+    {
+        var people = Enum.GetValues<FortAgentType>()
+            .SelectMany(game.Get<AgentsManager>().GetAllAgentsByType)
+            .Select(agent => agent.Transform.Position with { Y = 0f })
+            .ToList();
+        return people.MaxBy(center => people.Count(person =>
+            (view with { Center = center }).WorldToScreen(person) / view.Screen is { X: > 0f and < 1f, Y: > 0f and < 1f }));
+    }
+}

@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.Globalization;
+using Reveille.Desktop;
+using Reveille.Desktop.Hosting;
+using Reveille.Staging;
+
+namespace Reveille.Workbench.Commands;
+
+/// <summary>Plays a prepared game up to a moment and renders it.</summary>
+internal sealed class ShotCommand : Command
+{
+    private const string NoInterface = "none";
+
+    private readonly GameOptions _game;
+    private readonly Option<string> _focus = new("--focus") { Description = "The key of the building to look at" };
+    private readonly Option<float?> _zoom = new("--zoom") { Description = "Half the view's height in world units" };
+    private readonly Option<float> _run = new("--run") { Description = "Seconds to play on before the picture is taken" };
+    private readonly Option<string> _language = new("--lang") { DefaultValueFactory = _ => "en" };
+    private readonly Option<Vector2> _size = CommonOptions.Size("The picture's size", 1280, 720);
+    private readonly Option<string> _output = CommonOptions.Output("The PNG file to write");
+
+    private readonly Option<Vector2?> _at = new("--at")
+    {
+        Description = "The point of the ground to look at, as X,Z",
+        CustomParser = result => CommonOptions.ParsePair(result, ','),
+    };
+
+    private readonly Option<string> _screen = new("--screen")
+    {
+        Description = $"The start of the name of a screen's controller, to open it; '{NoInterface}' shows the world alone",
+    };
+
+    public ShotCommand()
+        : base("shot", "Renders the running game")
+    {
+        _game = new GameOptions(this);
+        _language.AcceptOnlyFromAmong([.. Languages.Codes]);
+        Array.ForEach<Option>([_focus, _at, _zoom, _screen, _run, _language, _size, _output], Options.Add);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult arguments)
+    {
+        var size = arguments.GetValue(_size);
+        var culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language));
+        using var game = new GameSession { DisplaySize = size, Culture = culture };
+        _game.Write(game.Preferences, arguments);
+        game.Start().Continue();
+        if (_game.StageOf(arguments) != Stage.New)
+        {
+            game.RunUntil(_game.Time(arguments));
+            game.CloseWindows();
+        }
+
+        Direct(game, arguments);
+        game.Run(1.2f + arguments.GetValue(_run));
+
+        using var window = GameWindow.OpenUnseen(64, 64);
+        using var renderer = new FrameRenderer(window.Device);
+        using var image = PngFile.ToImage(renderer.Capture(game.Engine.Scene), (int)size.X, (int)size.Y);
+        PngFile.Save(image, arguments.GetRequiredValue(_output));
+    }
+
+    private void Direct(GameSession game, ParseResult arguments)
+    {
+        var camera = Camera.Main!;
+        var focus = arguments.GetValue(_focus) is { } key
+            ? game.Base.GetBuildingByKey(key)
+                ?? throw new GameFailure($"No building has that key. There are: {string.Join(' ', game.Base.AllNodes.Select(node => node.BuildingKey))}")
+            : null;
+        camera.OrthographicSize = arguments.GetValue(_zoom) ?? (focus is null ? camera.OrthographicSize : 12f);
+        camera.Transform.Position = arguments.GetValue(_at) is { } at
+            ? new Vector3(at.X, 0f, at.Y)
+            : (focus?.Transform ?? camera.Transform).Position with { Y = 0f };
+
+        switch (arguments.GetValue(_screen))
+        {
+            case NoInterface:
+                game.Get<UIManager>().GameObject.SetActive(false);
+                break;
+            case { } name:
+                ScreenOpener.Open(game, name, focus);
+                break;
+        }
+    }
+}
