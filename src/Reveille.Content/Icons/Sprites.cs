@@ -80,8 +80,13 @@ public static class Sprites
         [SpriteName.MoonAndCloud] = RoutineIcons.Night,
         [SpriteName.Build] = RoutineIcons.Hammer,
         [SpriteName.Fuel] = StatIcons.Fuel,
+        [SpriteName.DivingMask] = StatIcons.Anchor,
+        [SpriteName.Grenade] = StatIcons.Grenade,
+        [SpriteName.DefaultGrenade] = StatIcons.Grenade,
+        [SpriteName.FlameGrenade] = StatIcons.FireGrenade,
+        [SpriteName.FlashBang] = StatIcons.FlashGrenade,
         [SpriteName.Tank] = StatIcons.Tank,
     };
 
-    public static SpritesConfig Config { get; } = new(Drawn);
+    public static SpritesConfig Config { get; } = new(Drawn.Concat(ModelSprites.All).ToDictionary());
 }

@@ -56,5 +56,18 @@ public static class StatIcons
 
     public static VectorPicture Anchor { get; } = Sticker(
         Ring(32, 12, 6, 4.6f, Sky), Line("M32 19V56M21 27H43M10 40Q14 56 32 56Q50 56 54 40", 6.5f, Sky),
-        Fill("M5 46L8 33L19 41zM59 46L56 33L45 41z", Sky).Rounded(2));
+        Fill("M5 46L8 33L19 41z", Sky).Rounded(2), Fill("M59 46L56 33L45 41z", Sky).Rounded(2));
+
+    public static VectorPicture Grenade { get; } = GrenadeIn(Olive);
+
+    public static VectorPicture FireGrenade { get; } = GrenadeIn(Orange);
+
+    public static VectorPicture FlashGrenade { get; } = GrenadeIn(Silver);
+
+    private static VectorPicture GrenadeIn(Color color) => Sticker(
+        Ring(17, 13, 6.5f, 3, Gold),
+        Block(23, 8, 14, 14, 2, Steel),
+        Oval(30, 40, 18, 21, color),
+        Line("M10 33H50M10 47H50M24 18V62M36 18V62", 2.6f, Shadow).Inside(),
+        Line("M26 8H38Q52 16 54 40", 5, Silver));
 }
