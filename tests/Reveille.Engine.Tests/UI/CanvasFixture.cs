@@ -1,0 +1,56 @@
+using Reveille.Engine.Input;
+using Reveille.Engine.Scenes;
+using Reveille.Engine.UI;
+
+namespace Reveille.Engine.Tests.UI;
+
+/// <summary>An engine with a screen canvas, and a font whose every character is half as wide as its size.</summary>
+internal sealed class CanvasFixture : IFont, IDisposable
+{
+    private readonly GameEngine _engine = new();
+
+    public CanvasFixture()
+    {
+        _engine.Logged += (_, message) => Errors.Add(message);
+        Typography.Current.Fonts = new FontStack(this);
+        Root = Add(null, new UIRect());
+        Root.GameObject.Add(new ScreenCanvas());
+    }
+
+    public UIRect Root { get; }
+
+    public Scene Scene => _engine.Scene;
+
+    private List<string> Errors { get; } = [];
+
+    public UIRect Add(UIRect? parent, UIRect rect) => Scene.Add(new GameObject("Rect").Add(rect).GameObject, parent?.Transform)
+        .RequireComponent<UIRect>();
+
+    /// <summary>Presses at the first window pixel, moves through the others and lets go, all within one frame.</summary>
+    public void Swipe(params (float X, float Y)[] pixels)
+    {
+        var points = Array.ConvertAll(pixels, pixel => new Vector2(pixel.X, pixel.Y));
+        InputSystem.Current.PressPointer(points[0]);
+        Array.ForEach(points, InputSystem.Current.MovePointer);
+        InputSystem.Current.ReleasePointer(points[^1]);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            _engine.Step(1 / 60f);
+        }
+
+        Assert.Empty(Errors);
+    }
+
+    public bool TryGetGlyph(int codePoint, out Glyph glyph)
+    {
+        glyph = new Glyph(this, (ushort)codePoint, 0.5f);
+        return true;
+    }
+
+    public void Dispose() => _engine.Dispose();
+}

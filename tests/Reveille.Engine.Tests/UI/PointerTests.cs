@@ -1,0 +1,107 @@
+using Reveille.Engine.Input;
+using Reveille.Engine.Rendering;
+using Reveille.Engine.Scenes;
+using Reveille.Engine.UI;
+
+namespace Reveille.Engine.Tests.UI;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly CanvasFixture _ui = new();
+    private readonly List<string> _heard = [];
+
+    public PointerTests()
+    {
+        _ui.Scene.Root.AddChild("Camera").Add(new Camera());
+        var house = _ui.Scene.Root.AddChild("House");
+        house.Add(new Listener(_heard));
+        house.AddChild("Walls").Add(new BoxCollider(Vector3.Zero, new Vector3(30, 2, 30)));
+        _ui.Scene.Root.AddChild("Ground").Add(new BoxCollider(-Vector3.UnitY, new Vector3(200, 1, 200)));
+        InputSystem.Current.FingerDown += pointer => _heard.Add($"finger:{pointer.Layer}");
+        InputSystem.Current.WorldDragged += pointer => _heard.Add($"drag:{pointer.Delta.X}");
+        InputSystem.Current.WorldWheel += _ => _heard.Add("zoom");
+    }
+
+    [Fact]
+    public void A_tremor_is_a_click_and_a_drag_loses_none_of_its_way()
+    {
+        Expect("finger:Default down up", (640, 360), (645, 362));
+        Expect("finger:Default down move drag:10 move drag:2 up", (640, 360), (645, 360), (650, 360), (652, 360));
+    }
+
+    [Fact]
+    public void The_interface_keeps_a_press_from_the_world_unless_it_has_faded_out()
+    {
+        var button = AddButton(_ui.Root, "click");
+        button.GameObject.Layer = "Skip";
+
+        Expect("finger:Skip click", (640, 360));
+        Expect("finger:Skip click", (620, 360), (660, 360));
+        Expect("finger:Skip", (640, 360), (900, 360));
+        button.Interactable = false;
+        Expect("finger:Skip", (640, 360));
+        button.GameObject.Add(new AlphaGroup { Alpha = 0 });
+        Expect("finger:Default down up", (640, 360));
+    }
+
+    [Fact]
+    public void A_list_scrolls_instead_of_clicking_and_hides_what_is_outside_it()
+    {
+        var viewport = _ui.Add(_ui.Root, new() { Width = 100, Height = 100 });
+        var content = _ui.Add(viewport, new() { Layout = new ColumnLayout() });
+        var list = viewport.GameObject.Add(new ScrollView(viewport, content));
+        Array.ForEach(["first", "second", "third"], name => AddButton(content, name));
+
+        Expect("finger:Default first", (640, 360));
+        Expect("finger:Default down up", (640, 430));
+        InputSystem.Current.MovePointer(new Vector2(640, 360));
+        InputSystem.Current.TurnWheel(-9);
+        _ui.Step(60);
+        Expect("finger:Default third", (640, 360));
+        Assert.Equal(0, list.NormalizedPosition.Y);
+        Expect("finger:Default", (640, 320), (640, 380));
+        Assert.Equal(0.3f, list.NormalizedPosition.Y, 0.001f);
+
+        InputSystem.Current.MovePointer(new Vector2(640, 500));
+        InputSystem.Current.TurnWheel(1);
+        Expect("zoom finger:Default down up", (640, 500));
+    }
+
+    [Fact]
+    public void A_billboard_is_pressed_where_its_world_point_is_seen()
+    {
+        var marker = _ui.Add(null, new());
+        marker.GameObject.Add(new BillboardCanvas());
+        marker.Transform.Position = new Vector3(9, 3, -4);
+        AddButton(marker, "bubble");
+        var pixel = Camera.Main!.WorldToScreen(marker.Transform.Position);
+
+        Expect("finger:Default bubble", (pixel.X + 30, pixel.Y));
+        Assert.Equal(0, Vector2.Distance(pixel, ScreenCanvas.ToPixel(ScreenCanvas.ToCanvas(marker.Transform.Position))), 0.01f);
+    }
+
+    public void Dispose() => _ui.Dispose();
+
+    private Button AddButton(UIRect parent, string word)
+    {
+        var button = _ui.Add(parent, new() { Width = 100, Height = 100 }).GameObject.Add(new Button());
+        button.Clicked += () => _heard.Add(word);
+        return button;
+    }
+
+    private void Expect(string heard, params (float X, float Y)[] pixels)
+    {
+        _ui.Swipe(pixels);
+        Assert.Equal(heard, string.Join(' ', _heard));
+        _heard.Clear();
+    }
+
+    private sealed class Listener(List<string> heard) : Component, IPointerDownHandler, IPointerMoveHandler, IPointerUpHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public void OnPointerMove(PointerEvent pointer) => heard.Add("move");
+
+        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+    }
+}
