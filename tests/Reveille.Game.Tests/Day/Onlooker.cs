@@ -1,0 +1,81 @@
+using static Reveille.Game.Agents.Body.FortAgentAnimations;
+
+namespace Reveille.Game.Tests.Day;
+
+/// <summary>Watches a running game as a player would, and notes what each person actually does.</summary>
+public sealed class Onlooker(GameSession game)
+{
+    private const int Noon = 12;
+
+    private readonly Dictionary<Deed, HashSet<FortAgent>> _doers = Enum.GetValues<Deed>().ToDictionary(deed => deed, _ => new HashSet<FortAgent>());
+    private readonly Dictionary<FortAgent, float> _walking = [];
+    private readonly List<FortAgent> _people = [];
+
+    /// <summary>The longest that anybody has walked without a halt, in seconds.</summary>
+    public float LongestWalk { get; private set; }
+
+    public IReadOnlySet<FortAgent> Who(Deed deed) => _doers[deed];
+
+    public void WatchUntil(int hour, int minute = 0)
+    {
+        var end = new ClockTime(hour, minute);
+        while (game.Clock == end)
+        {
+            Step();
+        }
+
+        while (game.Clock != end)
+        {
+            Step();
+        }
+    }
+
+    public void Watch(float seconds)
+    {
+        for (var passed = 0f; passed < seconds; passed += game.FrameSeconds)
+        {
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        game.Step();
+        foreach (var kind in (FortAgentType[])[FortAgentType.Soldier, FortAgentType.Cook, FortAgentType.DrillInstructor])
+        {
+            game.Roster.Collect(kind, _people).ForEach(Observe);
+        }
+    }
+
+    private void Observe(FortAgent person)
+    {
+        _walking[person] = person.IsWalking ? _walking.GetValueOrDefault(person) + game.FrameSeconds : 0;
+        LongestWalk = Math.Max(LongestWalk, _walking[person]);
+        if (DeedOf(person) is { } deed)
+        {
+            _doers[deed].Add(person);
+        }
+
+        if (person.Animation is Swim or WallClimbing)
+        {
+            _doers[Deed.Trained].Add(person);
+        }
+    }
+
+    private Deed? DeedOf(FortAgent person) => person.Animation switch
+    {
+        _ when !person.GameObject.ActiveSelf => Deed.RodeTank,
+        Sleeping when _doers[Deed.SleptInOwnBunk].Contains(person) || person.IsAt(game.BunkOf(person)) => Deed.SleptInOwnBunk,
+        Shower => Deed.Showered,
+        PistolShoot or RifleShoot or ShotgunShoot or BallThrow => Deed.Shot,
+        SittingEating => game.Clock.Hour <= Noon ? Deed.AteLunch : Deed.AteDinner,
+        PullUp or Tires or Crawl or Running or Punches or LiftBellStart => Deed.Trained,
+        Gaming or PingPong or TableFootball or AeroHockey or Darts or Dribble => Deed.Played,
+        Swim => Deed.Swam,
+        WallClimbing => Deed.Climbed,
+        SittingWriting when person.SoldierType == SoldierType.Tank => Deed.SatInClass,
+        FryPan or FryPan2 or Microwave => Deed.Cooked,
+        Pushing => Deed.PushedCart,
+        _ => null,
+    };
+}
