@@ -8,6 +8,9 @@ public class PointRulesTests
 {
     private const FortAgentType Soldier = FortAgentType.Soldier;
     private const FortAgentType Instructor = FortAgentType.DrillInstructor;
+    private const InteractableObjectType Tables = InteractableObjectType.RecruitingTable;
+    private const InteractableObjectType Stands = InteractableObjectType.GearStand;
+    private const InteractableObjectType Counter = InteractableObjectType.FoodTab;
 
     public static TheoryData<int> Bases => [0, 1, 2];
 
@@ -79,8 +82,8 @@ public class PointRulesTests
             BuildingType.Reception =>
             [
                 Own(RecruitQueue, everyone), Own(Idle, 1), Own(Graduation, 1),
-                Furniture(RecruitingTable, 1), Furniture(RecruitingTable, 1, Instructor),
-                Furniture(GearStand, 1), Furniture(GearStand, 1, Instructor),
+                Furniture(Tables, 1), Furniture(Tables, 1, Instructor),
+                Furniture(Stands, 1), Furniture(Stands, 1, Instructor),
             ],
             BuildingType.Barracks => [Own(BarracksPositionForSergeant, 1), Own(QueueForShower, 2 * room.GetCountOfCompartments())],
             BuildingType.Compartment => [Furniture(Bed, 2)],
@@ -93,8 +96,8 @@ public class PointRulesTests
             BuildingType.DiningRoom =>
             [
                 Own(DinningQueue, branch), Own(BarracksPositionForSergeant, 1), Carts(1, branch),
-                Furniture(FoodSitting, 1), Furniture(FoodTab, 1, FortAgentType.Cook),
-                Furniture(FoodTab, room.FurniturePoints(FoodTab, FortAgentType.Cook).Count),
+                Furniture(FoodSitting, 1), Furniture(Counter, 1, FortAgentType.Cook),
+                Furniture(Counter, room.FurniturePoints(Counter, FortAgentType.Cook).Count),
             ],
             BuildingType.Laundry =>
             [
