@@ -27,8 +27,7 @@ public sealed class TutorialPupil(GameSession game)
 
     public void Click() => game.ClickAt(Finger is { } finger ? ScreenCanvas.ToPixel(finger.Tip) : game.DisplaySize / 2);
 
-    /// <param name="beforeEachClick">Given the number of the turn.</param>
-    public void PlayThrough(Action<int>? beforeEachClick = null)
+    public void PlayThrough(Action? beforeEachClick = null)
     {
         const int MostTurns = 200;
         for (var turn = 0; AwaitTurn(); turn++)
@@ -38,7 +37,7 @@ public sealed class TutorialPupil(GameSession game)
                 throw new GameFailure($"The tutorial is stuck after {game.Analytics[^1]}.");
             }
 
-            beforeEachClick?.Invoke(turn);
+            beforeEachClick?.Invoke();
             Click();
         }
     }

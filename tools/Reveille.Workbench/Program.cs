@@ -9,6 +9,7 @@ var workbench = new RootCommand("Tools for working on Reveille. None of them nee
     new GalleryCommand(),
     new SaveCommand(),
     new BenchCommand(),
+    new TutorialCommand(),
 };
 
 try

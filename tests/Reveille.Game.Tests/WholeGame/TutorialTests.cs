@@ -12,7 +12,7 @@ public sealed class TutorialTests
     {
         using var game = GameSession.Play(Stage.New);
 
-        new TutorialPupil(game).PlayThrough(_ => Assert.Empty(game.SavedText));
+        new TutorialPupil(game).PlayThrough(() => Assert.Empty(game.SavedText));
 
         Assert.Equal(WelcomeEvents, TutorialEvents(game));
         Assert.Equal(new ClockTime(6, 0), game.Clock);
@@ -109,7 +109,7 @@ public sealed class TutorialTests
         var needed = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
         game.Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
 
-        new TutorialPupil(game).PlayThrough(_ =>
+        new TutorialPupil(game).PlayThrough(() =>
         {
             game.Escape();
             game.Minimise(TimeSpan.FromMinutes(3));
