@@ -41,6 +41,14 @@ public static class DialogLayouts
         });
     }
 
+    /// <summary>The main screen and the dialogs each have one, in the same place, so that the player sees a single button.</summary>
+    public static Button SkipButton()
+    {
+        var skip = PushButton(Faces.Slate, ButtonText("[skip_tutorial_button]", 18)).Tall(46).At(Corner.Right, 14);
+        skip.GameObject.Layer = InputController.SkipTutorialLayer;
+        return skip;
+    }
+
     private static Image StressGauge(out GameObject[] segments)
     {
         var lights = Array.ConvertAll(StressColors, color => Box().Spaced(3, 3, 3, 3).On(Faces.BarFill, false).Tinted(color));
@@ -78,22 +86,20 @@ public static class DialogLayouts
 
         public Image Veil { get; } = Box().On(VectorPicture.Solid).Tinted(Theme.Veil.WithAlpha(0.45f)).Hidden();
 
-        public Button Skip { get; } = PushButton(Faces.Slate, ButtonText("[skip_tutorial_button]", 17)).Tall(42).Hidden();
+        public Button Skip { get; } = SkipButton();
 
         public InstantAnimation Root(params Component[] illustrations)
         {
             Phrase.ShadowColor = Color.Clear;
-            Skip.GameObject.Layer = InputController.SkipTutorialLayer;
             var card = Box(
                     Phrase,
-                    Badge(Name, Theme.Navy).Padded(18, 4).Pinned(Corner.TopLeft, 62, -20),
-                    Icon(ControlIcons.Play, 26).Tinted(Theme.Orange).Pinned(Corner.BottomRight, 16, 16).With(new Throb(0.14f, 0.9f)),
-                    Skip.Pinned(Corner.TopRight, 14, -26))
-                .Padded(72, 22, 52, 16).Sized(760, 140).At(Corner.BottomRight, 0, 18).On(Faces.CreamCard);
-            var stage = Box(card, Speaker.At(Corner.BottomLeft, 0, -8)).Sized(980, 300).At(Corner.Bottom, -20);
+                    Badge(Name, Theme.Navy).Padded(18, 4).Pinned(Corner.TopLeft, 90, -20),
+                    Icon(ControlIcons.Play, 26).Tinted(Theme.Orange).Pinned(Corner.BottomRight, 16, 16).With(new Throb(0.14f, 0.9f)))
+                .Padded(100, 22, 52, 16).Sized(790, 140).At(Corner.BottomRight, 0, 18).On(Faces.CreamCard);
+            var stage = Box(card, Speaker.At(Corner.BottomLeft, 0, -8)).Sized(1010, 300).At(Corner.Bottom, -20);
 
             // Any press goes on to the next phrase, so none may reach the world or the main screen as well.
-            return Box([Veil, stage, .. illustrations]).With(new Image { BlocksPointer = true })
+            return Box([Veil, stage, Skip, .. illustrations]).With(new Image { BlocksPointer = true })
                 .With(new InstantAnimation { PanelTransform = card.Transform });
         }
     }

@@ -16,7 +16,7 @@ public static class TutorialPointers
 
     private static TutorialFingerTap Finger()
     {
-        var tail = Icon(Faces.Glow, Side).Tinted(Theme.Gold.WithAlpha(0.7f)).Floating();
+        var tail = Icon(Faces.Glow, Side).Tinted(Theme.Gold.WithAlpha(0.3f)).Floating();
         var ripple = Icon(Ring, 230).Tinted(Theme.Cream).Floating();
         var hand = Pivot(Icon(ControlIcons.Hand, Side).Pinned(Corner.Center, Side * 0.08f, Side * 0.45f));
         var root = Pivot(tail, ripple, hand);

@@ -149,6 +149,10 @@ public sealed class TutorialTests
         {
             game.Click(game.Screen<DialogWindowController>().View.TutorialSkipButton);
         }
+        else if (game.IsShown<ExtendedDialogWindowController>())
+        {
+            game.Click(game.Screen<ExtendedDialogWindowController>().View.TutorialSkipButton);
+        }
         else if (game.IsShown<MainScreenController>() && game.Get<UIManager>().GetPreviousScreen(UIType.Window)!.IsHide)
         {
             game.Click(game.Screen<MainScreenController>().View.SkipTutorialButton);

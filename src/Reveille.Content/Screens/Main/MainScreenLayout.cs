@@ -1,3 +1,4 @@
+using Reveille.Content.Tutorials;
 using static Reveille.Content.Screens.Kit.Widgets;
 using static Reveille.Content.Screens.Main.MainScreenParts;
 
@@ -21,7 +22,8 @@ public static class MainScreenLayout
             [OfferRewardType.SkipNight] = OfferButton(RoutineIcons.Night),
         };
 
-        var resources = Row(22, money, crystals, energy, water).With(new AlphaGroup());
+        var currencies = Row(22, money, crystals).With(new AlphaGroup());
+        var resources = Row(22, energy, water).With(new AlphaGroup());
         var earnings = Column(6, Income().As(out var income), ProfitPopUps().As(out var popUps)).With(new AlphaGroup());
         var soldiers = Row(22, Tally(PeopleIcons.Soldier, out var soldierCount), Tally(TreasureIcons.Medal, out var graduateCount))
             .With(new AlphaGroup());
@@ -39,24 +41,23 @@ public static class MainScreenLayout
             MenuButton(ControlIcons.Map, "[main_map]").As(out var map),
             MenuButton(ControlIcons.Shop, "[main_shop]", Faces.Gold).As(out var shop),
             MenuButton(ControlIcons.Gear, "[main_settings]").As(out var settings)).With(new AlphaGroup());
-        var skip = PushButton(Faces.Slate, ButtonText("[main_skip_tutorial]", 18)).Tall(46);
+        var skip = DialogLayouts.SkipButton();
         var background = Box().On(VectorPicture.Solid, false).Tinted(Theme.Veil);
 
-        skip.GameObject.Layer = InputController.SkipTutorialLayer;
         employees.GameObject.AddScreenTarget("EmployeesButton");
         map.GameObject.AddScreenTarget("MapButton");
         background.GameObject.AddScreenTarget("MainScreenBackground");
 
         return Box(
                 background,
-                Row(22, resources, soldiers).At(Corner.TopLeft, Edge + 12, Edge),
+                Row(22, currencies, resources, soldiers).At(Corner.TopLeft, Edge + 12, Edge),
                 earnings.At(Corner.TopLeft, Edge + 12, Edge + 47),
                 schedule.At(Corner.TopRight, Edge, Edge),
                 bus.At(Corner.TopRight, Edge, Edge + 80),
                 rightEdge.At(Corner.TopRight, Edge, Edge + 146),
                 mission.At(Corner.BottomLeft, Edge, Edge),
                 Row(6, staff, menu).At(Corner.BottomRight, Edge, Edge),
-                skip.At(Corner.Right, Edge))
+                skip)
             .With(new InstantAnimation())
             .With(new MainScreen
             {
@@ -89,11 +90,14 @@ public static class MainScreenLayout
                 Background = background.GameObject,
                 WidgetBlocks =
                 [
-                    new(MainScreenWidgetBlockType.EconomyBlock, resources, earnings),
+                    new(MainScreenWidgetBlockType.EconomyBlock, currencies, earnings),
+                    new(MainScreenWidgetBlockType.ResourceCounters, resources),
+                    new(MainScreenWidgetBlockType.TrainedSoldiersCounters, soldiers),
                     new(MainScreenWidgetBlockType.ScheduleBlock, schedule, bus),
                     new(MainScreenWidgetBlockType.HireAgentBlock, staff),
                     new(MainScreenWidgetBlockType.ActivityBlock, activityPicture.With(new AlphaGroup()), progress.With(new AlphaGroup())),
-                    new(MainScreenWidgetBlockType.MissionBlock, mission, soldiers, menu, rightEdge),
+                    new(MainScreenWidgetBlockType.MissionBlock, mission),
+                    new(MainScreenWidgetBlockType.Other, menu, rightEdge),
                 ],
             });
     }

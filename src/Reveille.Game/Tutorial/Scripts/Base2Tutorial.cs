@@ -16,7 +16,7 @@ public sealed class Base2Tutorial(SignalBus signalBus, LockController lockContro
         [
             .. Say(63, 64, 65),
             Do(CloseWindow),
-            new TutorialChain(PointAt(MapButtonTag).SetAngle(-40), new TutorialWaitForScreen<ChoseFortScreenController>()),
+            new TutorialChain(PointAt(MapButtonTag).SetAngle(-140), new TutorialWaitForScreen<ChoseFortScreenController>()),
             new TutorialChain(
                 PointAt(TravelTo2BaseTag, orElse: MapButtonTag).SetIncline(),
                 new TutorialWaitForSignal<ClickTravelButton>()),

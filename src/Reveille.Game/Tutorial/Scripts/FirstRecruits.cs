@@ -72,6 +72,10 @@ public sealed class FirstRecruits(
         Queue.Start();
     }
 
+    /// <summary>Puts the new cook in the kitchen, since the routine that would send him there has not started.</summary>
+    public void PostCook() =>
+        new IdlePost(MilitaryBase, BuildingType.Kitchen).SetAgentsToIdleInteractions(agentsManager, FortAgentType.Cook);
+
     public async Task DriveOff()
     {
         Bus.StartPathFollow(MilitaryBase.ReturnPathForRecruitTransport);

@@ -132,6 +132,7 @@ public sealed class WelcomeTutorial(
         Milestone(42),
         new TutorialChain(PointAt(HireButton, orElse: EmployeesButton), new TutorialWaitForSignal<HireAgentSignal>()),
         Milestone(43),
+        Do(_cast.PostCook),
         Do(() => Tagged(MainScreenBackground).SetActive(false)),
         Do(CloseWindow),
         Do(_uiManager.RemoveScreenFromFilter<MainScreenController>),
@@ -200,6 +201,8 @@ public sealed class WelcomeTutorial(
 
     private async Task ShowMainScreen()
     {
+        // The instructor is about to speak of the income, which nothing has worked out yet.
+        container.Resolve<IncomeController>().Refresh(isForceUpdate: true);
         _uiManager.SetUIFilter<MainScreenController>();
         await _uiManager.Show<MainScreenController>();
         signalBus.Fire(new MainScreenTutorialStepSignal(Block.EconomyBlock));

@@ -4,8 +4,7 @@ namespace Reveille.Game.Windows.Dialogs;
 public abstract class DialogControllerBase<TView> : UIScreenController<TView>
     where TView : DialogWindow
 {
-    protected UIManager _uiManager = null!;
-
+    private UIManager _uiManager = null!;
     private LocalizationManager _localizationManager = null!;
     private VibrationManager _vibrationManager = null!;
     private DialogInitializer _dialog;
@@ -17,6 +16,12 @@ public abstract class DialogControllerBase<TView> : UIScreenController<TView>
         _uiManager = uiManager;
         _localizationManager = localizationManager;
         _vibrationManager = vibrationManager;
+    }
+
+    public override void Init(UIScreen uiScreen)
+    {
+        base.Init(uiScreen);
+        View.TutorialSkipButton.Clicked += OfferToSkip;
     }
 
     public override Task OnHide()
@@ -55,5 +60,11 @@ public abstract class DialogControllerBase<TView> : UIScreenController<TView>
 
         View.SpeakerImage.Picture = View.DialogConfig.GetDialogSpriteByName(phrase.DialogPicture);
         View.PhraseText.Text = _localizationManager.TryTranslate(phrase.Phrase);
+    }
+
+    private void OfferToSkip()
+    {
+        AnalyticsManager.LogEvent(EventName.skip_tutor_button);
+        _uiManager.Show<SkipTutorialWindowController>().Forget();
     }
 }

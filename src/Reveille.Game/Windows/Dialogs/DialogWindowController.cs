@@ -3,12 +3,6 @@ namespace Reveille.Game.Windows.Dialogs;
 /// <summary>Shows a phrase, perhaps with the offer to skip the tutorial. Its voice is heard even when sound is off.</summary>
 public sealed class DialogWindowController : DialogControllerBase<DialogWindow>
 {
-    public override void Init(UIScreen uiScreen)
-    {
-        base.Init(uiScreen);
-        View.TutorialSkipButton.Clicked += OfferToSkip;
-    }
-
     public override void Display(UIArguments? arguments)
     {
         var dialog = (DialogWindowArguments)arguments!;
@@ -24,10 +18,4 @@ public sealed class DialogWindowController : DialogControllerBase<DialogWindow>
     }
 
     protected override void Speak(TrackName line) => _audioManager.PlayDialogSound(line);
-
-    private void OfferToSkip()
-    {
-        AnalyticsManager.LogEvent(EventName.skip_tutor_button);
-        _uiManager.Show<SkipTutorialWindowController>().Forget();
-    }
 }
