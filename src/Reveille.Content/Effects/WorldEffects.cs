@@ -1,3 +1,4 @@
+using Reveille.Content.People.Clips;
 using static Reveille.Content.Effects.ParticleMeshes;
 
 namespace Reveille.Content.Effects;
@@ -42,18 +43,18 @@ internal static class WorldEffects
         Stars(10, 0.55f),
         Wave(Palette.Lamp, 5.5f));
 
-    public static ParticleEffect Explosion() => new(
+    public static ParticleEffect Explosion() => Thrown(
         1.6f,
         Fire(12, 0.5f, 1.5f) with { Burst = new(6f), Velocity = new(0f, 3f, 0f), Drag = 5f },
         Cloud(9, 1.4f, 1.5f) with { Delay = 0.15f, Burst = new(5f), Gravity = -2.5f, ColorOverLife = Fades.Plain(Palette.Iron) },
         Debris(Palette.Earth, 12),
         Wave(Palette.Cream, 5f));
 
-    public static ParticleEffect SmokeScreen() => new(
+    public static ParticleEffect SmokeScreen() => Thrown(
         3f,
         Haze(Palette.White, 18, 1.8f, 2f, opacity: 0.85f) with { EmitSeconds = 1.2f, Burst = new(2.4f, 0f, 2.4f), Drag = 1.6f, Gravity = -1.2f });
 
-    public static ParticleEffect Blaze() => new(
+    public static ParticleEffect Blaze() => Thrown(
         2.6f,
         Fire(44, 0.8f, 0.9f) with { EmitSeconds = 1.7f, Scatter = new(0.8f, 0f, 0.8f), Gravity = -5f },
         Haze(Palette.Charcoal, 7, 1.2f, 1.2f) with { EmitSeconds = 1.3f, Origin = new(0f, 1.3f, 0f), Gravity = -2.5f },
@@ -64,6 +65,15 @@ internal static class WorldEffects
         Debris(Spray, 22) with { Shading = Shading.Unlit, Burst = new(1.9f, 0f, 1.9f) },
         Cloud(8, 0.6f, 0.6f) with { Origin = default, Burst = new(3f, 0f, 3f) },
         Wave(Color.White, 3.4f));
+
+    public static ParticleEffect Sparks() => Looping(
+        Debris(Palette.Lamp, 12) with { Shading = Shading.Unlit, Velocity = new(0f, 2f, 0f), Gravity = 8f, Size = (0.08f, 0.16f) },
+        new Emitter(Star, 1, 0.13f) { Shading = Shading.Unlit, Facing = Camera.Diorama, Spin = new(0f, 0f, 900f), Size = (0.3f, 0.8f) });
+
+    /// <summary>A grenade's effect is started together with the throw, and waits for it to land.</summary>
+    private static ParticleEffect Thrown(float duration, params Emitter[] emitters) => new(
+        duration + WeaponClips.GrenadeFuse,
+        [.. emitters.Select(emitter => emitter with { Delay = emitter.Delay + WeaponClips.GrenadeFuse })]);
 
     private static ParticleEffect Looping(params Emitter[] emitters) => new(1f, emitters) { IsLooping = true, Radius = 3f };
 

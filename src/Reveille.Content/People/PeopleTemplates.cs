@@ -27,11 +27,14 @@ public static class PeopleTemplates
     private static SoldierFortAgent Soldier(Recruit recruit, int face)
     {
         var frame = new Frame(nameof(FortAgentType.Soldier), recruit.Civilian, face);
+        GameObject Costume(BodyModel body) =>
+            Hidden(frame.Root.AddChild("Costume").Add(new Costume(frame.Figure, body, recruit.Bathing))).GameObject;
+
         var skins = new Dictionary<AgentSkinType, Dictionary<SoldierType, GameObject>>
         {
-            [AgentSkinType.Civilian] = new() { [SoldierType.Everyone] = frame.Costume(recruit.Civilian) },
-            [AgentSkinType.Nude] = new() { [SoldierType.Everyone] = frame.Costume(recruit.Bathing) },
-            [AgentSkinType.Soldier] = recruit.InUniform.ToDictionary(branch => branch.Key, branch => frame.Costume(branch.Value)),
+            [AgentSkinType.Civilian] = new() { [SoldierType.Everyone] = Costume(recruit.Civilian) },
+            [AgentSkinType.Nude] = new() { [SoldierType.Everyone] = Costume(recruit.Bathing) },
+            [AgentSkinType.Soldier] = recruit.InUniform.ToDictionary(branch => branch.Key, branch => Costume(branch.Value)),
         };
         return frame.Root.Add(new SoldierFortAgent(frame.Walker, frame.Figure.Animator)
         {
@@ -53,6 +56,13 @@ public static class PeopleTemplates
             LeftHand = frame.Hand(Joint.LeftHand),
             ItemContainer = type == FortAgentType.Cook ? frame.Push(rig => rig.FoodCart(CartPlace, 180)) : null,
         });
+    }
+
+    private static T Hidden<T>(T component)
+        where T : Component
+    {
+        component.GameObject.SetActive(false);
+        return component;
     }
 
     /// <summary>What everybody is built on.</summary>
@@ -80,20 +90,11 @@ public static class PeopleTemplates
 
         public AgentItemPlace Hand(Joint joint) => Root.Add(new AgentItemPlace(Figure[joint], _listener));
 
-        public GameObject Costume(BodyModel body) => Hidden(Root.AddChild("Costume").Add(new Costume(Figure, body))).GameObject;
-
         public ItemContainer Push(Func<PointRig, ItemContainer> cart)
         {
             var load = cart(new PointRig(Root, Root, CartMeshes, ""));
             load.GameObject.Add(new CartHandle(Figure.Animator));
             return Hidden(load);
-        }
-
-        private static T Hidden<T>(T component)
-            where T : Component
-        {
-            component.GameObject.SetActive(false);
-            return component;
         }
     }
 }

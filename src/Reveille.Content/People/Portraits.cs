@@ -34,20 +34,20 @@ public static class Portraits
         };
     });
 
-    /// <summary>A soldier of each branch, saluting.</summary>
+    /// <summary>A rank of all three branches, saluting.</summary>
     public static ModelPicture Branches() => new(() =>
     {
         var rank = new GameObject("Rank");
-        foreach (var (place, branch) in new[] { SoldierType.Marine, SoldierType.Soldier, SoldierType.Tank }.Index())
+        foreach (var (place, recruit) in Cast.Recruits.Take(7).Index())
         {
-            var figure = Figure.Still(Cast.Recruits[place + 3].InUniform[branch], Saluting);
-            rank.AddChild("Place", new Vector3((place - 1) * 1.15f, 0f, 0f)).AddChild(figure.GameObject);
+            var figure = Figure.Still(recruit.InUniform[SoldierType.Soldier + (place % 3)], Saluting);
+            rank.AddChild("Place", new Vector3((place - 3) * 1.14f, 0f, 0f)).AddChild(figure.GameObject);
         }
 
         return rank;
     })
     {
-        Format = new Vector2(330f, 120f),
+        Format = new Vector2(738f, 120f),
         Angle = Rotations.Euler(9, 180, 0),
         CloseUp = (new Vector3(-0.08f, 1.68f, 0f), 0.68f),
     };

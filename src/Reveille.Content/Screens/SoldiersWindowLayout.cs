@@ -7,6 +7,8 @@ public static class SoldiersWindowLayout
 {
     public static SoldiersWindow Build()
     {
+        var parade = Photo(out var rank, 744, 126);
+        rank.Picture = People.Portraits.Branches();
         var counts = Row(
             16,
             StatisticsWindowLayout.Tile(PeopleIcons.Soldier, "[soldiers_on_base]", Title().Left().As(out var soldiers)),
@@ -17,7 +19,7 @@ public static class SoldiersWindowLayout
             Needs("[soldiers_training]", Theme.Orange, AdditiveType.Health, AdditiveType.Discipline, AdditiveType.Battle_skills),
         ];
         var hint = Paragraph("[soldiers_hint]", Theme.SmallSize).Tinted(Theme.Mist);
-        return Modal(Frame(Title("[soldiers_title]"), Cross().As(out var close), 800, counts, Row(16, panels), hint))
+        return Modal(Frame(Title("[soldiers_title]"), Cross().As(out var close), 800, parade, counts, Row(16, panels), hint))
             .With(new InstantAnimation())
             .With(new SoldiersWindow
             {

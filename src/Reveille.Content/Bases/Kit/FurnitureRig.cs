@@ -15,12 +15,7 @@ public sealed class FurnitureRig : PointRig
     internal Dictionary<FortAgentType, InteractableObject> Offered { get; } = [];
 
     /// <summary>The value that goes with this level's look.</summary>
-    public T ByLook<T>(T cheap, T decent, T splendid) => Look switch
-    {
-        Look.Cheap => cheap,
-        Look.Decent => decent,
-        _ => splendid,
-    };
+    public T ByLook<T>(T cheap, T decent, T splendid) => Look.Pick(cheap, decent, splendid);
 
     /// <summary>Says what that kind of person uses at this level.</summary>
     public void Offer(FortAgentType user, InteractableObject interactable) => Offered.Add(user, interactable);

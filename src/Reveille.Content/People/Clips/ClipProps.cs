@@ -26,7 +26,20 @@ internal static class ClipProps
             .Rod(Chrome, (0, 0.08, 0), (0, 0.08, 0.2), 0.025, endRadius: 0.005).Rod(Red, (0, 0.08, -0.16), (0, 0.08, 0), 0.07, 3, 0.02)),
         [nameof(FortAgentAnimations.BallThrow)] = MeshBuilder.Closed(mesh => mesh
             .Ball(OliveDark, (0, 0.08, 0.05), (0.1, 0.13, 0.1)).Cylinder(Yellow, (0, 0.19, 0.05), 0.04, 0.07)),
+        [nameof(FortAgentAnimations.Swim)] = MeshBuilder.Upright(Wake),
     };
 
     public static Mesh? Of(string clip) => ByClip.GetValueOrDefault(clip);
+
+    private static void Wake(MeshBuilder mesh)
+    {
+        var foam = Paint.Lit(White, 0.4);
+        for (var step = 0; step < 6; step++)
+        {
+            var (aside, ahead, radius) = (0.3 + (step * 0.07), 0.95 - (step * 0.45), 0.22 - (step * 0.028));
+            mesh.MirrorX(() => mesh.Disc(foam, (aside, 0, ahead), radius, 6));
+        }
+
+        mesh.Dome(foam, (0, 0, -0.9), (0.34, 0.16, 0.4), 6);
+    }
 }

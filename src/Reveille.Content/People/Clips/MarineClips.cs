@@ -53,11 +53,11 @@ internal static class MarineClips
 
     private static AnimationClip FrontCrawl()
     {
-        var prone = Stand.Hatless().Hips(-3).Body(86).Elbows(8, 0, -7);
+        var prone = Stand.Hatless().Hips(-3).Body(86).Elbows(8, 0, -7).Prop(0, 3, 0);
         var kick = prone.RightFoot(13, 14, -66, 165).LeftFoot(13, -20, -66, 140);
         var stroke = Alternate(Swim, 1.1f,
             kick.Chest(-4, -10).Head(-34).Right(26, 4, 110).Left(44, 0, -4),
-            kick.Mirrored.Chest(-4, 26).Head(-26, 34).Right(32, -36, 80).Left(58, 44, 26).Mouth(0.8f),
+            kick.Mirrored.Chest(-4, 26).Head(-26, 34).Right(32, -36, 80).Left(58, 44, 26).Mouth(0.8f).Prop(0, 3, -8, 1.15f),
             kick.Chest(-4, 20).Head(-30, 10).Right(36, -36, 28).Left(42, 44, 88));
 
         // The root jumps to where the dive ended, so there is no pose to ease out of.

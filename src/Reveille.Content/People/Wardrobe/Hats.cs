@@ -18,16 +18,16 @@ internal static class Hats
     public static void SailorCap(MeshBuilder mesh)
     {
         mesh.Lathe(Navy, default, [(0.345, -0.01), (0.355, 0.09)], Sides);
-        mesh.Lathe(White, default, [(0.35, 0.08), (0.42, 0.16), (0.39, 0.21), (0.2, 0.24)], Sides);
+        mesh.Lathe(White, default, [(0.345, 0.08), (0.375, 0.14), (0.34, 0.2), (0.18, 0.24)], Sides);
         mesh.Ball(Red, (0, 0.27, 0), 0.075, 5);
     }
 
     public static void TankerHelmet(MeshBuilder mesh)
     {
-        mesh.Lathe(Charcoal, default, [(0.37, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
+        mesh.Lathe(Iron, default, [(0.36, -0.02), (0.35, 0.14), (0.24, 0.25), (0.08, 0.28)], Sides);
         mesh.Taper(Orange, (0, 0.13, -0.02), (0.12, 0.17, 0.66), (0.1, 0.3), bevel: 0);
         mesh.MirrorX(() => mesh
-            .Rod(Iron, (0.3, -0.15, -0.03), (0.41, -0.15, -0.03), 0.15, 6, 0.11)
+            .Rod(Charcoal, (0.28, -0.15, -0.03), (0.38, -0.15, -0.03), 0.15, 6, 0.11)
             .Rod(Gold, (0.115, 0.09, 0.27), (0.115, 0.12, 0.385), 0.1, 6)
             .Add(lens => lens.Dial(Sky, default, 0.075, 6), (0.115, 0.121, 0.389), pitch: -15));
     }
@@ -58,7 +58,7 @@ internal static class Hats
 
     public static void WeldingMask(MeshBuilder mesh)
     {
-        mesh.Lathe(Red, default, [(0.36, -0.01), (0.34, 0.13), (0.2, 0.21)], 8);
+        mesh.Lathe(White, default, [(0.36, -0.01), (0.34, 0.13), (0.2, 0.21)], 8);
         using (mesh.At((0, 0.06, 0.36), pitch: -48))
         {
             mesh.Pillow(Charcoal, (-0.04, 0.22, -0.12, 0.06), (0.08, 0.33, -0.16, 0.1), (0.44, 0.31, -0.16, 0.1));

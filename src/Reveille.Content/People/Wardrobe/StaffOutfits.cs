@@ -67,14 +67,14 @@ internal static class StaffOutfits
 
     public static Outfit Engineer { get; } = new()
     {
-        Top = Iron,
-        Sleeves = Iron,
-        Cuffs = Iron,
-        Gloves = Orange,
-        Trousers = Iron,
+        Top = Crimson,
+        Sleeves = Crimson,
+        Cuffs = Crimson,
+        Gloves = Yellow,
+        Trousers = Crimson,
         Shoes = Black,
         Hat = Hats.WeldingMask,
-        OnChest = mesh => mesh.Box(Leather, (0, 0.94, 0.205), (0.36, 0.37, 0.04)).Panel(Walnut, (0, 1.12, 0.228), 0.2, 0.12),
-        OnHips = mesh => mesh.Taper(Leather, (0, 0.58, 0.22), (0.46, 0.38, 0.04), (0.4, 0.04), (0, -0.02)),
+        OnChest = mesh => mesh.Box(Charcoal, (0, 0.94, 0.205), (0.36, 0.37, 0.04)).Panel(Iron, (0, 1.12, 0.228), 0.2, 0.12),
+        OnHips = mesh => mesh.Taper(Charcoal, (0, 0.58, 0.22), (0.46, 0.38, 0.04), (0.4, 0.04), (0, -0.02)),
     };
 }

@@ -1,3 +1,4 @@
+using Reveille.Content.People.Clips;
 using static Reveille.Content.Art.Palette;
 using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
@@ -8,8 +9,9 @@ internal static class GrenadePit
 {
     private const int Waiting = 5;
     private const double Thrower = 2.7;
+    private const double Step = 1.1;
     private const double Cover = 1.7;
-    private const double Target = -4.8;
+    private const double Target = Thrower - WeaponClips.GrenadeRange;
 
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.DutyWeapon)
     {
@@ -27,13 +29,14 @@ internal static class GrenadePit
         var throwing = new Spot(0, Thrower, 180, BallThrow) { Particle = (burst, (0, 0.2, Target)) };
         rig.Block(0, Cover, 3.4, 0.5);
         rig.Block(-1.25, Thrower - 0.2, 0.8, 0.7);
-        rig.Offer(FortAgentType.Soldier, rig.Multi([throwing, .. Spot.Queue(Waiting, 0.95, (0, Thrower + 1.4), (0, 9))]));
+        rig.Offer(FortAgentType.Soldier, rig.Multi([throwing, .. Spot.Queue(Waiting, Step, (0, Thrower + 1.4), (0, 9))]));
         rig.Offer(FortAgentType.DrillInstructor, rig.Single(new Spot(1.45, Thrower + 0.3, -90, Yelling)));
     }
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
         mesh.Slab(look.Pick(Sand, Concrete, Iron), (0, 0, Thrower), (3.6, 0.03, 2), 0.2);
+        mesh.Row(Waiting, (0, 0, Step), _ => mesh.Disc(look.Pick(Sand, Concrete, White), (0, 0.02, Thrower + 1.4 + (2 * Step)), 0.4));
         mesh.Add(look.Pick(Sandbags, Blocks, BlastShield), (0, 0, Cover));
         mesh.Add(look.Pick(TyreRing, Drums, Bunker), (0, 0, Target));
         mesh.Crater(Earth.Shade(0.85f), (-0.8, 0.01, -2), 0.45).Crater(Earth.Shade(0.85f), (0.9, 0.01, -0.6), 0.32);
@@ -64,7 +67,7 @@ internal static class GrenadePit
     private static void Bunker(MeshBuilder mesh) => mesh
         .Add(rings => rings.Bullseye(Paint.Lit(Red, 0.5), default, 1.3), (0, 0.04, 0.7), pitch: -90)
         .Lathe(Concrete, (0, 0, -0.8), [(1.3, 0), (1.15, 0.7)], 8)
-        .Cylinder(Black, (0, 0.7, -0.8), 1, 0.25, 8)
-        .Lathe(Concrete, (0, 0.95, -0.8), [(1.25, 0), (1.2, 0.2), (0.7, 0.5)], 8)
-        .Pennant(Red, (0, 1.45, -0.8), 1.4);
+        .Cylinder(Black, (0, 0.7, -0.8), 1.12, 0.4, 8)
+        .Lathe(Olive, (0, 1.1, -0.8), [(1.15, 0), (1.1, 0.2), (0.7, 0.5)], 8)
+        .Pennant(Red, (0, 1.6, -0.8), 1.4);
 }

@@ -26,6 +26,7 @@ public static class GrenadeRangeRoom
 
         // Nobody takes a short cut across the ground where the grenades land.
         room.Block(0, -3.8, 18, 8.4);
+        room.Block(8.2, 6.6, 1.4, 2.4);
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
@@ -34,5 +35,8 @@ public static class GrenadeRangeRoom
         .HazardLine((0, 0.02, 0.4), 17.5)
         .Row(3, (LaneWidth, 0, 0), _ => mesh.Row(5, (0, 0, 1.4), stake => mesh.Cylinder(stake % 2 == 0 ? Red : White, (0, 0, -3.6), 0.08, 0.5)))
         .MirrorX(() => mesh.Pennant(Red, (8.5, 0, -0.4), 3.2))
-        .Row(2, (2 * LaneWidth, 0, 0), _ => mesh.DangerSign((0, 1.6, -7.4)));
+        .Row(2, (2 * LaneWidth, 0, 0), _ => mesh.Box(Wood, (0, 1.2, -7.6), (0.1, 0.8, 0.1)).DangerSign((0, 2, -7.54)))
+        .Crate(Olive, (8.1, 0, 6.9), (1.2, 0.7, 1.6))
+        .Crate(OliveLight, (8.1, 0.7, 6.9), (1, 0.6, 1.2), 14)
+        .Extinguisher((8.4, 0, 5.6));
 }

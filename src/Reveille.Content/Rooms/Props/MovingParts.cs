@@ -17,6 +17,10 @@ internal static class MovingParts
     public static void AddFans(this FurnitureRig rig, Color color, double radius, params Triple[] centres) =>
         Array.ForEach(centres, centre => rig.AddRotor(mesh => mesh.Add(fan => fan.Fan(color), scale: radius), centre, 320));
 
+    /// <summary>A looping effect that runs whenever this level is shown.</summary>
+    public static void AddEffect(this FurnitureRig rig, ParticleEffect effect, Triple at) =>
+        rig.Visual.AddChild("Effect", at).Add(effect).GameObject.Add(new Ignition(effect));
+
     private static void Fan(this MeshBuilder mesh, Color blades) => mesh
         .Dial(Charcoal, default, 1, 16)
         .Add(

@@ -7,10 +7,5 @@ internal static class ThreeLooks
 {
     public static Action<MeshBuilder, Look> Of(
         Action<MeshBuilder> cheap, Action<MeshBuilder> decent, Action<MeshBuilder> splendid) =>
-        (mesh, look) => mesh.Add(look switch
-        {
-            Look.Cheap => cheap,
-            Look.Decent => decent,
-            _ => splendid,
-        });
+        (mesh, look) => mesh.Add(look.Pick(cheap, decent, splendid));
 }

@@ -22,7 +22,7 @@ internal static class Basin
         mesh.Row((int)(length / 1.5), (1.5, 0, 0), _ => mesh.Panel(look.Pick(Walnut, Sky, Gold), (0, Rim / 2, (width / 2) + 0.01), 0.24, Rim - 0.2));
         for (var ripple = 0; ripple < length * width / 5; ripple++)
         {
-            var (x, z) = ((ripple * 0.618 % 1) - 0.5, (ripple * 0.377 % 1) - 0.5);
+            var (x, z) = ((ripple * 0.755 % 1) - 0.5, (ripple * 0.57 % 1) - 0.5);
             mesh.Tile(Paint.Lit(Color.Lerp(water, White, 0.35f), 0.3), (x * (length - 2), Surface + 0.01, z * (width - 1.4)), 0.7, 0.09);
         }
 

@@ -1,3 +1,4 @@
+using Reveille.Content.Scenery.Props;
 using static Reveille.Content.Art.Palette;
 
 namespace Reveille.Content.Rooms.SwimmingPools;
@@ -26,9 +27,12 @@ public static class SwimmingPoolRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
+        .Chequer(Cream, Cream.Shade(0.94f), (0, 0.008, 0), 14, 10, 1.53)
+        .Puddle(Glass, -10.1, -1.4)
+        .Puddle(Glass, -3.2, 6)
         .Add(lounger => Lounger(lounger, Orange), (-9.7, 0, 5.9))
         .Add(lounger => Lounger(lounger, Teal), (-7.7, 0, 5.9))
-        .Add(Parasol, (-8.7, 0, 5.2))
+        .Add(Garden.Parasol.Mesh, (-8.7, 0, 5.2), scale: 0.9)
         .Plant(White, (9.9, 0, -2), 1.6)
         .Plant(White, (9.9, 0, 0), 1.3)
         .Add(buoy => buoy.Lifebuoy(default), (-4.6, 0.1, 6.8), pitch: -90);
@@ -38,8 +42,4 @@ public static class SwimmingPoolRoom
         .Slab(colour, (0, 0.26, 0.3), (0.9, 0.1, 1.4))
         .Beam(colour, (0, 0.3, -0.38), (0, 0.85, -1), 0.9, 0.1)
         .Tile(White, (0, 0.37, 0.5), 0.9, 0.25);
-
-    private static void Parasol(MeshBuilder mesh) => mesh
-        .Lathe(White, default, [(0.25, 0), (0.04, 0.12), (0.04, 2.7)], 6)
-        .Ring(8, gore => mesh.Triangle(gore % 2 == 0 ? Red : White, (0, 2.65, 0), (-0.56, 2.15, 1.35), (0.56, 2.15, 1.35)));
 }

@@ -17,7 +17,7 @@ public static class TankParkingRoom
     {
         Size = (26, 9),
         Shell = Shell.Yard,
-        Floor = Asphalt.Shade(1.2f),
+        Floor = Stone,
         Trim = Yellow,
         Dressing = Dress,
         Furnish = Furnish,
@@ -35,7 +35,7 @@ public static class TankParkingRoom
     private static TankInteractableObject Park(RoomBuilder room, GameObject row, int bay)
     {
         var x = (bay - ((Bays - 1) / 2.0)) * BayWidth;
-        var tank = room.Part("Tank", TankModel.Standard.Whole, (x, 0, BayLine), parent: row).GameObject;
+        var tank = room.Part("Tank", mesh => mesh.Add(TankModel.Standard.Whole, scale: 0.9), (x, 0, BayLine), parent: row).GameObject;
         var boarding = room.Point(new Spot(x, BayLine + 2.7, 180));
         var route = room.Path(closed: false, cornerRadius: 3, (x, 0, BayLine), (x, 0, Road), (WayOut, 0, Road));
         return tank.Add(new TankInteractableObject(boarding, tank.Add(new PathFollower { Speed = LeavingSpeed }), route));
@@ -45,7 +45,7 @@ public static class TankParkingRoom
         .Row(Bays + 1, (BayWidth, 0, 0), _ => mesh.Tile(White, (0, 0.01, -0.3), 0.12, 5.4))
         .Row(Bays, (BayWidth, 0, 0), bay => mesh
             .Taper(bay % 2 == 0 ? Yellow : Concrete, (0, 0, -3), (1.8, 0.22, 0.34), (1.7, 0.2))
-            .Disc(Asphalt, (0.3 - (bay % 3 * 0.3), 0.01, -1.2 + (bay % 2)), 0.5, 7)
+            .Disc(Stone.Shade(0.8f), (0.3 - (bay % 3 * 0.3), 0.01, -1.2 + (bay % 2)), 0.5, 7)
             .Add(arrow => arrow.Shape(Yellow, default, [(0, -0.5), (0.6, 0.1), (0.6, 0.4), (0, -0.15), (-0.6, 0.4), (-0.6, 0.1)]),
                 (0, 0.01, 3.2), pitch: -90));
 }

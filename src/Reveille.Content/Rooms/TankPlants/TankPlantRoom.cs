@@ -34,6 +34,7 @@ public static class TankPlantRoom
         room.Store = Assembly(room);
         room.Block(0, Bay, TankModel.Width, TankModel.Length);
         room.Block(-6, 0.4, 2, 6.4);
+        room.Block(2.1, -6, 0.8, 0.8);
         room.Block(5.8, 5, 2.4, 1.8);
         room.Offer(InteractableObjectType.TankBuildPlace,
             room.Multi(Places.Select(place => new Spot(place.X, place.Z + Bay, place.Yaw, HummerBuild)), (0, 0, Bay)));
@@ -61,7 +62,9 @@ public static class TankPlantRoom
         .Tile(Iron, (0, 0.01, 1.8), 3.6, 9.4)
         .MirrorX(() => mesh.HazardLine((1.8, 0.02, 1.8), 9, 90))
         .Row(2, (0, 0, 2), _ => mesh.Box(Yellow, (0, 0, Bay), (1.5, 0.26, 0.3)))
-        .Add(Crane, (0, 0, -3.2))
+        .Add(Crane, (2.1, 0, -6), yaw: -12)
+        .Puddle(Charcoal, 3.4, 3.2)
+        .Drain(-3.6, 4.6)
         .Add(spares => spares.Pallet(2, 2).Add(new TankModel(Steel, Steel).Turret, (0, 0.15, 0), scale: 0.9), (-6, 0, -1.7))
         .Add(spares => spares.Pallet(1.8, 1.6).Row(4, (0.38, 0, 0), _ => spares.Rod(Iron, (0, 0.3, -0.9), (0, 0.3, 0.9), 0.15)), (-6, 0, 0.7))
         .TyrePile((-6.3, 0, 2.8), 3, OliveDark)
@@ -70,10 +73,12 @@ public static class TankPlantRoom
         .Crate(Pine, (5.1, 0, 5.2), (0.8, 0.7, 0.9), 12)
         .Extinguisher((7.1, 0, 3.2));
 
+    // It stands against the back wall, where it hides nothing, and swings its jib out over the bay.
     private static void Crane(MeshBuilder mesh) => mesh
-        .MirrorX(() => mesh.Taper(Yellow, (7.2, 0, 0), (0.4, 4, 0.9), (0.3, 0.35)))
-        .Box(Yellow, (0, 3.9, 0), (14.8, 0.36, 0.36))
-        .Box(Charcoal, (3.4, 3.65, 0), (0.8, 0.7, 0.6))
-        .Rod(Black, (3.4, 2.9, 0), (3.4, 3.7, 0), 0.03)
-        .Pipe(Red, 0.06, (3.4, 2.95, 0), (3.4, 2.75, 0), (3.58, 2.6, 0), (3.4, 2.42, 0), (3.24, 2.58, 0));
+        .Taper(Yellow, default, (0.7, 4.4, 0.7), (0.4, 0.4))
+        .Beam(Yellow, (0, 4.3, -0.2), (0, 4.3, 4.4), 0.32)
+        .Beam(Gold, (0, 2.9, 0), (0, 4.2, 1.7), 0.16)
+        .Box(Charcoal, (0, 4, 3.8), (0.55, 0.55, 0.7))
+        .Rod(Black, (0, 3.2, 3.8), (0, 4, 3.8), 0.03)
+        .Pipe(Red, 0.06, (0, 3.25, 3.8), (0, 3.05, 3.8), (0.18, 2.9, 3.8), (0, 2.72, 3.8), (-0.16, 2.88, 3.8));
 }

@@ -32,10 +32,10 @@ internal static class DrivingCourse
         mesh.Row(3, (Straight, 0, 0), index => Marker(mesh, look, index));
         mesh.MirrorX(() =>
         {
-            for (var post = 0; post < 7; post++)
+            for (var post = 0; post < 6; post++)
             {
                 var index = post;
-                using (mesh.At((Straight, 0, 0), yaw: 15 + (post * 25)))
+                using (mesh.At((Straight, 0, 0), yaw: 40 + (post * 25)))
                 {
                     mesh.Add(marker => Marker(marker, look, index), (0, 0, Radius + HalfLane + 0.6));
                 }

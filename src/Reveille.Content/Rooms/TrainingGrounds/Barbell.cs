@@ -35,7 +35,7 @@ internal static class Barbell
         mesh.Slab(look.Pick(Wood, Charcoal, Navy), default, (7.4, 0.03, 3.2), 0.2);
         mesh.Row(Lifters, (Spacing, 0, 0), _ =>
         {
-            mesh.Tile(look.Pick(Pine, Iron, Blue), (0, 0.04, 0.5), 2.1, 1.8);
+            mesh.Tile(look.Pick(Pine, Iron, Cream), (0, 0.04, 0.5), 2.1, 1.8);
             mesh.Add(rack => Rack(rack, look), (0, 0, RackLine));
         });
     }

@@ -49,7 +49,7 @@ internal static class ClimbingWall
         var frame = look.Pick(Walnut, Iron, Chrome);
         mesh.Box(look.Pick(Wood, Concrete, Navy), (0, 0, Middle), (Width, Height - 0.1, 1.7));
         mesh.Slab(look.Pick(Pine, Steel, White), (0, Height - 0.1, Middle), (Width + 0.2, 0.1, 1.8));
-        mesh.Slab(look.Pick(Sand, Blue, Red), (0, 0, Landing), (Width - 0.4, 0.04, 2), 0.3);
+        mesh.Slab(look.Pick(Olive, Blue, Red), (0, 0, Landing), (Width - 0.4, 0.04, 2), 0.3);
         mesh.Add(top => Gantry(top, frame), (0, Height, Face)).Add(bottom => Gantry(bottom, frame), (0, 0, Landing));
         mesh.Row(Lanes, (Spacing, 0, 0), lane => mesh
             .Rod(Charcoal, (0, Height + Hang + 0.15, Face), (0, Hang + 0.1, Landing), 0.02)

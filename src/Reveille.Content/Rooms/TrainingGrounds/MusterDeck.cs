@@ -42,13 +42,13 @@ internal static class MusterDeck
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
-        mesh.Slab(look.Pick(Khaki, Wood, Navy), default, (Width, 0.03, 5.6), 0.3);
-        mesh.Row(8, (0, 0, 0.66), _ => mesh.Tile(look.Pick(Khaki.Shade(1.06f), Pine, White), (0, 0.04, 0), Width - 0.4, 0.58));
+        mesh.Slab(look.Pick(Earth, Stone, Navy), default, (Width, 0.03, 5.6), 0.3);
+        mesh.Row(8, (0, 0, 0.66), _ => mesh.Tile(look.Pick(Cardboard, Concrete, Copper), (0, 0.04, 0), Width - 0.4, 0.58));
         mesh.Row(2, (Width / 2, 0, 0), _ => mesh.Add(seat => Seat(seat, look), (0, 0, BenchLine)));
         if (look == Look.Splendid)
         {
             mesh.Row(3, (4.9, 0, 0), _ => mesh.Box(White, (0, 0, -2.7), (0.12, 3.1, 0.12)));
-            mesh.Row(10, (1, 0, 0), stripe => mesh.Beam(stripe % 2 == 0 ? Blue : White, (0, 3.1, -2.8), (0, 2.8, -1.7), 1, 0.05));
+            mesh.Row(10, (1, 0, 0), stripe => mesh.Beam(stripe % 2 == 0 ? Blue : White, (0, 3.1, -2.9), (0, 2.8, -2.2), 1, 0.05));
         }
     }
 

@@ -44,7 +44,7 @@ internal static class SparringRing
         }
 
         mesh.Disc(look.Pick(White, White, Blue), (0, height + 0.02, 0), 1.5);
-        mesh.Add(star => star.Shape(look.Pick(Red, Red, Gold), default, Outline.Star(1.3)), (0, height + 0.03, 0), pitch: -90);
+        mesh.Add(badge => badge.Anchor(look.Pick(Red, Red, Gold), default, 1.05), (0, height + 0.03, 0), pitch: -90);
         if (look == Look.Splendid)
         {
             mesh.MirrorX(() => mesh.Box(Chrome, (Post, height, -Post), (0.14, 3, 0.14)))
@@ -58,6 +58,6 @@ internal static class SparringRing
         var pad = look.Pick(Walnut, side % 2 == 0 ? Red : Blue, Gold);
         mesh.Cylinder(pad, (Post, 0, Post), look.Pick(0.1, 0.17, 0.2), 1.25, 6, bevel: 0.05);
         mesh.Row((int)look + 1, (0, 0.33, 0), rope =>
-            mesh.Rod(look.Pick(Khaki, White, rope == 1 ? White : Red), (-Post, 0.78, Post), (Post, 0.78, Post), 0.044));
+            mesh.Rod(look.Pick(Leather, White, rope == 1 ? White : Red), (-Post, 0.78, Post), (Post, 0.78, Post), 0.044));
     }
 }

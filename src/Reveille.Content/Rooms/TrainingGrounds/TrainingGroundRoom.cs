@@ -1,3 +1,4 @@
+using Reveille.Content.Scenery.Plants;
 using static Reveille.Content.Art.Palette;
 
 namespace Reveille.Content.Rooms.TrainingGrounds;
@@ -26,13 +27,16 @@ public static class TrainingGroundRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Disc(White, (-1.3, 0.012, 1), 1.9)
-        .Disc(Navy, (-1.3, 0.02, 1), 1.7)
+        .Planks(Wood, (-1.3, 0.008, 1.2), 2.6, 15)
+        .Add(Trees.Palm, (-11.2, 0, -8.3), scale: 0.8)
+        .Add(Rocks.Pebbles, (1.2, 0, -0.2)).Add(Rocks.Shells, (-10.6, 0, -1)).Add(Rocks.Shells, (9, 0, 0.8))
+        .Add(Undergrowth.Marram, (-3.6, 0, -8.4)).Add(Undergrowth.Marram, (11.3, 0, -3))
+        .Disc(White, (-1.3, 0.016, 1), 1.9)
+        .Disc(Navy, (-1.3, 0.024, 1), 1.7)
         .Add(emblem => emblem.Anchor(Gold, default, 1.15), (-1.3, 0.03, 1), pitch: -90)
         .TyrePile((-2.3, 0, -7.8), 4, Red)
         .TyrePile((-1.4, 0, -7.3), 2, White)
         .Barrel(Blue, (-0.5, 0, -7.9))
-        .Pennant(Blue, (-11.4, 0, -8.5), 4)
         .Pennant(Gold, (11.4, 0, 0.9), 4)
         .Pennant(Blue, (11.5, 0, 8.5), 4);
 }
