@@ -45,10 +45,15 @@ public sealed class RoomBuilder : PointRig
     public IReadOnlyList<InteractableObject> OfferedAs(InteractableObjectType type) => Offered[type];
 
     /// <summary>Adds a room that is bought by itself; each is revealed when the one before it is built.</summary>
-    public void AddChild(RoomKind kind, double x, double z) =>
+    public Building AddChild(RoomKind kind, double x, double z)
+    {
         Children.Add(Attach(kind, x, z, _isBuilt && Base.TakeStartingChild()));
+        return Children[^1];
+    }
 
-    /// <summary>Adds a room that serves this one, as a bathroom does a barracks. It stands on arrival if this one does.</summary>
+    /// <summary>
+    /// Adds a room that serves this one, as a bathroom does a barracks. It stands on arrival if this one does.
+    /// </summary>
     public void AddAnnex(RoomKind kind, double x, double z) => Annexes.Add(Attach(kind, x, z, _isBuilt));
 
     private Building Attach(RoomKind kind, double x, double z, bool isBuilt)

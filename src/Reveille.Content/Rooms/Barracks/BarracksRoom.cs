@@ -23,10 +23,10 @@ public static class BarracksRoom
 
     private static void Furnish(RoomBuilder room)
     {
-        foreach (var z in Rows)
+        foreach (var (index, (x, z)) in Rows.SelectMany(z => Columns.Select(x => (x, z))).Index())
         {
-            Array.ForEach(Columns, x => room.AddChild(CompartmentRoom.Kind, x, z));
-            Array.ForEach(Partitions, x => room.Block(x, z, 0.16, 5));
+            Vacancy.AddTo(room.AddChild(CompartmentRoom.Kind, x, z), room, index);
+            room.Block(x + 2.5, z, 0.16, 5);
         }
 
         room.AddAnnex(BathroomRoom.Kind, 7.5, 0);

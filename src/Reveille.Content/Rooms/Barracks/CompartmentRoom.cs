@@ -20,11 +20,11 @@ public static class CompartmentRoom
 
     private static void Furnish(RoomBuilder room)
     {
-        room.Place(Bunk.Kind, 1.68, -1.1, isIncluded: true);
+        room.Place(Bunk.Kind, 1.42, -1.1, isIncluded: true);
         room.Place(Footlocker.Kind, 1.85, 1.05, -90);
-        room.Place(Nightstand.Kind, 0.45, -2.1);
-        room.Place(Dumbbells.Kind, -1.7, -0.55);
+        room.Place(Nightstand.Kind, -0.02, -2.1);
+        room.Place(Dumbbells.Kind, -1.72, -0.35);
         room.Place(FloorLamp.Kind, 2.05, 2.1, -60);
-        room.Place(Poster.Kind, -1.78, -2.25);
+        room.Place(Poster.Kind, -1.98, -2.02, -35);
     }
 }

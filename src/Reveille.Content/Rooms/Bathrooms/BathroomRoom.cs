@@ -27,7 +27,7 @@ public static class BathroomRoom
 
     private static void Dress(MeshBuilder mesh) => mesh
         .Chequer(Sky, Glass, (0, 0.012, 0), 8, 13, 1)
-        .Row(4, (1.6, 0, 0), _ => mesh.Slab(White, (0.7, 0, -4.45), (1.15, 0.03, 0.7), 0.15))
+        .Row(4, (1.6, 0, 0), _ => mesh.Rug(Teal, White, 0.7, -4.45, 1.2, 0.8))
         .Drain(0.3, -1.5)
         .Puddle(Water, 1, -3)
         .Add(
