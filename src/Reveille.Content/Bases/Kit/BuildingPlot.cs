@@ -7,6 +7,7 @@ namespace Reveille.Content.Bases.Kit;
 internal static class BuildingPlot
 {
     private static readonly Color Invitation = Color.Hex(0x58D663);
+    private static readonly Color CleanEarth = Color.Hex(0xC9A878);
 
     private static readonly Mesh Plus = MeshBuilder.Upright(mesh => mesh
         .Add(part => Cross(part, Palette.White, 0.42, 0.2))
@@ -18,13 +19,26 @@ internal static class BuildingPlot
     private static readonly Mesh Bracket = MeshBuilder.Upright(mesh => mesh.Prism(
         Paint.Lit(Palette.White, 0.6), default, [(0, 0), (-0.8, 0), (-0.8, -0.22), (-0.22, -0.22), (-0.22, -0.8), (0, -0.8)], 0.08));
 
-    public static GameObject Create((double Width, double Depth) size, bool isIndoors, MeshCache meshes)
-    {
-        var plot = new GameObject("Plot");
-        plot.Add(new MeshRenderer(meshes.Get("Plot", mesh => DrawGround(mesh, size, isIndoors))));
-        AddMarker(plot, (float)Math.Clamp(Math.Min(size.Width, size.Depth) / 6, 0.85, 4));
-        return plot;
-    }
+    public static GameObject Create((double Width, double Depth) size, bool isIndoors, MeshCache meshes) =>
+        Create(size, meshes.Get("Plot", mesh => DrawGround(mesh, size, isIndoors)));
+
+    /// <summary>The plot of a whole sector, which is still wild country but for a clearing around the plus.</summary>
+    public static GameObject CreateWild((double Width, double Depth) size, Country country, MeshCache meshes) =>
+        Create(size, meshes.Get("Plot", mesh =>
+        {
+            const double clearing = 11;
+            DrawDashes(mesh, Palette.White, size, -0.05, 0.4);
+            mesh.Corners(() => mesh.Add(DrawPeg, (size.Width / 2, 0, size.Depth / 2), scale: 2.5))
+                .Disc(CleanEarth, (0, -0.06, 0), clearing - 1.5, sides: 14);
+            for (var index = 0; index < size.Width * size.Depth / 22; index++)
+            {
+                var at = Strewn(index, size) with { Y = (float)Terrain.GroundLevel };
+                if (at.Length() > clearing && country.Growth(at, Noise.Cell(index, 2, 40), Noise.Cell(index, 3, 40)) is { } plant)
+                {
+                    mesh.Add(plant, at, yaw: index * 70, scale: 0.8 + (0.4 * Noise.Cell(index, 4, 40)));
+                }
+            }
+        }));
 
     /// <summary>A dashed rectangle on the floor.</summary>
     public static void DrawDashes(MeshBuilder mesh, Color color, (double Width, double Depth) size, double height, double line)
@@ -38,6 +52,21 @@ internal static class BuildingPlot
         int Dashes(double length) => Math.Max(2, (int)Math.Round(length / (line * 8)));
     }
 
+    private static GameObject Create((double Width, double Depth) size, Mesh ground)
+    {
+        var plot = new GameObject("Plot");
+        plot.Add(new MeshRenderer(ground));
+        AddMarker(plot, (float)Math.Clamp(Math.Min(size.Width, size.Depth) / 6, 0.85, 3.2));
+        return plot;
+    }
+
+    private static Vector3 Strewn(int index, (double Width, double Depth) size) =>
+        (Triple)((Noise.Cell(index, 0, 40) - 0.5) * (size.Width - 3), -0.03, (Noise.Cell(index, 1, 40) - 0.5) * (size.Depth - 3));
+
+    private static void DrawPeg(MeshBuilder mesh) => mesh
+        .Box(Palette.Pine, (0, -0.05, 0), (0.16, 1.3, 0.16))
+        .Extrude(Palette.Orange, (0, 0.85, 0), [(0, 0), (-0.6, 0.2), (0, 0.4)], 0.03);
+
     private static void DrawGround(MeshBuilder mesh, (double Width, double Depth) size, bool isIndoors)
     {
         var (width, depth) = size;
@@ -48,15 +77,12 @@ internal static class BuildingPlot
             return;
         }
 
-        mesh.Slab(Color.Hex(0xC9A878), (0, Terrain.GroundLevel, 0), (width + 0.6, 0.07, depth + 0.6), corner: 0.9)
-            .Corners(() => mesh
-                .Box(Palette.Pine, (width / 2, -0.05, depth / 2), (0.16, 1.3, 0.16))
-                .Extrude(Palette.Orange, (width / 2, 0.85, depth / 2), [(0, 0), (-0.6, 0.2), (0, 0.4)], 0.03));
+        mesh.Slab(CleanEarth, (0, Terrain.GroundLevel, 0), (width + 0.6, 0.07, depth + 0.6), corner: 0.9)
+            .Corners(() => mesh.Add(DrawPeg, (width / 2, 0, depth / 2)));
         DrawDashes(mesh, Palette.White, (width - 1, depth - 1), -0.02, 0.18);
         for (var index = 0; index < width * depth / 16; index++)
         {
-            Triple at = ((Noise.Cell(index, 0, 40) - 0.5) * (width - 3), -0.03, (Noise.Cell(index, 1, 40) - 0.5) * (depth - 3));
-            mesh.Add(index % 3 == 0 ? Undergrowth.DryTuft : Rocks.Gravel, at, yaw: index * 70);
+            mesh.Add(index % 3 == 0 ? Undergrowth.DryTuft : Rocks.Gravel, Strewn(index, size), yaw: index * 70);
         }
     }
 

@@ -21,7 +21,13 @@ internal static class RoomSign
         Triple place = isOnWall
             ? (0, RoomShell.TallWall + 0.8, -0.45 - (size.Depth / 2))
             : ((Width / 2) + 0.3 - (size.Width / 2), 0.62, (size.Depth / 2) + 0.55);
+        AddTo(look, stem, place, scale: 1f);
+    }
+
+    public static void AddTo(GameObject look, string stem, Triple place, float scale)
+    {
         var sign = look.AddChild(Name, place);
+        sign.Transform.LocalScale = new Vector3(scale);
         sign.Transform.LocalRotation = Rotations.Euler(Lean, 0f, 0f);
         sign.Add(new MeshRenderer(Board));
 

@@ -23,7 +23,7 @@ internal static class BaseAssembler
         MilitaryBaseSector[] sectors =
         [
             .. plan.Sectors.Select((sector, index) =>
-                SectorAssembler.Assemble(sector, facts, plan.Country.Paving, index == 0 ? [Patrol(plan.Patrols)] : [])),
+                SectorAssembler.Assemble(sector, facts, plan.Country, index == 0 ? [Patrol(plan.Patrols)] : [])),
         ];
         Array.ForEach(sectors, sector => root.AddChild(sector.GameObject));
         TagForTutorial(root);

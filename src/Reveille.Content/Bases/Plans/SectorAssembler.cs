@@ -1,18 +1,19 @@
 using Reveille.Content.Scenery;
+using Reveille.Content.Scenery.Land;
 
 namespace Reveille.Content.Bases.Plans;
 
 /// <summary>Builds a sector from its plan.</summary>
 internal static class SectorAssembler
 {
-    public static MilitaryBaseSector Assemble(SectorPlan plan, BaseFacts facts, Color paving, IEnumerable<Building> fixtures)
+    public static MilitaryBaseSector Assemble(SectorPlan plan, BaseFacts facts, Country country, IEnumerable<Building> fixtures)
     {
         // The node stands amid its plot, where its progress bar floats; what it holds is laid out in the base's coordinates.
         var center = plan.Plot?.Center ?? Vector3.Zero;
         var node = new GameObject(plan.Key);
         node.Transform.LocalPosition = center;
         var built = node.AddChild("Built", -center);
-        Pave(built, plan, paving);
+        Pave(built, plan, country.Paving);
         foreach (var prop in plan.Props)
         {
             prop.AddTo(built);
@@ -26,8 +27,8 @@ internal static class SectorAssembler
         }
 
         var size = (plot.Width, plot.Depth);
-        var forSale = RoomAssembler.Hidden(node, BuildingPlot.Create(size, isIndoors: false, plan.Meshes));
-        RoomSign.AddTo(forSale, plan.Key.Split('_')[0], size, isOnWall: false);
+        var forSale = RoomAssembler.Hidden(node, BuildingPlot.CreateWild(size, country, plan.Meshes));
+        RoomSign.AddTo(forSale, plan.Key.Split('_')[0], (0, 1.4, 8), scale: 2.2f);
         var rig = new PointRig(node, built, plan.Meshes, "Part");
         return node.Add(new MilitaryBaseSector(plan.Type, plan.Key)
         {
