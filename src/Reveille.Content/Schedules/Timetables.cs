@@ -22,10 +22,10 @@ public static class Timetables
             with { BuildingTypesForSoldierTypes = Ranges(hasMarines) },
         Chore<DeliverFoodState>("DeliverLunch", 9, 10, SpriteName.Cart) with { IsLunchCook = true },
         Main<MealsState>("Meal", 10, 12, SpriteName.ForkAndSpoon) with { ActivityKey = "Lunch", IsLunchCook = true },
-        Main<PhysicalTrainingState>("PhysicalTraining", 12, 15, SpriteName.Dumbbell)
+        Main<PhysicalTrainingState>("PhysicalTraining", 12, 14.5, SpriteName.Dumbbell)
             with { BuildingTypesForSoldierTypes = Circuits(hasMarines) },
         Chore<CookingState>("CookDinner", 12, 16, SpriteName.CookPot),
-        Main<FreeTimeState>("FreeTime", 15, 17, SpriteName.Gamepad),
+        Main<FreeTimeState>("FreeTime", 14.5, 17, SpriteName.Gamepad),
         Chore<DeliverFoodState>("DeliverDinner", 16, 17, SpriteName.Cart),
         Main<MealsState>("Meal", 17, 19, SpriteName.ForkAndSpoon) with { ActivityKey = "Dinner" },
         Main<GraduationState>("Graduation", 19, 20, SpriteName.Graduation),

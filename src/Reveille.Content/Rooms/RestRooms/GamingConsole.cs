@@ -33,15 +33,19 @@ internal static class GamingConsole
         rig.Block(0, SeatZ + 0.15, 3.9, 0.7);
         var (width, height, centre, face) = ScreenOf(rig.Look);
         var screen = rig.Part("Screen", mesh => Picture(mesh, width, height), (0, centre, ScreenZ + face));
+
+        // The first seat is the first taken; were all four to run the picture, any player who got up would switch it off.
         var flicker = rig.Anchor.Add(new TVInteractableAnimation(screen, duration: 4f));
-        rig.Offer(FortAgentType.Soldier, rig.Multi(Enumerable.Range(0, Seats).Select(seat => (seat - 1.5) * SeatStep).Select(x =>
-            new Spot(x, SeatZ, 180, Gaming)
+        rig.Offer(FortAgentType.Soldier, rig.Multi(
+            from seat in Enumerable.Range(0, Seats)
+            let x = (seat - 1.5) * SeatStep
+            select new Spot(x, SeatZ, 180, Gaming)
             {
                 From = (x, SeatZ - 0.75),
                 Item = rig.ByLook(AgentItemType.GamepadNES, AgentItemType.GamepadPlaystation, AgentItemType.GamepadXbox),
-                ObjectAnimation = flicker,
+                ObjectAnimation = seat == 0 ? flicker : null,
                 Controller = new() { IsNeedHud = true },
-            })));
+            }));
     }
 
     /// <summary>A bat-and-ball game, in pale tones that the flicker of play tints.</summary>

@@ -54,9 +54,11 @@ public sealed class LaundryRoomState : ClothesState
         var groupSize = Math.Min(LargestGroup, (int)Math.Ceiling((double)washers.Count / Math.Max(1, served.Count)));
         served.ForEach(barracks => _barracksGroups[barracks.Bathroom()!] = groupSize);
 
-        // Nobody is woken for whom there is no machine.
+        // Every barracks gets one machine before any gets a second, and nobody is woken for whom there is none.
         var launderers = served
-            .SelectMany(barracks => GetListOfSoldiersForLaundry(barracks, groupSize))
+            .SelectMany(barracks => GetListOfSoldiersForLaundry(barracks, groupSize).Index())
+            .OrderBy(entry => entry.Index)
+            .Select(entry => entry.Item)
             .Take(washers.Count)
             .ToList();
         _agentsManager.AssignAgentsToBuilding(BuildingType.Laundry, launderers);

@@ -27,7 +27,7 @@ public sealed class DefaultState : GameStateBase
         _cookerController = new IdlePost(militaryBase, BuildingType.Kitchen);
         _sergeantController = new IdlePost(militaryBase, BuildingType.InstructorRoom);
         _builderController = new IdlePost(militaryBase, BuildingType.BuildersRoom);
-        _patrols = new PatrolRoutes(militaryBase);
+        _patrols = new PatrolRoutes(militaryBase, _agentsManager);
         _buildersInBuildingsController.Init(_agentsManager);
         _engineersTankBuildWrapper.Init(
             militaryBase.GetBuiltBuildingsByType(BuildingType.ArmyTankPlant), _saveManager, militaryBase, _agentsManager);

@@ -1,7 +1,7 @@
 namespace Reveille.Game.Activities.Staff;
 
 /// <summary>The base's patrol routes. A route is vacant from the moment its instructor is given any other order.</summary>
-public sealed class PatrolRoutes(MilitaryBase militaryBase)
+public sealed class PatrolRoutes(MilitaryBase militaryBase, AgentsManager roster)
 {
     private readonly List<InteractableObjectPoint> _routes =
     [
@@ -19,6 +19,8 @@ public sealed class PatrolRoutes(MilitaryBase militaryBase)
             return false;
         }
 
+        // Booked, so that errands are given to those who stand idle before a route is emptied for them.
+        roster.AssignAgentToBuilding(BuildingType.Patrol, instructor);
         var order = instructor.Token;
         vacant.TryActivateInteractation(instructor, isTeleport).Forget();
         order.Register(vacant.TryDeactivateInteractation);
