@@ -13,6 +13,11 @@ internal static class RoomShell
     private const double TileSize = 1.5;
     private const double WindowSpacing = 3.4;
 
+    // A light fades out at its edge, so it has to reach into the walls for their inner faces to be lit.
+    private const float LightOverWalls = 0.9f;
+
+    private static readonly Color Indoors = Color.Hex(0xFFF0D2);
+
     public static void Draw(MeshBuilder mesh, RoomKind kind)
     {
         var (width, depth) = kind.Size;
@@ -41,7 +46,9 @@ internal static class RoomShell
         }
 
         var size = new Vector2((float)kind.Size.Width, (float)kind.Size.Depth);
-        room.Add(kind.Shell == Shell.Walls ? Light.Area(size) : Light.Area(size, Light.Warm.WithAlpha(0.4f)));
+        room.Add(kind.Shell == Shell.Walls
+            ? Light.Area(size + new Vector2(LightOverWalls), Indoors)
+            : Light.Area(size, Light.Warm.WithAlpha(0.4f)));
         foreach (var wall in kind.Shell == Shell.Walls ? Wall.AllOf(kind) : [])
         {
             var holder = room.AddChild("Wall", wall.Middle, wall.Yaw);

@@ -10,7 +10,7 @@ internal static class Nightstand
         Offers = InteractableObjectType.Nightstand,
         Size = (0.9, 0.65),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = rig => rig.Offer(FortAgentType.Soldier, new Spot(0, 0.85, 180, FortAgentAnimations.Nightstand)
+        Rig = rig => rig.Offer(FortAgentType.Soldier, new Spot(-0.1, 0.85, 175, FortAgentAnimations.Nightstand)
         {
             Controller = new InteractionPointControllerBase(),
         }),

@@ -31,7 +31,8 @@ public static class BuildersRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .HazardBand(0, 3.2, 2.4)
+        .Planks(Earth, (0, 0.01, -2.25), 8, 2.5)
+        .HazardBand(0, -0.9, 8)
         .Puddle(Sand, -1.9, 0.7)
         .Add(Sawhorses, (-1.8, 0, 0.4))
         .Add(Bricks, (3.3, 0, 2.6))
@@ -39,10 +40,7 @@ public static class BuildersRoom
         .Add(pile => pile.Pile(Palette.Canvas, default, (0.7, 0.2, 1), 3), (3.4, 0, -0.3))
         .Add(Wheelbarrow, (-2.9, 0, 2.8), yaw: 90)
         .TrafficCone((-3.55, 0, 1.7))
-        .Add(
-            wall => wall.Chart(Blue, White, (-1.2, 1.9, 0), 1.6).DangerSign((0.6, 2, 0)).Clock((2.2, 2.1, 0)),
-            (4, 0, 0),
-            yaw: -90);
+        .Add(EastWall, (4, 0, 0), yaw: -90);
 
     private static void Sawhorses(MeshBuilder mesh) => mesh
         .MirrorX(() => mesh.MirrorZ(() => mesh.Beam(Orange, (0.8, 0, 0.32), (0.8, 0.75, 0.04), 0.1)))
@@ -70,4 +68,9 @@ public static class BuildersRoom
             .Box(Iron, (0.24, 0, -0.35), (0.06, 0.45, 0.06)))
         .Taper(Green, (0, 0.38, 0), (0.45, 0.32, 0.6), (0.75, 1), bevel: 0)
         .Dome(Sand, (0, 0.7, 0), (0.34, 0.2, 0.45));
+
+    private static void EastWall(MeshBuilder mesh) => mesh
+        .Chart(Blue, White, (-1.2, 1.9, 0), 1.6)
+        .DangerSign((0.6, 2, 0))
+        .Clock((2.2, 2.1, 0));
 }

@@ -31,16 +31,14 @@ internal static class InfirmaryBed
         .Bedding(Blue)
         .Cross(White, (0, 0.72, 1.25), 0.4)
         .Drip()
-        .Cylinder(Steel, (-0.75, 0, -1.05), 0.04, 1.3)
-        .Frame(White, Black, (-0.72, 1.5, -1.03), 0.7, 0.55)
-        .Pipe(
-            Paint.Lit(Green),
-            0.02,
-            (-0.98, 1.48, -0.95),
-            (-0.8, 1.48, -0.95),
-            (-0.74, 1.64, -0.95),
-            (-0.64, 1.38, -0.95),
-            (-0.46, 1.5, -0.95));
+        .Add(HeartMonitor, (-0.72, 0, -1.03));
+
+    private static void HeartMonitor(MeshBuilder mesh) => mesh
+        .Cylinder(Steel, default, 0.04, 1.3)
+        .Frame(White, Black, (0, 1.5, 0), 0.7, 0.55)
+        .Add(
+            trace => trace.Pipe(Paint.Lit(Green), 0.02, (-0.3, 0, 0), (-0.1, 0, 0), (0, 0.16, 0), (0.1, -0.1, 0), (0.3, 0, 0)),
+            (0, 1.48, 0.08));
 
     private static MeshBuilder Bedding(this MeshBuilder mesh, Color blanket) => mesh
         .Box(White, (0, 0.42, 0), (1.1, 0.25, 2.25), bevel: 0.06)

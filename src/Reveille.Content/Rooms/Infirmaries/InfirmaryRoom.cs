@@ -37,10 +37,7 @@ public static class InfirmaryRoom
         .Add(emblem => emblem.Cross(White, default, 1.4), (-0.6, 0.022, 1), pitch: -90)
         .Row(3, (2.4, 0, 0), _ => mesh.Frame(Teal, White, (-1.9, 2.15, -4), 0.7, 0.7).Cross(Green, (-1.9, 2.15, -3.92), 0.42))
         .Add(DrawDesk, Desk)
-        .Add(
-            wall => wall.Chart(White, Black, (-2.2, 1.8, 0), 0.9).Clock((-0.8, 2.2, 0)).Add(XRay, (2.6, 1.9, 0)),
-            (5.5, 0, 0),
-            yaw: -90)
+        .Add(EastWall, (5.5, 0, 0), yaw: -90)
         .Plant(White, (5, 0, 3.5))
         .Bin(Yellow, (5.05, 0, -2.5));
 
@@ -60,4 +57,9 @@ public static class InfirmaryRoom
         .Frame(Chrome, Paint.Lit(Navy), default, 1, 1)
         .Panel(Paint.Lit(Glass), (0, 0, 0.08), 0.08, 0.74)
         .Grille(Paint.Lit(Glass), (0, 0.05, 0.08), 0.55, 0.56);
+
+    private static void EastWall(MeshBuilder mesh) => mesh
+        .Chart(White, Black, (-2.2, 1.8, 0), 0.9)
+        .Clock((-0.8, 2.2, 0))
+        .Add(XRay, (2.6, 1.9, 0));
 }

@@ -44,7 +44,7 @@ public static class InstructorRoom
         .Rug(Cream, Crimson, 4, 2.2, 2, 3)
         .Add(DrawSandTable, SandTable)
         .Add(sofa => sofa.Sofa(Crimson, 3), (5.45, 0, 2.2), yaw: -90)
-        .Add(wall => wall.Map((2.2, 1.95, 0)).Clock((0.3, 2.1, 0)).Banner(Navy, (-2.6, 1.95, 0)), (6, 0, 0), yaw: -90)
+        .Add(EastWall, (6, 0, 0), yaw: -90)
         .Plant(White, (5.45, 0, -3.45))
         .Plant(Brick, (-5.5, 0, 3.5), 0.8);
 
@@ -57,4 +57,9 @@ public static class InstructorRoom
         .Row(3, (0.3, 0, 0.06), _ => mesh
             .Box(Red, (-0.8, 0.83, 0.4), (0.18, 0.12, 0.14))
             .Box(Blue, (0.85, 0.83, 0.25), (0.18, 0.12, 0.14)));
+
+    private static void EastWall(MeshBuilder mesh) => mesh
+        .Map((2.2, 1.95, 0))
+        .Clock((0.3, 2.1, 0))
+        .Banner(Navy, (-2.6, 1.95, 0));
 }

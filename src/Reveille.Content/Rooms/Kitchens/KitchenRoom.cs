@@ -14,7 +14,7 @@ public static class KitchenRoom
     {
         Size = (13, 9),
         Floor = Steel.Shade(1.12f),
-        Trim = Teal,
+        Trim = Red,
         Dressing = Dress,
         Furnish = Furnish,
     };
@@ -43,7 +43,7 @@ public static class KitchenRoom
 
     private static void Dress(MeshBuilder mesh) => mesh
         .Chequer(Khaki, Sand, (0, 0.012, -3.2), 20, 4, 0.65)
-        .Rug(Teal, White, -3.7, 0.6, 4.8, 3.2)
+        .Rug(Brick, Cream, -3.7, 0.6, 4.8, 3.2)
         .Drain(4.2, 1.6)
         .Add(DrawIsland, Island)
         .Sack(Palette.Canvas, (-6, 0, 3.9))
@@ -56,7 +56,7 @@ public static class KitchenRoom
         .Extinguisher((6.1, 0, -4.1));
 
     private static void DrawIsland(MeshBuilder mesh) => mesh
-        .Counter(White, Chrome, Teal, 3.8, 1.2)
+        .Counter(White, Chrome, Red, 3.8, 1.2)
         .Row(3, (1.2, 0, 0), station => mesh.Add(
             board => board
                 .Slab(Pine, (0, 0, -0.28), (0.7, 0.04, 0.45), 0.05)

@@ -12,7 +12,7 @@ internal static class Microwave
         Offers = InteractableObjectType.Microwave,
         Size = (1.45, 0.9),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = rig => rig.Offer(FortAgentType.Cook, new Spot(0, 0.9, 180, FortAgentAnimations.Microwave)
+        Rig = rig => rig.Offer(FortAgentType.Cook, new Spot(0.35, 0.9, 195, FortAgentAnimations.Microwave)
         {
             Controller = new InteractionPointControllerBase { IsWaitHud = true },
         }),

@@ -12,7 +12,7 @@ internal static class Stove
         Offers = InteractableObjectType.Owen,
         Size = (1.45, 0.9),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = rig => rig.Offer(FortAgentType.Cook, new Spot(0, 0.9, 180, FortAgentAnimations.FryPan)
+        Rig = rig => rig.Offer(FortAgentType.Cook, new Spot(0.45, 0.9, 195, FortAgentAnimations.FryPan)
         {
             Item = AgentItemType.Cook_Pan,
             Controller = new InteractionPointControllerBase { IsWaitHud = true },

@@ -17,7 +17,16 @@ internal static class Detergent
         .Packets((0.35, 0.55, 0), 2, 1);
 
     private static void Decent(MeshBuilder mesh) => mesh.Shelves(Steel, White, (1.6, 1.5, 0.6), 3, board =>
-        _ = board == 1 ? mesh.Bottles((0, 0, 0.12), 5, 1) : mesh.Packets((0, 0, 0.1), 4, board));
+    {
+        if (board == 1)
+        {
+            mesh.Bottles((0, 0, 0.12), 5, 1);
+        }
+        else
+        {
+            mesh.Packets((0, 0, 0.1), 4, board);
+        }
+    });
 
     private static void Splendid(MeshBuilder mesh) => mesh
         .Counter(Navy, Chrome, Gold, 1.75, 0.7)

@@ -6,6 +6,7 @@ namespace Reveille.Content.Rooms.Props;
 internal static class Carts
 {
     private const int Pieces = 6;
+    private const int FoodCapacity = BaseFacts.SoldiersPerBranch;
     private const int ClothesCapacity = BaseFacts.SoldiersPerBranch / BaseFacts.BarracksPerBranch;
 
     /// <summary>Stands a food cart in the room, with its handle and whoever loads it towards <paramref name="yaw"/>.</summary>

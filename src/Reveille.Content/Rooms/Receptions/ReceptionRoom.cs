@@ -6,6 +6,7 @@ namespace Reveille.Content.Rooms.Receptions;
 public static class ReceptionRoom
 {
     private const int PlacesIndoors = 19;
+    private const int InstructorPlaces = 16;
     private const double RopeLine = 1.35;
     private const double RopeLength = 4.8;
     private static readonly double[] Stations = [-1.9, 1.3, -5.1, 4.5];
@@ -36,8 +37,14 @@ public static class ReceptionRoom
 
         room.Offer(InteractableObjectType.RecruitQueue, room.Multi(Line(room.Base.SoldierCount)));
         room.Offer(InteractableObjectType.Graduation, room.Single(new Spot(4, 12.2, 0, FortAgentAnimations.Salute)));
-        room.OfferIdle(
-            [.. Enumerable.Range(0, 16).Select(index => new Spot(7.2 - (index / 8 * 0.9), -4.4 + (index % 8 * 0.8), -80))]);
+        room.OfferIdle([.. Enumerable.Range(0, InstructorPlaces).Select(InstructorPlace)]);
+    }
+
+    /// <summary>Two ranks along the east wall, filled in a zigzag so that the wide hats keep clear of each other.</summary>
+    private static Spot InstructorPlace(int index)
+    {
+        var (round, file) = Math.DivRem(index, InstructorPlaces / 2);
+        return new Spot((round + file) % 2 == 0 ? 7.3 : 6.3, -4.4 + (file * 0.8), -80);
     }
 
     private static void Dress(MeshBuilder mesh)
@@ -55,10 +62,7 @@ public static class ReceptionRoom
             .KitBag(Olive, (-5.9, 0, 5.4))
             .KitBag(Teal, (-4.8, 0, 5.5))
             .Bin(Steel, (2.4, 0, 5.6))
-            .Add(
-                wall => wall.Map((-2.8, 1.9, 0)).NoticeBoard((0, 1.9, 0)).Chart(Navy, Cream, (3.3, 2, 0), 1.8),
-                (8, 0, 0),
-                yaw: -90);
+            .Add(EastWall, (8, 0, 0), yaw: -90);
         Array.ForEach(Ropes, x => mesh.Add(Rope, (x, 0, RopeLine)));
         foreach (var place in Line(PlacesIndoors))
         {
@@ -80,4 +84,9 @@ public static class ReceptionRoom
         .Tile(Charcoal, (0, 0.17, 0.08), 0.55, 0.55)
         .Box(White, (0, 0, -0.36), (0.14, 1.35, 0.12))
         .Gauge((0, 1.5, -0.32), 0.28);
+
+    private static void EastWall(MeshBuilder mesh) => mesh
+        .Map((-2.8, 1.9, 0))
+        .NoticeBoard((0, 1.9, 0))
+        .Chart(Navy, Cream, (3.3, 2, 0), 1.8);
 }

@@ -9,7 +9,7 @@ public static class WaterRoom
     {
         Size = (10, 8),
         Floor = Stone.Shade(1.12f),
-        Trim = Teal,
+        Trim = Sky,
         IsGenerator = true,
         Dressing = Dress,
         Furnish = Furnish,
