@@ -1,0 +1,115 @@
+namespace Reveille.Staging.Monkey;
+
+/// <summary>Watches a running scene for people who are stuck or glide, and for graduates who are made up or lost.</summary>
+public sealed class Watchman(GameSession game)
+{
+    private const double DaySeconds = 720;
+    private const double LongestOnTheSpot = 5;
+
+    private readonly Dictionary<FortAgent, Trail> _trails = [];
+    private Scene? _scene;
+    private HashSet<string> _soldiers = [];
+    private int _graduates;
+    private double _lastWithoutInstructor;
+
+    /// <summary>Soldiers seen to leave, over all scenes.</summary>
+    public int Departures { get; private set; }
+
+    public void Look()
+    {
+        if (_scene != game.Engine.Scene)
+        {
+            _scene = game.Engine.Scene;
+            _trails.Clear();
+            (_soldiers, _graduates) = CountSoldiers();
+        }
+
+        game.CheckBooks();
+        CheckGraduates();
+        if (game.Get<AgentsManager>().GetCountOfAgentByType(FortAgentType.DrillInstructor) == 0)
+        {
+            _lastWithoutInstructor = Time.Elapsed;
+        }
+
+        var enlisted = game.Get<AgentsManager>().GetAllSoldiers().ToHashSet();
+        foreach (var person in game.People())
+        {
+            var trail = _trails.TryGetValue(person, out var known) ? known : _trails[person] = new Trail(person);
+            if (trail.Follow(person) is { } fault || (fault = Overstay(person, trail, enlisted.Contains(person))) is not null)
+            {
+                throw new GameFailure(
+                    $"At {game.Clock} {person.FortAgentType} {person.SoldierType} {person.ID}, "
+                    + $"playing {person.Animation} at {person.Transform.Position}, {fault}.");
+            }
+        }
+    }
+
+    private string? Overstay(FortAgent person, Trail trail, bool isEnlisted)
+    {
+        var now = Time.Elapsed;
+        return person switch
+        {
+            { HasLeft: true } when now - trail.LastOnRoster > DaySeconds / 4 => "has left but is still there",
+            SoldierFortAgent when isEnlisted && now - trail.LastMoved > DaySeconds => "has not moved for a day",
+            SoldierFortAgent when isEnlisted && now - trail.LastShown > DaySeconds / 4 => "is hidden",
+            SoldierFortAgent { HasLeft: false } when !isEnlisted && now - Math.Max(trail.LastMoved, _lastWithoutInstructor) > DaySeconds =>
+                "is never called to enlist",
+            SoldierFortAgent { SoldierType: not SoldierType.Tank, DaysGone: > 0 } when now - trail.LastFresh > 2 * DaySeconds =>
+                "does not graduate",
+            _ => null,
+        };
+    }
+
+    private (HashSet<string> Soldiers, int Graduates) CountSoldiers()
+    {
+        var model = game.Saved.AgentsInfoModel;
+        var soldiers = model.GetAllAgentsByTypeInBase(FortAgentType.Soldier, game.Base.ID).Select(record => record.ID);
+        return ([.. soldiers], model.GetCurrentCountOfTrainedSoldiersAtBase(game.Base.ID));
+    }
+
+    // An absence adds graduates by estimate, so there may be more of them than departures, but never fewer.
+    private void CheckGraduates()
+    {
+        var (soldiers, graduates) = CountSoldiers();
+        var departures = _soldiers.Except(soldiers).Count();
+        if (graduates - _graduates < departures)
+        {
+            throw new GameFailure($"At {game.Clock} {departures} soldiers left and {graduates - _graduates} graduated.");
+        }
+
+        Departures += departures;
+        (_soldiers, _graduates) = (soldiers, graduates);
+    }
+
+    private sealed class Trail(FortAgent first)
+    {
+        private Vector3 _position = first.Transform.Position;
+        private double _lastAtRest = Time.Elapsed;
+
+        public double LastMoved { get; private set; } = Time.Elapsed;
+
+        public double LastShown { get; private set; } = Time.Elapsed;
+
+        public double LastOnRoster { get; private set; } = Time.Elapsed;
+
+        public double LastFresh { get; private set; } = Time.Elapsed;
+
+        public string? Follow(FortAgent person)
+        {
+            var now = Time.Elapsed;
+            var isStriding = person.Animation is FortAgentAnimations.Walking or FortAgentAnimations.Running or FortAgentAnimations.Pushing;
+            LastMoved = person.Transform.Position != _position ? now : LastMoved;
+            LastShown = person.GameObject.ActiveSelf ? now : LastShown;
+            LastOnRoster = person.HasLeft ? LastOnRoster : now;
+            LastFresh = person is SoldierFortAgent { IsGraduated: true } ? LastFresh : now;
+            _lastAtRest = isStriding && person.GameObject.ActiveSelf ? _lastAtRest : now;
+            _position = person.Transform.Position;
+            if (person.IsWalking && !isStriding && person.GameObject.ActiveSelf)
+            {
+                return "glides";
+            }
+
+            return now - Math.Max(LastMoved, _lastAtRest) > LongestOnTheSpot ? "walks on the spot" : null;
+        }
+    }
+}
