@@ -7,6 +7,7 @@ var workbench = new RootCommand("Tools for working on Reveille. None of them nee
 {
     new ShotCommand(),
     new GalleryCommand(),
+    new MonkeyCommand(),
     new SaveCommand(),
     new BenchCommand(),
     new TutorialCommand(),

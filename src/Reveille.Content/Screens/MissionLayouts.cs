@@ -21,7 +21,12 @@ public static class MissionLayouts
         Card(Row(
             16,
             Icon(ControlIcons.Missions, 52),
-            Column(6, Align.Center, Text("", 20).Left().As(out var description), Bar(Theme.Blue, out var progress).As(out var bar)).Flexible(),
+            Column(
+                4,
+                Align.Center,
+                Text("", 20).Left().As(out var description),
+                Row(10, Bar(Theme.Gold, 18).Flexible().As(out var bar), Text("", 20).Outlined().Wide(62).As(out var progress)))
+            .Flexible(),
             Well(Amount(Icon(null, 34).As(out var currency), Text("", 22).Outlined().As(out var reward))).Padded(8, 0).Sized(136, 52),
             PushButton(Faces.Green, "[missions_go]").Wide(112).As(out var go)))
         .Tall(84)

@@ -19,7 +19,7 @@ public static class SettingsWindowLayout
                 Setting(ControlIcons.Music, "[settings_music]", Switch().As(out var music)),
                 Setting(ControlIcons.Speaker, "[settings_sound]", Switch().As(out var sound)),
                 Setting(ControlIcons.Globe, "[settings_language]", languages),
-                PushButton(Faces.Gold, Icon(TreasureIcons.GoldStar, 34), ButtonText("[settings_rate]")).As(out var rate)))
+                PushButton(Faces.Blue, Icon(TreasureIcons.GoldStar, 34), ButtonText("[settings_rate]")).As(out var rate)))
             .With(new InstantAnimation())
             .With(new SettingsWindow
             {
@@ -39,9 +39,9 @@ public static class SettingsWindowLayout
 
     private static SwitcherButton Switch()
     {
-        var track = Box().Spaced(3, 3, 3, 3).On(Faces.BarFill, false);
-        var knob = Box(Icon(Faces.Disc, 32).Tinted(Theme.Cream)).Sized(38).On(Faces.Disc, false).Tinted(Theme.Ink).At(Corner.Left).Rect;
-        var button = Clickable(Box(track, knob).Sized(92, 44).On(Faces.BarTrack));
-        return button.With(new SwitcherButton(button, track, knob, offPosition: 3, onPosition: 51));
+        var track = Box().Spaced(3, 3, 3, 3).On(Faces.PlainCard, false);
+        var knob = Box(Box().Spaced(2, 2, 2, 4).On(Faces.CreamCard, false)).Sized(40, 44).On(Faces.Well, false).At(Corner.Left).Rect;
+        var button = Clickable(Box(track, knob).Sized(92, 44).On(Faces.Well));
+        return button.With(new SwitcherButton(button, track, knob, offPosition: 0, onPosition: 52));
     }
 }
