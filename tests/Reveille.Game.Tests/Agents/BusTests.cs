@@ -11,8 +11,8 @@ public sealed class BusTests
     [InlineData(20, 2, 11, 58)]
     public void The_next_bus_is_the_first_of_a_later_hour(int hour, int minute, int hours, int minutes)
     {
-        using var game = GameSession.Play(Stage.Start);
-        game.Get<GameTimeManager>().SetTime(new ClockTime(hour, minute));
+        using var game = GameSession.Play(Stage.Start, at: new ClockTime(hour - 1, 0));
+        game.RunUntil(new ClockTime(hour, minute));
 
         Assert.Equal((hours, minutes), game.Get<BusArriveController>().GetTimeToNextBus());
     }

@@ -16,7 +16,7 @@ public sealed class NeedsTests
         using var game = GameSession.Play(Stage.Start);
         var needs = game.Get<NeedsController>();
         Assert.InRange(needs.GetNeedsValueByType(AdditiveType.Hygiene), 0.001f, NeedsController.LowLimitNeed);
-        game.RunUntil(IsAnybodyComplaining, 300);
+        game.RunUntil(() => Time.FrameCount % 30 == 0 && IsAnybodyComplaining(), 300);
 
         foreach (var upgradable in game.Base.AllNodes.SelectMany(node => node.GetUpgradables()))
         {
@@ -30,9 +30,12 @@ public sealed class NeedsTests
         needs.Refresh();
         game.Run(4);
 
-        Assert.Throws<GameFailure>(() => game.RunUntil(IsAnybodyComplaining, 300));
+        for (var second = 0; second < 300; second++, game.Run(1))
+        {
+            Assert.False(IsAnybodyComplaining());
+        }
 
-        bool IsAnybodyComplaining() => Time.FrameCount % 30 == 0 && game.Get<HudManager>().GameObject.Scene!.Root
+        bool IsAnybodyComplaining() => game.Engine.Scene.Root
             .GetComponentsInChildren<NeedsHud>()
             .Any(warning => warning.Transform.Children.Any(icon => icon.GameObject.ActiveInHierarchy));
     }

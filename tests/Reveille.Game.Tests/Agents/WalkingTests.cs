@@ -16,7 +16,7 @@ public sealed class WalkingTests
         var second = FortAgentMoveUtils.SendAgentToInteractingPoint(person, spots[1], isTeleport: false);
         Assert.True(first is { IsCompleted: true, Result: false });
         game.RunUntil(() => second.IsCompleted);
-        Assert.True(second.Result && person.IsAt(spots[1]));
+        Assert.True(second is { Result: true } && person.IsAt(spots[1]));
 
         var uncancellable = person.SetDestinationPoint(spots[4]);
         person.WarpAgent(spots[2].InteractingPoint.Position);

@@ -85,6 +85,7 @@ public sealed class Watchman(GameSession game)
     {
         private Vector3 _position = first.Transform.Position;
         private double _lastAtRest = Time.Elapsed;
+        private bool _wasStriding;
 
         public double LastMoved { get; private set; } = Time.Elapsed;
 
@@ -102,7 +103,8 @@ public sealed class Watchman(GameSession game)
             LastShown = person.GameObject.ActiveSelf ? now : LastShown;
             LastOnRoster = person.HasLeft ? LastOnRoster : now;
             LastFresh = person is SoldierFortAgent { IsGraduated: true } ? LastFresh : now;
-            _lastAtRest = isStriding && person.GameObject.ActiveSelf ? _lastAtRest : now;
+            _lastAtRest = isStriding && _wasStriding && person.GameObject.ActiveSelf ? _lastAtRest : now;
+            _wasStriding = isStriding;
             _position = person.Transform.Position;
             if (person.IsWalking && !isStriding && person.GameObject.ActiveSelf)
             {
