@@ -40,6 +40,7 @@ public static class BuildersRoom
         .Add(pile => pile.Pile(Palette.Canvas, default, (0.7, 0.2, 1), 3), (3.4, 0, -0.3))
         .Add(Wheelbarrow, (-2.9, 0, 2.8), yaw: 90)
         .TrafficCone((-3.55, 0, 1.7))
+        .NoticeBoard((-0.55, 2.2, -3.5))
         .Add(EastWall, (4, 0, 0), yaw: -90);
 
     private static void Sawhorses(MeshBuilder mesh) => mesh

@@ -13,7 +13,7 @@ public static class LaundryRoom
     {
         Size = (11, 8),
         Floor = Sky.Shade(0.92f),
-        Trim = Purple,
+        Trim = Navy,
         Dressing = Dress,
         Furnish = Furnish,
     };
@@ -43,7 +43,7 @@ public static class LaundryRoom
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
-        .Rug(Purple, White, -1, -2.15, 8.6, 1.1)
+        .Rug(Blue, White, -1, -2.15, 8.6, 1.1)
         .Add(table => table.Table(White, Blue, (3.3, Joinery.TableHeight, 1.2)).Carton((0.9, 0, 0)), ClothTable)
         .Add(WashingLine, (-3.6, 0, 0.4))
         .Add(IroningBoard, (5, 0, 0.8), yaw: -90)

@@ -27,8 +27,7 @@ internal static class Carts
             mesh => mesh.Tub(Chrome, default, (0.66, 0.16, 0.36), Clutter.Food(index), filled: 0.85, wall: 0.04),
             (0, index < 3 ? 0.95 : 0.35, (index % 3 * 0.39) - 0.39),
             parent: body));
-        return PointRig.Container(
-            body, ItemContainerType.Food, BaseFacts.SoldiersPerBranch, pans, hasCounter, BaseFacts.SoldiersPerBranch / Pieces);
+        return PointRig.Container(body, ItemContainerType.Food, FoodCapacity, pans, hasCounter, FoodCapacity / Pieces);
     }
 
     public static ItemContainer ClothesCart(this PointRig rig, Triple at, double yaw, bool isFull = false)
