@@ -6,7 +6,8 @@ namespace Reveille.Content.People;
 /// <summary>Makes the cast into people who can be put on a base.</summary>
 public static class PeopleTemplates
 {
-    private const float WalkingSpeed = 4.5f;
+    public const float WalkingSpeed = 4.5f;
+
     private const float Girth = 0.4f;
 
     // Each kind of person has a range of model indices to itself, so that a new face moves nobody else's.

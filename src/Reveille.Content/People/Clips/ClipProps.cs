@@ -26,6 +26,9 @@ internal static class ClipProps
             .Rod(Chrome, (0, 0.08, 0), (0, 0.08, 0.2), 0.025, endRadius: 0.005).Rod(Red, (0, 0.08, -0.16), (0, 0.08, 0), 0.07, 3, 0.02)),
         [nameof(FortAgentAnimations.BallThrow)] = MeshBuilder.Closed(mesh => mesh
             .Ball(OliveDark, (0, 0.08, 0.05), (0.1, 0.13, 0.1)).Cylinder(Yellow, (0, 0.19, 0.05), 0.04, 0.07)),
+        [nameof(FortAgentAnimations.Sleeping)] = MeshBuilder.Upright(mesh => mesh
+            .Taper(Sky, (0, -0.03, 0.16), (1.06, 0.46, 0.96), (0.74, 0.9), bevel: 0.1)
+            .Taper(White, (0, -0.03, -0.32), (1.1, 0.49, 0.2), (0.78, 0.2), bevel: 0.08)),
         [nameof(FortAgentAnimations.Swim)] = MeshBuilder.Upright(Wake),
     };
 

@@ -42,11 +42,11 @@ internal static class MarineClips
     {
         const float ahead = DiveLength * 100;
         const float water = -DiveDrop * 100;
-        var diver = Stand.Hatless().Elbows(10, 0, -2);
+        var diver = Stand.Hatless().Elbows(6, -2, -8);
         return Once(WaterJump, 1f,
-            diver.Hands(40, 150, 36),
+            diver.Hands(46, 84, 24),
             diver.Hips(54, -12).Body(30).Chest(28).Head(-30).Hands(42, 72, -26).At(0.35f),
-            diver.Hips(84, 36).Body(48).Head(-14).Hands(26, 160, 120).Feet(12, 24, 0, 60).At(0.56f),
+            diver.Hips(84, 36).Body(48).Head(-14).Hands(30, 100, 120).Feet(12, 24, 0, 60).At(0.56f),
             diver.Hips(92, 120).Body(96).Hands(18, 80, 230).Feet(10, 92, 52, 150).Eyes(0).At(0.77f),
             diver.Hips(water + 14, ahead).Body(128).Hands(16, water - 56, ahead + 84).Feet(10, water + 56, ahead - 54, 190).Eyes(0));
     }

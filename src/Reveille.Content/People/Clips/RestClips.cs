@@ -13,9 +13,9 @@ internal static class RestClips
 
     private static AnimationClip Sleep()
     {
-        var lying = Stand.Hips(17).Body(-90).Chest(3).Hatless().Eyes(0).Feet(17, 11, 69, -62).Elbows(10, -2, -1).Brows(-6)
-            .Right(12, 44, -20).Left(44, 11, 6);
-        return Loop(Sleeping, 3.6f, lying.Head(22, 14), lying.Hips(19).Chest(7).Head(15, 10).Right(12, 50, -22).Mouth(0.7f))
+        var lying = Stand.Hips(17).Body(-90).Chest(3).Hatless().Eyes(0).Feet(15, 11, 69, -62).Elbows(10, -2, -1).Brows(-6)
+            .Right(12, 54, -24).Left(40, 12, 4).Prop(0, 0, 0);
+        return Loop(Sleeping, 3.6f, lying.Head(22, 14), lying.Hips(19).Chest(7).Head(15, 10).Right(12, 59, -26).Mouth(0.7f).Prop(0, 3, 0))
             with { BlendSeconds = 0.35f };
     }
 

@@ -10,10 +10,10 @@ internal static class Uniforms
 
     public static Outfit Infantry { get; } = new()
     {
-        Top = Olive,
-        Sleeves = Olive,
-        Trousers = OliveDark,
-        Shoes = Walnut.Shade(0.7f),
+        Top = Olive.Shade(1.08f),
+        Sleeves = Olive.Shade(1.08f),
+        Trousers = Olive.Shade(0.84f),
+        Shoes = Walnut,
         Belt = Khaki,
         Hat = Hats.Helmet,
         OnChest = mesh => mesh.MirrorX(() => mesh
