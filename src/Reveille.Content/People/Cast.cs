@@ -5,7 +5,9 @@ using static Reveille.Content.People.Bodies.Haircut;
 
 namespace Reveille.Content.People;
 
-/// <summary>Everybody who can turn up on a base. Saves remember a person by his place in these lists, so add only at the end.</summary>
+/// <summary>
+/// Everybody who can turn up on a base. Saves remember a person by his place in these lists, so add only at the end.
+/// </summary>
 public static class Cast
 {
     private static readonly Color Fair = Color.Hex(0xFAD3B4);
@@ -50,14 +52,17 @@ public static class Cast
             Sergeant, new(Deep, Raven, Crop, SquareJaw | Sunglasses), new(Tan, Silver, Crop, SquareJaw | Moustache | Sunglasses),
             new(Fair, Ginger, Ponytail, Lashes)),
         [FortAgentType.Cook] = Dress(StaffOutfits.Cook,
-            new(Peach, Raven, Crop, Moustache | RosyCheeks | BigNose), new(Bronze, Raven, Bob, Lashes), new(Fair, Ginger, Bald, Beard)),
+            new(Peach, Raven, Crop, Moustache | RosyCheeks | BigNose), new(Bronze, Raven, Bob, Lashes),
+            new(Fair, Ginger, Bald, Beard)),
         [FortAgentType.Builder] = Dress(StaffOutfits.Builder,
             new(Tan, Chestnut, Crop, Beard | SquareJaw), new(Deep, Raven, Crop, Moustache), new(Fair, Blond, Ponytail, Lashes)),
         [FortAgentType.Doctor] = Dress(StaffOutfits.Doctor,
             new(Bronze, Raven, Bob, Lashes | Glasses), new(Fair, Silver, Bald, Glasses | Moustache), new(Tan, Raven, Crop)),
         [FortAgentType.Engineer] = Dress(StaffOutfits.Engineer,
-            new(Fair, Ginger, Ponytail, Lashes | RosyCheeks), new(Deep, Silver, Crop, Beard), new(Peach, Chestnut, Crop, BigNose)),
+            new(Fair, Ginger, Ponytail, Lashes | RosyCheeks), new(Deep, Silver, Crop, Beard),
+            new(Peach, Chestnut, Crop, BigNose)),
     };
 
-    private static BodyModel[] Dress(Outfit outfit, params Looks[] people) => [.. people.Select(looks => new BodyModel(looks, outfit))];
+    private static BodyModel[] Dress(Outfit outfit, params Looks[] people) =>
+        [.. people.Select(looks => new BodyModel(looks, outfit))];
 }

@@ -19,7 +19,8 @@ public static class PeopleTemplates
     public static FortAgentsConfig Config() => new(
     [
         .. Cast.Recruits.Select((recruit, face) => Entry(FortAgentType.Soldier, face, () => Soldier(recruit, face))),
-        .. Cast.Staff.SelectMany(kind => kind.Value.Select((body, face) => Entry(kind.Key, face, () => Staff(kind.Key, body, face)))),
+        .. Cast.Staff.SelectMany(
+            kind => kind.Value.Select((body, face) => Entry(kind.Key, face, () => Staff(kind.Key, body, face)))),
     ]);
 
     private static AgentInitializer Entry(FortAgentType type, int face, Func<FortAgent> build) =>

@@ -11,12 +11,14 @@ public static class BusModel
 
     private const double Width = 2 * HalfWidth;
 
-    public static Mesh Body { get; } = MeshBuilder.Upright(mesh => mesh.Add(Coach).Add(Nose).OnFlanks(HalfWidth, Flank).Add(Tail).Add(Luggage));
+    public static Mesh Body { get; } =
+        MeshBuilder.Upright(mesh => mesh.Add(Coach).Add(Nose).OnFlanks(HalfWidth, Flank).Add(Tail).Add(Luggage));
 
     public static Mesh Wheel { get; } = MeshBuilder.Closed(mesh => mesh.Wheel(Cream, default, WheelRadius));
 
     public static IReadOnlyList<Vector3> Axles { get; } =
-        [new(-1.2f, WheelRadius, 3.15f), new(1.2f, WheelRadius, 3.15f), new(-1.2f, WheelRadius, -2.3f), new(1.2f, WheelRadius, -2.3f)];
+        [new(-1.2f, WheelRadius, 3.15f), new(1.2f, WheelRadius, 3.15f), new(-1.2f, WheelRadius, -2.3f),
+            new(1.2f, WheelRadius, -2.3f)];
 
     private static void Coach(MeshBuilder mesh) => mesh
         .Box(Olive, (0, 0.5, -0.7), (Width, 1.2, 6.6), bevel: 0.12)

@@ -13,7 +13,8 @@ public static class BusTemplate
         var bus = new GameObject("Bus");
         bus.Add(new MeshRenderer(BusModel.Body));
         bus.Add(new TriggerBody(Reach));
-        Transform[] wheels = [.. BusModel.Axles.Select(axle => bus.AddChild("Wheel", axle).Add(new MeshRenderer(BusModel.Wheel)).Transform)];
+        Transform[] wheels =
+            [.. BusModel.Axles.Select(axle => bus.AddChild("Wheel", axle).Add(new MeshRenderer(BusModel.Wheel)).Transform)];
         var exit = bus.AddChild("Exit", new Vector3(-BusModel.HalfWidth - 0.6f, 0f, BusModel.DoorPlace), yaw: -90f);
         var exhaust = bus.AddChild("Exhaust", new Vector3(0.8f, 0.45f, -4.2f), yaw: 180f);
         var follower = bus.Add(new PathFollower { RotationType = RotationType.ByNormals });

@@ -15,7 +15,8 @@ public static class ParkedVehicles
             .Box(colour, (0, 0.8, 1.05), (2.2, 1.7, 1.4), bevel: 0.14)
             .Panel(VehicleParts.Windscreen, (0, 2.04, 1.755), 1.76, 0.52)
             .StarOnTop(White, (0, 2.505, 1.05), 0.45)
-            .OnFlanks(1.1, side => side.Panel(VehicleParts.Windscreen, (-1.1, 2, 0), 0.85, 0.55).Shape(White, (-1.05, 1.3, 0), Outline.Star(0.26)))
+            .OnFlanks(1.1, side => side.Panel(VehicleParts.Windscreen, (-1.1, 2, 0), 0.85, 0.55)
+                .Shape(White, (-1.05, 1.3, 0), Outline.Star(0.26)))
             .Box(colour.Shade(0.85f), (0, 1.05, -1.45), (2.5, 0.65, 3.5))
             .Box(Palette.Canvas, (0, 1.65, -1.45), (2.44, 1.35, 3.4), bevel: 0.3)
             .Row(3, (0, 0, 1.1), _ => part.Extrude(Khaki, (0, 1.66, -1.45),

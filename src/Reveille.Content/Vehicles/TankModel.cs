@@ -55,7 +55,8 @@ public sealed class TankModel(Color colour, Color markings)
         .Lathe(colour.Shade(1.08f), default, [(0.8, 0), (0.98, 0.18), (0.92, 0.58), (0.68, 0.8)], 10)
         .Box(colour.Shade(0.85f), (0, 0.2, -1), (1.1, 0.42, 0.4))
         .StarOnTop(markings, (0.26, 0.805, 0.2), 0.3)
-        .MirrorX(() => mesh.Add(badge => badge.Shape(markings, default, Outline.Star(0.19)), (0.91, 0.38, -0.29), yaw: 108, pitch: -8));
+        .MirrorX(() => mesh.Add(
+            badge => badge.Shape(markings, default, Outline.Star(0.19)), (0.91, 0.38, -0.29), yaw: 108, pitch: -8));
 
     public void Gun(MeshBuilder mesh) => mesh
         .Box(colour.Shade(0.8f), (0, 0.16, 0.92), (0.66, 0.52, 0.4), bevel: 0.1)

@@ -19,10 +19,12 @@ public static class VehicleParts
         scale: radius);
 
     public static MeshBuilder Headlamp(this MeshBuilder mesh, Triple centre, double radius = 0.17) => mesh.Add(
-        part => part.Rod(Chrome, (0, 0, -0.1), (0, 0, 0.05), radius, 8).Dial(Paint.Lit(Lamp), (0, 0, 0.055), radius * 0.78, 8), centre);
+        part => part.Rod(Chrome, (0, 0, -0.1), (0, 0, 0.05), radius, 8).Dial(Paint.Lit(Lamp), (0, 0, 0.055), radius * 0.78, 8),
+        centre);
 
     public static MeshBuilder Radiator(this MeshBuilder mesh, Color bars, Triple centre, double width, double height) => mesh.Add(
-        part => part.Panel(Black, default, width, height).Row(5, (width / 5, 0, 0), _ => part.Panel(bars, (0, 0, 0.01), width / 12, height)), centre);
+        part => part.Panel(Black, default, width, height)
+            .Row(5, (width / 5, 0, 0), _ => part.Panel(bars, (0, 0, 0.01), width / 12, height)), centre);
 
     /// <summary>Draws flat things on both flanks, as if on a wall that faces +Z and has the vehicle's nose towards -X.</summary>
     public static MeshBuilder OnFlanks(this MeshBuilder mesh, double halfWidth, Action<MeshBuilder> draw) =>

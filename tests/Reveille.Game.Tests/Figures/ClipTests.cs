@@ -32,7 +32,8 @@ public sealed class ClipTests
     [InlineData(Pushing)]
     public void APlantedFootKeepsPaceWithTheGround(FortAgentAnimations gait)
     {
-        var planted = Frames(gait).Select(frame => frame[(int)Joint.RightFoot].Position).TakeWhile(ankle => ankle.Y < 0.2f).ToList();
+        var planted =
+            Frames(gait).Select(frame => frame[(int)Joint.RightFoot].Position).TakeWhile(ankle => ankle.Y < 0.2f).ToList();
 
         var pace = (planted[0].Z - planted[^1].Z) * FramesPerSecond / (planted.Count - 1);
 

@@ -19,7 +19,8 @@ public sealed class BodyModel
     {
         _looks = looks;
         _outfit = outfit;
-        _parts = new Lazy<Mesh[]>(() => [.. Enum.GetValues<Joint>().Select(joint => MeshBuilder.Closed(mesh => Draw(mesh, joint)))]);
+        _parts =
+            new Lazy<Mesh[]>(() => [.. Enum.GetValues<Joint>().Select(joint => MeshBuilder.Closed(mesh => Draw(mesh, joint)))]);
     }
 
     /// <summary>In the order of <see cref="Joint"/>, each about its own joint.</summary>
@@ -48,7 +49,8 @@ public sealed class BodyModel
     private void Hips(MeshBuilder mesh)
     {
         var belly = _outfit.Belly;
-        mesh.Pillow(_outfit.Trousers, (0.7, 0.2, -0.14, 0.13), (0.8, 0.285, -0.2, 0.19), (0.97, 0.275 + belly / 2, -0.19, 0.19 + belly));
+        mesh.Pillow(
+            _outfit.Trousers, (0.7, 0.2, -0.14, 0.13), (0.8, 0.285, -0.2, 0.19), (0.97, 0.275 + belly / 2, -0.19, 0.19 + belly));
         if (_outfit.Belt is { } belt)
         {
             mesh.Band(belt, (0.87, 0.295 + belly / 2, -0.21, 0.21 + belly), (0.95, 0.295 + belly / 2, -0.21, 0.21 + belly));
@@ -103,6 +105,7 @@ public sealed class BodyModel
     private void Foot(MeshBuilder mesh)
     {
         var width = _outfit.Shoes is null ? 0.095 : 0.118;
-        mesh.Pillow(_outfit.Shoes ?? _looks.Skin, (-0.12, width, -0.13, 0.25), (-0.03, width, -0.13, 0.23), (0.09, width - 0.01, -0.115, 0.11));
+        mesh.Pillow(_outfit.Shoes ?? _looks.Skin, (-0.12, width, -0.13, 0.25), (-0.03, width, -0.13, 0.23),
+            (0.09, width - 0.01, -0.115, 0.11));
     }
 }

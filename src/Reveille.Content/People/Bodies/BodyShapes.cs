@@ -5,7 +5,9 @@ internal static class BodyShapes
 {
     private const float CornerShare = 0.36f;
 
-    /// <summary>Lofts upwards through rounded rectangles, each given by its height, half width and where its back and front lie.</summary>
+    /// <summary>
+    /// Lofts upwards through rounded rectangles, each given by its height, half width and where its back and front lie.
+    /// </summary>
     public static MeshBuilder Pillow(
         this MeshBuilder mesh, Paint paint, params (double Y, double HalfWidth, double Back, double Front)[] sections) =>
         mesh.Loft(paint, [.. sections.Select(Section)]);

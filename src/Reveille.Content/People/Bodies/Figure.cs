@@ -22,8 +22,10 @@ public sealed class Figure : Component
     public static Figure Create(BodyModel body, float tempo = 1f, AnimationSet? clips = null)
     {
         var root = new GameObject("Figure");
-        MeshRenderer[] parts = [.. body.Parts.Select((mesh, joint) => root.AddChild($"{(Joint)joint}").Add(new MeshRenderer(mesh)))];
-        var animator = root.Add(new Animator(clips ?? PeopleClips.Set, [.. parts.Select(part => part.Transform)]) { Tempo = tempo });
+        MeshRenderer[] parts =
+            [.. body.Parts.Select((mesh, joint) => root.AddChild($"{(Joint)joint}").Add(new MeshRenderer(mesh)))];
+        var animator =
+            root.Add(new Animator(clips ?? PeopleClips.Set, [.. parts.Select(part => part.Transform)]) { Tempo = tempo });
         var figure = root.Add(new Figure(parts, animator));
         figure.Wear(body);
         figure.Show(Joint.Prop, null);

@@ -1,20 +1,30 @@
 namespace Reveille.Content.People.Bodies;
 
-/// <summary>The head and its hair, drawn on the figure standing at rest, and the moving parts of the face, each about its joint.</summary>
+/// <summary>
+/// The head and its hair, drawn on the figure standing at rest, and the moving parts of the face, each about its joint.
+/// </summary>
 internal static class HeadModel
 {
     private const double Face = 0.27;
 
     private static readonly Color Lips = Color.Hex(0x7A2E2E);
 
+    private static readonly (double X, double Y)[] Eye =
+    [
+        (-0.02, -0.055), (0.02, -0.055), (0.037, -0.03), (0.037, 0.03),
+        (0.02, 0.055), (-0.02, 0.055), (-0.037, 0.03), (-0.037, -0.03),
+    ];
+
     public static void Head(MeshBuilder mesh, Looks looks)
     {
         var jaw = looks.Has(Features.SquareJaw) ? 0.305 : 0.275;
-        mesh.Pillow(looks.Skin, (1.39, jaw - 0.1, -0.14, 0.21), (1.47, jaw, -0.24, Face), (1.84, 0.295, -0.27, Face), (1.94, 0.2, -0.19, 0.19));
+        mesh.Pillow(looks.Skin, (1.39, jaw - 0.1, -0.14, 0.21), (1.47, jaw, -0.24, Face), (1.84, 0.295, -0.27, Face),
+            (1.94, 0.2, -0.19, 0.19));
         mesh.MirrorX(() => mesh.Box(looks.Skin.Shade(0.95f), (0.31, 1.6, 0), (0.07, 0.12, 0.07)));
 
         var nose = looks.Has(Features.BigNose) ? 0.12 : 0.08;
-        mesh.Taper(looks.Skin * Color.Hex(0xFFE0D6), (0, 1.59, Face + 0.02), (nose, nose, nose + 0.02), (nose * 0.6, 0.04), (0, -0.01));
+        mesh.Taper(
+            looks.Skin * Color.Hex(0xFFE0D6), (0, 1.59, Face + 0.02), (nose, nose, nose + 0.02), (nose * 0.6, 0.04), (0, -0.01));
         Whiskers(mesh, looks, jaw);
         Spectacles(mesh, looks);
         Hair(mesh, looks);
@@ -26,8 +36,7 @@ internal static class HeadModel
 
     public static void Eyes(MeshBuilder mesh, Looks looks) => mesh.MirrorX(() =>
     {
-        mesh.Shape(Palette.Black, (0.115, 0, 0.008), [(-0.02, -0.055), (0.02, -0.055), (0.037, -0.03), (0.037, 0.03), (0.02, 0.055),
-            (-0.02, 0.055), (-0.037, 0.03), (-0.037, -0.03)]);
+        mesh.Shape(Palette.Black, (0.115, 0, 0.008), Eye);
         mesh.Panel(Paint.Lit(Palette.White, 0.5), (0.124, 0.022, 0.011), 0.024, 0.028);
         if (looks.Has(Features.Lashes))
         {
@@ -84,12 +93,14 @@ internal static class HeadModel
     {
         if (looks.Has(Features.Beard))
         {
-            mesh.Pillow(looks.Hair, (1.34, 0.14, 0, 0.24), (1.45, jaw + 0.01, -0.1, Face + 0.01), (1.57, jaw + 0.02, -0.1, Face + 0.01));
+            mesh.Pillow(
+                looks.Hair, (1.34, 0.14, 0, 0.24), (1.45, jaw + 0.01, -0.1, Face + 0.01), (1.57, jaw + 0.02, -0.1, Face + 0.01));
         }
 
         if (looks.Has(Features.Moustache))
         {
-            mesh.Extrude(looks.Hair, (0, 1.57, Face + 0.02), [(-0.17, -0.045), (0, -0.01), (0.17, -0.045), (0.1, 0.035), (-0.1, 0.035)], 0.05);
+            mesh.Extrude(looks.Hair, (0, 1.57, Face + 0.02),
+                [(-0.17, -0.045), (0, -0.01), (0.17, -0.045), (0.1, 0.035), (-0.1, 0.035)], 0.05);
         }
     }
 

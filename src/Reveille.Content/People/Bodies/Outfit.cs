@@ -1,6 +1,8 @@
 namespace Reveille.Content.People.Bodies;
 
-/// <summary>A set of clothes. Where it names no colour the skin shows. Its extras are drawn on the figure standing at rest.</summary>
+/// <summary>
+/// A set of clothes. Where it names no colour the skin shows. Its extras are drawn on the figure standing at rest.
+/// </summary>
 public sealed record Outfit
 {
     public Color? Top { get; init; }

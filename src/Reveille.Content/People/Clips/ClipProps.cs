@@ -13,17 +13,20 @@ internal static class ClipProps
     {
         [nameof(FortAgentAnimations.Drinking)] = Mug,
         [nameof(FortAgentAnimations.SittingDrinking)] = Mug,
-        [nameof(FortAgentAnimations.PhoneStand)] = MeshBuilder.Closed(mesh => mesh.Box(Charcoal, (0, -0.1, 0.07), (0.14, 0.32, 0.04))),
+        [nameof(FortAgentAnimations.PhoneStand)] =
+            MeshBuilder.Closed(mesh => mesh.Box(Charcoal, (0, -0.1, 0.07), (0.14, 0.32, 0.04))),
         [nameof(FortAgentAnimations.DoctorIdle)] = MeshBuilder.Closed(mesh => mesh
             .Box(Wood, (0.1, 0.06, 0.08), (0.32, 0.03, 0.42)).Tile(White, (0.1, 0.093, 0.07), 0.26, 0.34)),
-        [nameof(FortAgentAnimations.SittingWriting)] = MeshBuilder.Closed(mesh => mesh.Rod(Yellow, (0.06, -0.1, 0.08), (-0.06, 0.24, 0), 0.025)),
+        [nameof(FortAgentAnimations.SittingWriting)] =
+            MeshBuilder.Closed(mesh => mesh.Rod(Yellow, (0.06, -0.1, 0.08), (-0.06, 0.24, 0), 0.025)),
         [nameof(FortAgentAnimations.HummerBuild)] = MeshBuilder.Closed(Utensils.Hammer),
         [nameof(FortAgentAnimations.FryPan)] = MeshBuilder.Closed(mesh => mesh.Cylinder(Gold, default, 0.15, 0.035)),
         [nameof(FortAgentAnimations.PingPong)] = MeshBuilder.Closed(mesh => mesh.Ball(Paint.Lit(White, 0.4), default, 0.055)),
         [nameof(FortAgentAnimations.Dribble)] = MeshBuilder.Closed(mesh => mesh
             .Ball(Orange, default, 0.18).Cylinder(Walnut, (0, -0.01, 0), 0.184, 0.02)),
         [nameof(FortAgentAnimations.Darts)] = MeshBuilder.Closed(mesh => mesh
-            .Rod(Chrome, (0, 0.08, 0), (0, 0.08, 0.2), 0.025, endRadius: 0.005).Rod(Red, (0, 0.08, -0.16), (0, 0.08, 0), 0.07, 3, 0.02)),
+            .Rod(Chrome, (0, 0.08, 0), (0, 0.08, 0.2), 0.025, endRadius: 0.005)
+            .Rod(Red, (0, 0.08, -0.16), (0, 0.08, 0), 0.07, 3, 0.02)),
         [nameof(FortAgentAnimations.BallThrow)] = MeshBuilder.Closed(mesh => mesh
             .Ball(OliveDark, (0, 0.08, 0.05), (0.1, 0.13, 0.1)).Cylinder(Yellow, (0, 0.19, 0.05), 0.04, 0.07)),
         [nameof(FortAgentAnimations.Sleeping)] = MeshBuilder.Upright(mesh => mesh

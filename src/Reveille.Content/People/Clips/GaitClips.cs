@@ -42,14 +42,16 @@ internal static class GaitClips
         var wary = Stand.Chest(8).Head(4).Elbows(8, -3, -4);
         return Alternate(Tires, 0.5f,
             wary.Hips(76).RightFoot(30, 12, 10).LeftFoot(28, 22, -16, 25).Hands(52, 98, 22),
-            wary.Hips(86, 0, -9).Body(0, 0, -6).RightFoot(28, 16, -12, 20).LeftFoot(26, 66, 28, 20).Right(50, 130, 36).Left(58, 96, 0));
+            wary.Hips(86, 0, -9).Body(0, 0, -6).RightFoot(28, 16, -12, 20).LeftFoot(26, 66, 28, 20).Right(50, 130, 36)
+                .Left(58, 96, 0));
     }
 
     private static AnimationClip LowCrawl()
     {
         var flat = Stand.Hips(21).Head(-52).Knees(10, 2, 3).Elbows(9, -3, 4).Brows(14);
         return Alternate(Crawl, 0.7f,
-            flat.Body(88, 0, 8).Chest(-14, 0, -16).Right(16, 11, 98).Left(36, 11, 46).RightFoot(16, 15, -68, 120).LeftFoot(44, 15, -28, 110),
+            flat.Body(88, 0, 8).Chest(-14, 0, -16).Right(16, 11, 98).Left(36, 11, 46).RightFoot(16, 15, -68, 120)
+                .LeftFoot(44, 15, -28, 110),
             flat.Hips(24).Body(88).Chest(-18).Right(26, 11, 70).Left(34, 18, 76).Feet(30, 16, -52, 115));
     }
 }

@@ -30,7 +30,8 @@ internal static class GameClips
     {
         var lean = Ready.Hips(76, -6).Chest(28).Head(-10).Left(42, 98, 38);
         return Loop(AeroHockey, 1.7f,
-            lean.Right(14, 103, 52), lean.Right(44, 103, 54).Head(-10, -12), lean.Right(-8, 103, 52).Head(-10, 12), lean.Right(22, 103, 42),
+            lean.Right(14, 103, 52), lean.Right(44, 103, 54).Head(-10, -12), lean.Right(-8, 103, 52).Head(-10, 12),
+            lean.Right(22, 103, 42),
             lean.Hips(78, 2).Chest(38, 22).Head(-22, -18).Right(4, 103, 92).Mouth(0.7f), lean.Right(26, 103, 54));
     }
 
@@ -43,14 +44,16 @@ internal static class GameClips
 
     private static AnimationClip Aim()
     {
-        var line = Stand.RightFoot(12, 12, 18).LeftFoot(20, 12, -20).Body(0, 24).Chest(4).Head(-2, -24).Elbow(3, -8, 4).Brows(10, -1, 2);
+        var line = Stand.RightFoot(12, 12, 18).LeftFoot(20, 12, -20).Body(0, 24).Chest(4).Head(-2, -24).Elbow(3, -8, 4)
+            .Brows(10, -1, 2);
         var aim = line.Right(36, 156, 52);
         var thrown = line.Chest(12).Right(18, 146, 80);
         var pleased = line.Right(36, 128, 30).Left(42, 122, 24).Mouth(0.7f).Brows(-6, 2, 2);
         return Loop(Darts, 3f,
             aim, aim.Right(42, 158, 38).At(0.12f), aim.At(0.24f), aim.Right(50, 162, 20).Prop(50, 162, 20).At(0.38f),
             thrown.Prop(16, 166, 100).At(0.43f), thrown.Prop(4, 152, 236).At(0.49f), pleased.Prop(4, 152, 236).At(0.66f),
-            line.Prop(4, 152, 236).At(0.8f), line.Prop(4, 152, 236, 0).At(0.82f), line.Prop(0).At(0.85f), line.Right(40, 90, 14).At(0.88f));
+            line.Prop(4, 152, 236).At(0.8f), line.Prop(4, 152, 236, 0).At(0.82f), line.Prop(0).At(0.85f),
+            line.Right(40, 90, 14).At(0.88f));
     }
 
     private static AnimationClip Bounce()

@@ -14,7 +14,8 @@ internal static class MarineClips
     /// <summary>How far below the starting block the water lies.</summary>
     public const float DiveDrop = 0.4f;
 
-    private static readonly Pose Grab = Stand.Hips(84, -2, -4).Chest(4, 0, -6).Head(-24, -10).Knees(7, 2, 8).Elbows(9, -6, -2).Brows(14)
+    private static readonly Pose Grab = Stand
+        .Hips(84, -2, -4).Chest(4, 0, -6).Head(-24, -10).Knees(7, 2, 8).Elbows(9, -6, -2).Brows(14)
         .Right(36, 186, 34).Left(38, 122, 36).RightFoot(20, 20, 20, 10).LeftFoot(24, 64, 26);
 
     public static AnimationClip[] All => [Climb(), TopOut(), SlideDown(), Dive(), FrontCrawl()];
@@ -48,7 +49,8 @@ internal static class MarineClips
             diver.Hips(54, -12).Body(30).Chest(28).Head(-30).Hands(42, 72, -26).At(0.35f),
             diver.Hips(84, 36).Body(48).Head(-14).Hands(30, 100, 120).Feet(12, 24, 0, 60).At(0.56f),
             diver.Hips(92, 120).Body(96).Hands(18, 80, 230).Feet(10, 92, 52, 150).Eyes(0).At(0.77f),
-            diver.Hips(water + 14, ahead).Body(128).Hands(16, water - 56, ahead + 84).Feet(10, water + 56, ahead - 54, 190).Eyes(0));
+            diver.Hips(water + 14, ahead).Body(128).Hands(16, water - 56, ahead + 84).Feet(10, water + 56, ahead - 54, 190)
+                .Eyes(0));
     }
 
     private static AnimationClip FrontCrawl()

@@ -15,7 +15,8 @@ internal static class RestClips
     {
         var lying = Stand.Hips(17).Body(-90).Chest(3).Hatless().Eyes(0).Feet(15, 11, 69, -62).Elbows(10, -2, -1).Brows(-6)
             .Right(12, 54, -24).Left(40, 12, 4).Prop(0, 0, 0);
-        return Loop(Sleeping, 3.6f, lying.Head(22, 14), lying.Hips(19).Chest(7).Head(15, 10).Right(12, 59, -26).Mouth(0.7f).Prop(0, 3, 0))
+        return Loop(Sleeping, 3.6f, lying.Head(22, 14),
+            lying.Hips(19).Chest(7).Head(15, 10).Right(12, 59, -26).Mouth(0.7f).Prop(0, 3, 0))
             with { BlendSeconds = 0.35f };
     }
 
@@ -29,14 +30,16 @@ internal static class RestClips
         var bite = plate.Chest(9).Head(-2).Right(20, 126, 50).Grip(-15, 130);
         var chew = plate.Chest(4).Head(-3).Right(28, 108, 38).Grip(-40, 20).Eyes(0.3f);
         return Loop(SittingEating, 2.2f,
-            plate, plate.Left(17, 102, 46), plate.Right(16, 102, 44), bite.Mouth(0.9f), bite, chew.Mouth(0.4f), chew, chew.Mouth(0.4f));
+            plate, plate.Left(17, 102, 46), plate.Right(16, 102, 44), bite.Mouth(0.9f), bite, chew.Mouth(0.4f), chew,
+            chew.Mouth(0.4f));
     }
 
     private static AnimationClip Sip()
     {
         var hold = Sit.Right(24, 100, 42).Left(26, 97, 38).Chest(5).Elbows(9, -5, -2);
         var sip = hold.Chest(-5).Head(-16).Right(12, 130, 38).Grip(-55).Eyes(0.1f);
-        return Loop(SittingDrinking, 3.6f, hold, hold.Head(0, 20), sip, sip.Head(-26).Right(12, 140, 32).Grip(-80), hold.Mouth(0.5f), hold);
+        return Loop(SittingDrinking, 3.6f, hold, hold.Head(0, 20), sip, sip.Head(-26).Right(12, 140, 32).Grip(-80),
+            hold.Mouth(0.5f), hold);
     }
 
     private static AnimationClip Write()
@@ -44,7 +47,8 @@ internal static class RestClips
         var desk = Sit.Chest(9).Head(8, 0, -6).Left(26, 97, 42).Elbows(9, -3, -2);
         var up = desk.Chest(3).Head(-6).Right(24, 102, 40);
         return Loop(SittingWriting, 3.2f,
-            desk.Right(4, 100, 48), desk.Right(8, 102, 54), desk.Right(12, 100, 46), desk.Right(16, 102, 54), desk.Right(20, 100, 46),
+            desk.Right(4, 100, 48), desk.Right(8, 102, 54), desk.Right(12, 100, 46), desk.Right(16, 102, 54),
+            desk.Right(20, 100, 46),
             desk.Right(24, 102, 54), desk.Right(28, 100, 46), up, up.Head(6), up, desk.Right(10, 106, 48));
     }
 
@@ -86,7 +90,8 @@ internal static class RestClips
         var stoop = Stand.Hips(74, -8).Body(14).Chest(22).Head(-14).Left(22, 62, 16).Right(16, 76, 62);
         var stretch = Stand.Chest(-12).Head(-16).Hands(68, 182, -8).Elbows(10, -2, 0).Mouth(1).Eyes(0);
         return Loop(Nightstand, 4f,
-            stoop, stoop.Right(16, 68, 64), stoop, stoop.Right(24, 66, 44), stoop.Head(-10, 12), Stand.Hands(40, 130, 20), stretch,
+            stoop, stoop.Right(16, 68, 64), stoop, stoop.Right(24, 66, 44), stoop.Head(-10, 12), Stand.Hands(40, 130, 20),
+            stretch,
             stretch.Chest(-10, 0, 8), Stand);
     }
 
@@ -96,6 +101,7 @@ internal static class RestClips
         var dig = kneel.Right(14, 44, 66).Left(22, 60, 54);
         var found = kneel.Chest(0).Head(-8, -14).Right(28, 104, 48).Left(22, 56, 44).Brows(-8, 2, 2);
         return Loop(Footlocker, 2.8f,
-            dig, kneel.Left(12, 44, 66).Right(24, 60, 52), dig, kneel.Left(16, 44, 64).Right(20, 58, 54), dig, found, found.Head(-6, -14, 12));
+            dig, kneel.Left(12, 44, 66).Right(24, 60, 52), dig, kneel.Left(16, 44, 64).Right(20, 58, 54), dig, found,
+            found.Head(-6, -14, 12));
     }
 }

@@ -15,9 +15,11 @@ internal static class StandingClips
         var right = Stand.Hips(80, 0, -3).Body(0, 0, -2).Chest(1, 0, 3).Hands(43, 72, 5);
         var breath = Stand.Chest(-3).Hands(44, 76, 2);
         return Loop(Idle, 7f,
-            Stand, breath.At(0.14f), right.Head(2, -24).At(0.28f), right.Head(2, -25).Eyes(0).At(0.295f), right.Head(2, -26).At(0.31f),
+            Stand, breath.At(0.14f), right.Head(2, -24).At(0.28f), right.Head(2, -25).Eyes(0).At(0.295f),
+            right.Head(2, -26).At(0.31f),
             right.Chest(-2, -5, 3).Head(0, -24).At(0.44f), Stand.At(0.56f), breath.Head(-4, 20).At(0.7f),
-            right.Mirrored.Head(0, 22).At(0.84f), right.Mirrored.Head(0, 20).Eyes(0).At(0.855f), right.Mirrored.Head(0, 17).At(0.87f));
+            right.Mirrored.Head(0, 22).At(0.84f), right.Mirrored.Head(0, 20).Eyes(0).At(0.855f),
+            right.Mirrored.Head(0, 17).At(0.87f));
     }
 
     private static AnimationClip Greet()
@@ -34,7 +36,8 @@ internal static class StandingClips
         var cross = Stand.Feet(21, 12, 0).Left(34, 90, 4).Elbows(10, -3, -3).Brows(24);
         var raised = cross.Chest(2, 4).Right(50, 152, 34).Mouth(0.1f);
         var jab = cross.Chest(14, 18).Head(-10, -14).Right(18, 130, 74).Mouth(0.8f);
-        return Loop(Arguing1, 2f, raised, jab, raised.Right(30, 138, 42), jab, raised, raised.Head(0, 20), raised.Head(0, -20), raised);
+        return Loop(
+            Arguing1, 2f, raised, jab, raised.Right(30, 138, 42), jab, raised, raised.Head(0, 20), raised.Head(0, -20), raised);
     }
 
     private static AnimationClip Shrug()
@@ -52,7 +55,8 @@ internal static class StandingClips
         var roar = braced.Chest(22).Head(-22).Mouth(1);
         var point = roar.Chest(12, 16).Right(42, 150, 68);
         return Loop(Yelling, 2.4f,
-            braced.Chest(-9).Head(-6), roar, roar.Head(-20, 14).Mouth(0.4f), roar.Head(-22, -14), braced.Chest(-8).Right(56, 154, 14),
+            braced.Chest(-9).Head(-6), roar, roar.Head(-20, 14).Mouth(0.4f), roar.Head(-22, -14),
+            braced.Chest(-8).Right(56, 154, 14),
             point, point.Right(44, 140, 54).Mouth(0.3f), point);
     }
 
@@ -63,7 +67,8 @@ internal static class StandingClips
         var joy = Stand.Chest(-8).Head(-12).Mouth(1).Brows(-8, 2, 2).Hands(66, 192, 10).Elbows(10, -2, 0);
         return Loop(WatchGame, 4f,
             watch, watch.Head(0, 24).At(0.14f), watch.Head(0, -24).At(0.3f), watch.Head(0, 18).At(0.44f), crouch.At(0.56f),
-            joy.Hips(102).Feet(18, 36, -4, 35).At(0.63f), joy.Hips(75).Hands(50, 150, 16).At(0.7f), joy.Hands(64, 184, 10).At(0.76f),
+            joy.Hips(102).Feet(18, 36, -4, 35).At(0.63f), joy.Hips(75).Hands(50, 150, 16).At(0.7f),
+            joy.Hands(64, 184, 10).At(0.76f),
             watch.Hands(30, 122, 38).At(0.84f), watch.Hands(8, 122, 40).At(0.88f), watch.Hands(28, 120, 38).At(0.92f),
             watch.Hands(8, 118, 38).At(0.96f));
     }
@@ -80,7 +85,8 @@ internal static class StandingClips
     {
         var hold = Stand.Right(24, 110, 36).Left(35, 88, 3).Elbows(9, -5, -2);
         var sip = hold.Right(12, 150, 42).Grip(-55).Head(-16).Chest(-5).Eyes(0.1f);
-        return Loop(Drinking, 3.4f, hold, hold.Head(4, 16), sip, sip.Right(12, 160, 36).Grip(-80).Head(-26), hold.Mouth(0.6f), hold);
+        return Loop(
+            Drinking, 3.4f, hold, hold.Head(4, 16), sip, sip.Right(12, 160, 36).Grip(-80).Head(-26), hold.Mouth(0.6f), hold);
     }
 
     private static AnimationClip ReadChart()

@@ -38,7 +38,8 @@ internal static class StrengthClips
     }
 
     private static AnimationClip Clean() =>
-        Once(LiftBellStart, 1.6f, BarDown, BarDown.Hips(42, -20).Brows(26), BarAtWaist.Mouth(0.6f), BarAtChest.Hips(64).Hands(44, 114, 33), BarAtChest)
+        Once(LiftBellStart, 1.6f, BarDown, BarDown.Hips(42, -20).Brows(26), BarAtWaist.Mouth(0.6f),
+            BarAtChest.Hips(64).Hands(44, 114, 33), BarAtChest)
             .Then(LiftBell);
 
     private static AnimationClip Press()
@@ -46,22 +47,23 @@ internal static class StrengthClips
         var dip = BarAtChest.Hips(68).Hands(44, 118, 33);
         var overhead = BarAtChest.Hips(81).Chest(-12).Head(-22).Hands(44, 186, 26).Mouth(0.9f).Eyes(0.2f);
         var wobble = overhead.Chest(-12, 0, 3).Hips(80, 0, 3);
-        return Once(LiftBell, 3.2f, BarAtChest, dip, overhead, wobble, BarAtChest, dip, overhead, wobble, wobble.Mirrored, BarAtChest)
+        return Once(
+            LiftBell, 3.2f, BarAtChest, dip, overhead, wobble, BarAtChest, dip, overhead, wobble, wobble.Mirrored, BarAtChest)
             .Then(LiftBellEnd);
     }
 
     private static AnimationClip SetDown() =>
-        Once(LiftBellEnd, 1.5f, BarAtChest, BarAtWaist, BarDown, BarDown.Head(-8).Mouth(0.8f).Brows(-14), BarDown).Then(LiftBellStart);
+        Once(LiftBellEnd, 1.5f, BarAtChest, BarAtWaist, BarDown, BarDown.Head(-8).Mouth(0.8f).Brows(-14), BarDown)
+            .Then(LiftBellStart);
 
     private static AnimationClip Box()
     {
-        var guard = Braced().Right(24, 134, 44).Left(20, 138, 56);
+        var guard = Stand.Hips(76).RightFoot(22, 14, -20, 15).LeftFoot(18, 12, 22).Chest(10).Elbows(4, -9, 0).Brows(24)
+            .Right(24, 134, 44).Left(20, 138, 56);
         var bob = guard.Hips(70).Right(24, 128, 44).Left(20, 132, 56);
         var jab = guard.Chest(12, -26).Head(0, 22).Left(4, 138, 86);
         var cross = guard.Hips(75, 8).Chest(16, 34).Head(-4, -30).Right(0, 136, 92).Left(26, 132, 26).Mouth(0.7f);
         var duck = guard.Hips(58, 0, 12).Chest(26, 0, -14).Right(4, 112, 50).Left(38, 108, 52);
         return Loop(Punches, 2f, guard, bob, guard, jab, guard, jab, bob, cross, guard, duck, bob);
-
-        static Pose Braced() => Stand.Hips(76).RightFoot(22, 14, -20, 15).LeftFoot(18, 12, 22).Chest(10).Elbows(4, -9, 0).Brows(24);
     }
 }

@@ -50,13 +50,16 @@ internal static class WeaponClips
     {
         const float landing = GrenadeRange * 100;
         var pin = Braced.Right(10, 116, 34).Left(6, 122, 36).Head(18);
-        var wound = Braced.Hips(75, -12).Body(0, -24).Chest(-14, -26).Head(0, 46).Right(56, 156, -52).Left(6, 156, 48).Elbow(9, -3, -2);
-        var loosed = Braced.Hips(77, 12).Body(8, 12).Chest(20, 16).Head(-24, -22).Right(16, 146, 84).Left(48, 90, -16).Mouth(0.8f);
+        var wound =
+            Braced.Hips(75, -12).Body(0, -24).Chest(-14, -26).Head(0, 46).Right(56, 156, -52).Left(6, 156, 48).Elbow(9, -3, -2);
+        var loosed =
+            Braced.Hips(77, 12).Body(8, 12).Chest(20, 16).Head(-24, -22).Right(16, 146, 84).Left(48, 90, -16).Mouth(0.8f);
         var duck = Braced.Hips(54, -4).Chest(26).Head(10).Hands(44, 120, 44).Elbows(5, -9, 0).Eyes(0).Brows(-18);
         return Once(BallThrow, GrenadeFuse / Impact,
             pin, pin.Left(46, 124, 32).At(0.1f), wound.Prop(56, 156, -52).At(0.24f),
             Braced.Right(66, 172, 16).Elbow(8, -6, -2).Prop(66, 176, 16).At(0.295f), loosed.Prop(24, 215, 100).At(0.34f),
-            loosed.Right(-6, 96, 60).Prop(12, 320, 400).At(0.46f), duck.Prop(0, 20, landing).At(Impact), duck.Prop(0, 20, landing, 0).At(0.66f),
+            loosed.Right(-6, 96, 60).Prop(12, 320, 400).At(0.46f), duck.Prop(0, 20, landing).At(Impact),
+            duck.Prop(0, 20, landing, 0).At(0.66f),
             duck.Prop(0).At(0.8f), Braced.Head(-8).Mouth(0.5f).Prop(0)).Then(Idle);
     }
 }

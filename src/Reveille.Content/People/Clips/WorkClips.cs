@@ -15,7 +15,8 @@ internal static class WorkClips
         var fry = Stand.Chest(4).Head(8).Left(35, 88, 3).Elbows(9, -4, -3).Right(16, 110, 32).Prop(16, 113, 64);
         var shake = fry.Right(16, 110, 42).Prop(16, 113, 74);
         return Loop(FryPan, 2.4f,
-            fry, shake.At(0.1f), fry.At(0.2f), shake.At(0.3f), fry.Hips(77).Right(16, 106, 34).Grip(8).Prop(16, 106, 66).At(0.44f),
+            fry, shake.At(0.1f), fry.At(0.2f), shake.At(0.3f),
+            fry.Hips(77).Right(16, 106, 34).Grip(8).Prop(16, 106, 66).At(0.44f),
             fry.Chest(-3).Head(-8).Right(16, 128, 38).Grip(-24).Prop(16, 160, 68).At(0.53f),
             fry.Chest(-5).Head(-24).Right(16, 118, 36).Prop(16, 215, 66).Mouth(0.6f).At(0.67f),
             fry.Right(16, 116, 34).Prop(16, 122, 66).At(0.82f), fry.Hips(78).Right(16, 108, 32).Prop(16, 111, 64).At(0.87f));
@@ -27,7 +28,8 @@ internal static class WorkClips
         var season = pan.Left(2, 146, 54).Head(8, 0, 8);
         return Loop(FryPan2, 2.6f,
             pan.Left(10, 122, 50), pan.Left(-2, 122, 60), pan.Left(-12, 122, 50), pan.Left(-2, 122, 42), pan.Left(10, 122, 50),
-            pan.Left(-2, 122, 60), pan.Left(-12, 122, 50), season, season.Left(2, 134, 56), season, season.Left(2, 134, 56), season);
+            pan.Left(-2, 122, 60), pan.Left(-12, 122, 50), season, season.Left(2, 134, 56), season, season.Left(2, 134, 56),
+            season);
     }
 
     private static AnimationClip Reheat()
@@ -36,7 +38,8 @@ internal static class WorkClips
         var wait = Stand.Right(-12, 110, 28).Left(-10, 102, 26).Elbows(9, -5, 2).Head(8, 0, 8);
         var tap = wait.RightFoot(18, 15, 6, -28);
         var peer = Stand.Hips(73, -8).Chest(30).Head(-22).Hands(24, 66, 18);
-        return Loop(Microwave, 4f, press, press.Right(22, 126, 62), press, press.Right(22, 116, 62), wait, tap, wait, tap, wait, peer, peer);
+        return Loop(Microwave, 4f, press, press.Right(22, 126, 62), press, press.Right(22, 116, 62), wait, tap, wait, tap, wait,
+            peer, peer);
     }
 
     private static AnimationClip Chop()

@@ -41,7 +41,8 @@ public static class HandItems
         {
             TransformData = new HandPose(place, Vector3.Zero),
             ParticleType = shot?.Flash ?? default,
-            ParticleTransform = shot is null ? null : item.AddChild("Muzzle", (Triple)(0, Firearms.BarrelHeight, shot.Muzzle)).Transform,
+            ParticleTransform =
+                shot is null ? null : item.AddChild("Muzzle", (Triple)(0, Firearms.BarrelHeight, shot.Muzzle)).Transform,
             ParticleInWorldSpace = true,
             TrackInitializer = shot is null ? default : new TrackInitializer(true, shot.Report, false),
         });

@@ -43,9 +43,11 @@ public static class Utensils
     public static void Striker(MeshBuilder mesh) =>
         mesh.Lathe(Red, (0, -0.13, 0), [(0.16, 0), (0.16, 0.05), (0.06, 0.06), (0.05, 0.18)], 10);
 
-    public static void BrickPad(MeshBuilder mesh) => Pad(mesh, Cream, Red).Box(Cream, (PadCentre, 0.04, 0.07), (0.38, 0.06, 0.18));
+    public static void BrickPad(MeshBuilder mesh) =>
+        Pad(mesh, Cream, Red).Box(Cream, (PadCentre, 0.04, 0.07), (0.38, 0.06, 0.18));
 
-    public static void RoundPad(MeshBuilder mesh) => Pad(mesh, Blue, Yellow).Slab(Blue, (PadCentre, 0.04, 0.07), (0.44, 0.06, 0.21), 0.07);
+    public static void RoundPad(MeshBuilder mesh) =>
+        Pad(mesh, Blue, Yellow).Slab(Blue, (PadCentre, 0.04, 0.07), (0.44, 0.06, 0.21), 0.07);
 
     public static void ProPad(MeshBuilder mesh) => Pad(mesh, Purple, Paint.Lit(Screen))
         .Slab(Purple, (PadCentre, 0.04, 0.07), (0.48, 0.06, 0.22), 0.05)

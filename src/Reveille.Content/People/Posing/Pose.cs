@@ -75,7 +75,8 @@ public sealed class Pose
     /// <summary>The direction, seen from the chest, in which the right elbow sticks out.</summary>
     public Pose Elbow(float outwards, float up, float ahead) => Set(Control.RightElbow, outwards, up, ahead);
 
-    public Pose Elbows(float outwards, float up, float ahead) => Elbow(outwards, up, ahead).Set(Control.LeftElbow, outwards, up, ahead);
+    public Pose Elbows(float outwards, float up, float ahead) =>
+        Elbow(outwards, up, ahead).Set(Control.LeftElbow, outwards, up, ahead);
 
     public Pose RightFoot(float outwards, float up, float ahead, float pitch = 0) =>
         Place(Control.RightFoot, outwards, up, ahead).Set(Control.RightSole, pitch, -7, 0);

@@ -26,7 +26,8 @@ internal static class CivilianOutfits
         Jacket(Mint, Purple, Pink) with { OnChest = Rucksack(Orange) },
     ];
 
-    private static Outfit Shirt(Color top, Color trousers) => new() { Top = top, Sleeves = top, Trousers = trousers, Shoes = White };
+    private static Outfit Shirt(Color top, Color trousers) =>
+        new() { Top = top, Sleeves = top, Trousers = trousers, Shoes = White };
 
     private static Outfit Jacket(Color top, Color trousers, Color under) =>
         Shirt(top, trousers) with { Cuffs = top, OnChest = mesh => mesh.Panel(under, (0, 1.17, Front), 0.15, 0.34) };

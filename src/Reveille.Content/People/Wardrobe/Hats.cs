@@ -12,7 +12,8 @@ internal static class Hats
     {
         mesh.Lathe(OliveLight, default, [(0.395, -0.035), (0.37, 0.03), (0.35, 0.17), (0.25, 0.28), (0.09, 0.325)], Sides);
         mesh.Lathe(OliveDark, default, [(0.38, 0.025), (0.372, 0.08)], Sides);
-        mesh.Ring(3, patch => mesh.Add(spot => spot.Dial(Olive, (0, 0, 0.355), 0.08, 5), (0, 0.02, 0), yaw: 72 - (patch * 12), pitch: -42));
+        mesh.Ring(3, patch => mesh.Add(
+            spot => spot.Dial(Olive, (0, 0, 0.355), 0.08, 5), (0, 0.02, 0), yaw: 72 - (patch * 12), pitch: -42));
         mesh.Add(star => star.Shape(White, default, Outline.Star(0.065)), (0, 0.14, 0.352), pitch: -18);
     }
 

@@ -20,7 +20,8 @@ internal static class StaffOutfits
             .Shape(OliveDark, (0, 1.08, Front), [(0, 0), (0.045, 0.05), (0.025, 0.26), (-0.025, 0.26), (-0.045, 0.05)])
             .Panel(Red, (0.1, 1.27, Front), 0.05, 0.04).Panel(Blue, (0.15, 1.27, Front), 0.05, 0.04)
             .Panel(Gold, (0.2, 1.27, Front), 0.05, 0.04).Shape(Gold, (-0.15, 1.27, Front), Outline.Star(0.045))
-            .MirrorX(() => mesh.Box(Khaki, (0.15, 1.11, 0.205), (0.14, 0.11, 0.03)).Box(OliveDark, (0.3, 1.395, 0), (0.18, 0.03, 0.12))),
+            .MirrorX(() => mesh.Box(Khaki, (0.15, 1.11, 0.205), (0.14, 0.11, 0.03))
+                .Box(OliveDark, (0.3, 1.395, 0), (0.18, 0.03, 0.12))),
     };
 
     public static Outfit Cook { get; } = new()

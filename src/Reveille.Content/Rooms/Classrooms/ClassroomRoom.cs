@@ -34,7 +34,8 @@ public static class ClassroomRoom
     private static void Dress(MeshBuilder mesh) => mesh
         .Planks(Pine, (0, 0.01, -4.6), 15, 2.8)
         .Rug(Crimson, Gold, 0, 1.4, 1.6, 8.6)
-        .Add(table => table.Table(Walnut, Walnut, (1.9, 0.9, 1)).Add(TankModel.Standard.Whole, (0, 0.9, 0), yaw: 70, scale: 0.3), (-3.5, 0, -4.6))
+        .Add(table => table.Table(Walnut, Walnut, (1.9, 0.9, 1)).Add(TankModel.Standard.Whole, (0, 0.9, 0), yaw: 70, scale: 0.3),
+            (-3.5, 0, -4.6))
         .Clock((3, 2.2, -6))
         .Map((-3.8, 1.9, -6))
         .Add(wall => wall

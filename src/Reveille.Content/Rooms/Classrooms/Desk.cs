@@ -28,7 +28,8 @@ internal static class Desk
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
-        mesh.Add(desk => desk.Table(look.Pick(Wood, Mint, White), look.Pick(Walnut, Iron, Navy), (Width, 0.9, 0.8)), (0, 0, DeskLine));
+        mesh.Add(desk => desk.Table(look.Pick(Wood, Mint, White), look.Pick(Walnut, Iron, Navy), (Width, 0.9, 0.8)),
+            (0, 0, DeskLine));
         mesh.Row(Seats, (Spacing, 0, 0), seat =>
         {
             mesh.Papers((0.1, 0.9, -0.22), 1);
@@ -38,7 +39,8 @@ internal static class Desk
                     mesh.Crate(Cardboard, (0, 0, SeatLine), (0.64, 0.5, 0.56), (seat * 7) - 10);
                     break;
                 case Look.Decent:
-                    mesh.Chair(Teal, Iron, (0, 0, SeatLine), 180).Pile(Clutter.Bright(seat), (-0.28, 0.9, -0.6), (0.36, 0.07, 0.28), 2);
+                    mesh.Chair(Teal, Iron, (0, 0, SeatLine), 180)
+                        .Pile(Clutter.Bright(seat), (-0.28, 0.9, -0.6), (0.36, 0.07, 0.28), 2);
                     break;
                 default:
                     mesh.OfficeChair(Crimson, (0, 0, SeatLine), 180).Monitor(Charcoal, Screen, (0, 0.9, -0.66));

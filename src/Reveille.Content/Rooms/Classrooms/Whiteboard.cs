@@ -22,7 +22,8 @@ internal static class Whiteboard
         var ink = look.Pick<Paint>(White, Blue, Paint.Lit(Screen));
         var shot = look.Pick<Paint>(Yellow, Red, Paint.Lit(Orange));
         mesh.Frame(frame, look.Pick<Paint>(Fir, White, Paint.Lit(Navy, 0.8)), (0, Middle, 0), width, height);
-        mesh.MirrorX(() => mesh.Box(frame, ((width / 2) - 0.2, 0, -0.05), (0.1, Middle, 0.1)).Box(frame, ((width / 2) - 0.2, 0, 0), (0.12, 0.1, 0.6)));
+        mesh.MirrorX(() => mesh.Box(frame, ((width / 2) - 0.2, 0, -0.05), (0.1, Middle, 0.1))
+            .Box(frame, ((width / 2) - 0.2, 0, 0), (0.12, 0.1, 0.6)));
         mesh.Box(frame, (0, Middle - (height / 2), 0.12), (width - 0.4, 0.05, 0.16));
         using (mesh.At((0, Middle, 0.08), scale: width / 4))
         {

@@ -36,12 +36,14 @@ internal static class GrenadePit
     private static void Draw(MeshBuilder mesh, Look look)
     {
         mesh.Slab(look.Pick(Sand, Concrete, Iron), (0, 0, Thrower), (3.6, 0.03, 2), 0.2);
-        mesh.Row(Waiting, (0, 0, Step), _ => mesh.Disc(look.Pick(Sand, Concrete, White), (0, 0.02, Thrower + 1.4 + (2 * Step)), 0.4));
+        mesh.Row(Waiting, (0, 0, Step), _ =>
+            mesh.Disc(look.Pick(Sand, Concrete, White), (0, 0.02, Thrower + 1.4 + (2 * Step)), 0.4));
         mesh.Add(look.Pick(Sandbags, Blocks, BlastShield), (0, 0, Cover));
         mesh.Add(look.Pick(TyreRing, Drums, Bunker), (0, 0, Target));
         mesh.Crater(Earth.Shade(0.85f), (-0.8, 0.01, -2), 0.45).Crater(Earth.Shade(0.85f), (0.9, 0.01, -0.6), 0.32);
         mesh.Tub(look.Pick(Pine, Olive, Red), (-1.25, 0, Thrower - 0.2), (0.8, 0.5, 0.7), Charcoal, 0.8);
-        mesh.Add(box => box.Corners(() => box.Ball(OliveDark, (0.17, 0, 0.14), (0.11, 0.14, 0.11), 5)), (-1.25, 0.5, Thrower - 0.2));
+        mesh.Add(box => box.Corners(() => box.Ball(OliveDark, (0.17, 0, 0.14), (0.11, 0.14, 0.11), 5)),
+            (-1.25, 0.5, Thrower - 0.2));
     }
 
     private static void Sandbags(MeshBuilder mesh) => mesh.Parapet(Palette.Canvas, default, 5, 2);
@@ -54,7 +56,8 @@ internal static class GrenadePit
         .Box(Navy, default, (3.4, 1, 0.45))
         .HazardLine((0, 1.01, 0), 3)
         .Anchor(Gold, (0, 0.52, 0.235), 0.36)
-        .MirrorX(() => mesh.Box(Chrome, (1.6, 0, 0), (0.25, 1.5, 0.55)).Dome(Paint.Lit(Orange), (1.6, 1.5, 0), (0.15, 0.24, 0.15)));
+        .MirrorX(() => mesh.Box(Chrome, (1.6, 0, 0), (0.25, 1.5, 0.55))
+            .Dome(Paint.Lit(Orange), (1.6, 1.5, 0), (0.15, 0.24, 0.15)));
 
     private static void TyreRing(MeshBuilder mesh) => mesh
         .Crater(Earth.Shade(0.8f), default, 0.75)

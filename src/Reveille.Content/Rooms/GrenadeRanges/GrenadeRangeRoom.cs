@@ -33,7 +33,8 @@ public static class GrenadeRangeRoom
         .Tile(Earth, (0, 0.01, -3.7), 17.6, 8.2)
         .Taper(Earth.Shade(1.12f), (0, 0, -7.45), (17.8, 1.3, 1), (17, 0.4), (0, -0.2), bevel: 0.15)
         .HazardLine((0, 0.02, 0.4), 17.5)
-        .Row(3, (LaneWidth, 0, 0), _ => mesh.Row(5, (0, 0, 1.4), stake => mesh.Cylinder(stake % 2 == 0 ? Red : White, (0, 0, -3.6), 0.08, 0.5)))
+        .Row(3, (LaneWidth, 0, 0), _ =>
+            mesh.Row(5, (0, 0, 1.4), stake => mesh.Cylinder(stake % 2 == 0 ? Red : White, (0, 0, -3.6), 0.08, 0.5)))
         .MirrorX(() => mesh.Pennant(Red, (8.5, 0, -0.4), 3.2))
         .Row(2, (2 * LaneWidth, 0, 0), _ => mesh.Box(Wood, (0, 1.2, -7.6), (0.1, 0.8, 0.1)).DangerSign((0, 2, -7.54)))
         .Crate(Olive, (8.1, 0, 6.9), (1.2, 0.7, 1.6))

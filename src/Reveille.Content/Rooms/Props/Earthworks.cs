@@ -9,27 +9,28 @@ internal static class Earthworks
     private const double BagHeight = 0.27;
 
     /// <summary>A wall of sandbags along X, each course one bag shorter than the one below.</summary>
-    public static MeshBuilder Parapet(this MeshBuilder mesh, Color colour, Triple at, int bags, int courses, double yaw = 0) => mesh.Add(
-        wall =>
+    public static MeshBuilder Parapet(this MeshBuilder mesh, Color colour, Triple at, int bags, int courses)
+    {
+        for (var course = 0; course < courses; course++)
         {
-            for (var course = 0; course < courses; course++)
-            {
-                var level = course;
-                wall.Row(bags - level, (BagLength, 0, 0), bag => wall.Box(
-                    colour.Shade(1 - ((bag + level) % 3 * 0.06f)), (0, level * BagHeight, 0), (BagLength, BagHeight, 0.5), bevel: 0.09));
-            }
-        },
-        at, yaw);
+            var foot = at + new Vector3(0, course * (float)BagHeight, 0);
+            var shift = course;
+            mesh.Row(bags - course, (BagLength, 0, 0), bag =>
+                mesh.Box(colour.Shade(1 - ((bag + shift) % 3 * 0.06f)), foot, (BagLength, BagHeight, 0.5), bevel: 0.09));
+        }
+
+        return mesh;
+    }
 
     public static MeshBuilder TyrePile(this MeshBuilder mesh, Triple at, int count, Color top) => mesh.Add(
         pile => pile.Row(count, (0, 0.26, 0), tyre => pile.Lathe(
-            tyre == count - 1 ? top : Charcoal, (0, (count - 1) * 0.13, 0), [(0.4, 0), (0.48, 0.13), (0.4, 0.26), (0.22, 0.26), (0.2, 0.1)], 8)),
+            tyre == count - 1 ? top : Charcoal, (0, (count - 1) * 0.13, 0),
+            [(0.4, 0), (0.48, 0.13), (0.4, 0.26), (0.22, 0.26), (0.2, 0.1)], 8)),
         at);
 
-    /// <summary>A strip of yellow and black on the ground, along X.</summary>
-    public static MeshBuilder HazardLine(this MeshBuilder mesh, Triple centre, double length, double yaw = 0) => mesh.Add(
-        line => line.Row((int)(length * 2), (0.5, 0, 0), stripe => line.Tile(stripe % 2 == 0 ? Yellow : Charcoal, default, 0.5, 0.22)),
-        centre, yaw);
+    /// <summary>A hazard band at any height, turned any way.</summary>
+    public static MeshBuilder HazardLine(this MeshBuilder mesh, Triple centre, double length, double yaw = 0) =>
+        mesh.Add(line => line.HazardBand(0, 0, length), centre, yaw);
 
     public static MeshBuilder Crater(this MeshBuilder mesh, Color soil, Triple at, double radius) => mesh
         .Lathe(soil, at, [(radius * 1.3, 0), (radius, 0.16), (radius * 0.7, 0.04)], 7)
@@ -37,7 +38,8 @@ internal static class Earthworks
 
     /// <summary>Rings of two colours that face +Z.</summary>
     public static MeshBuilder Bullseye(this MeshBuilder mesh, Paint ink, Triple centre, double radius) => mesh.Add(
-        target => target.Row(4, (0, 0, 0.006), ring => target.Dial(ring % 2 == 0 ? White : ink, default, radius * (1 - (ring * 0.25)), 12)),
+        target => target.Row(
+            4, (0, 0, 0.006), ring => target.Dial(ring % 2 == 0 ? White : ink, default, radius * (1 - (ring * 0.25)), 12)),
         centre);
 
     public static MeshBuilder Pennant(this MeshBuilder mesh, Color cloth, Triple at, double height = 2.6) => mesh.Add(
@@ -54,6 +56,7 @@ internal static class Earthworks
     public static MeshBuilder Anchor(this MeshBuilder mesh, Paint paint, Triple centre, double size) => mesh.Add(
         anchor => anchor
             .Panel(paint, default, 0.2, 1.6).Panel(paint, (0, 0.45, 0), 0.8, 0.16).Dial(paint, (0, 0.85, 0), 0.2, 8)
-            .MirrorX(() => anchor.Shape(paint, default, [(0, -1), (0.6, -0.75), (0.85, -0.15), (0.4, -0.35), (0.52, -0.48), (0, -0.72)])),
+            .MirrorX(() => anchor.Shape(
+                paint, default, [(0, -1), (0.6, -0.75), (0.85, -0.15), (0.4, -0.35), (0.52, -0.48), (0, -0.72)])),
         centre, scale: size);
 }

@@ -16,14 +16,17 @@ internal static class Basin
     public static MeshBuilder Tank(this MeshBuilder mesh, Look look, double length, double width)
     {
         var water = look.Pick(Color.Lerp(Water, Teal, 0.6f), Water, Color.Lerp(Water, Screen, 0.35f));
-        mesh.Tub(look.Pick(Wood, White, Navy), default, (length, Rim, width), Paint.Lit(water, look.Pick(0, 0.15, 0.5)), Surface / Rim, Wall);
+        mesh.Tub(look.Pick(Wood, White, Navy), default, (length, Rim, width), Paint.Lit(water, look.Pick(0, 0.15, 0.5)),
+            Surface / Rim, Wall);
         mesh.MirrorZ(() => mesh.Box(Coping(look), (0, Rim, (width - Wall) / 2), (length + 0.1, 0.05, Wall + 0.1)));
         mesh.MirrorX(() => mesh.Box(Coping(look), ((length - Wall) / 2, Rim, 0), (Wall + 0.1, 0.05, width - (2 * Wall) - 0.1)));
-        mesh.Row((int)(length / 1.5), (1.5, 0, 0), _ => mesh.Panel(look.Pick(Walnut, Sky, Gold), (0, Rim / 2, (width / 2) + 0.01), 0.24, Rim - 0.2));
+        mesh.Row((int)(length / 1.5), (1.5, 0, 0),
+            _ => mesh.Panel(look.Pick(Walnut, Sky, Gold), (0, Rim / 2, (width / 2) + 0.01), 0.24, Rim - 0.2));
         for (var ripple = 0; ripple < length * width / 5; ripple++)
         {
             var (x, z) = ((ripple * 0.755 % 1) - 0.5, (ripple * 0.57 % 1) - 0.5);
-            mesh.Tile(Paint.Lit(Color.Lerp(water, White, 0.35f), 0.3), (x * (length - 2), Surface + 0.01, z * (width - 1.4)), 0.7, 0.09);
+            mesh.Tile(Paint.Lit(Color.Lerp(water, White, 0.35f), 0.3), (x * (length - 2), Surface + 0.01, z * (width - 1.4)), 0.7,
+                0.09);
         }
 
         return mesh;

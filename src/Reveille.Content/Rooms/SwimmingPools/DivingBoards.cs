@@ -18,7 +18,8 @@ internal static class DivingBoards
         Size = (Length, Width),
         Model = Draw,
         Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
-            [Basin.Lane(rig, (Tip, Height, Offset), Length / 2, -Length / 2), Basin.Lane(rig, (Tip, Height, -Offset), Length / 2, -Length / 2)])),
+            [Basin.Lane(rig, (Tip, Height, Offset), Length / 2, -Length / 2),
+                Basin.Lane(rig, (Tip, Height, -Offset), Length / 2, -Length / 2)])),
     };
 
     private static void Draw(MeshBuilder mesh, Look look)

@@ -25,7 +25,8 @@ internal static class Pool
     private static void Draw(MeshBuilder mesh, Look look)
     {
         mesh.Tank(look, Length, Width);
-        mesh.Row(Lanes, (0, 0, Spacing), lane => mesh.Box(look.Pick(Walnut, Blue, Clutter.Bright(lane)), (Block, 0.3, 0), (0.9, BlockHeight - 0.3, 0.9)));
+        mesh.Row(Lanes, (0, 0, Spacing), lane =>
+            mesh.Box(look.Pick(Walnut, Blue, Clutter.Bright(lane)), (Block, 0.3, 0), (0.9, BlockHeight - 0.3, 0.9)));
         mesh.Row(Lanes - 1, (0, 0, Spacing), _ => LaneRope(mesh, look));
         if (look != Look.Cheap)
         {

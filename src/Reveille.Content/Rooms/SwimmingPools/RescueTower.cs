@@ -17,7 +17,8 @@ internal static class RescueTower
         var (half, height) = look.Pick((0.45, 1.4), (0.8, 1.8), (0.95, 2.1));
         var frame = look.Pick(Wood, White, White);
         mesh.Corners(() => mesh.Beam(frame, (half + 0.15, 0, half + 0.15), (half - 0.08, height, half - 0.08), 0.13));
-        mesh.Row(4, (0, height / 5, -0.045), _ => mesh.Beam(frame, (-half, height / 2, half + 0.05), (half, height / 2, half + 0.05), 0.08));
+        mesh.Row(4, (0, height / 5, -0.045), _ =>
+            mesh.Beam(frame, (-half, height / 2, half + 0.05), (half, height / 2, half + 0.05), 0.08));
         mesh.Slab(look.Pick(Pine, Red, Teal), (0, height, 0), ((2 * half) + 0.2, 0.12, (2 * half) + 0.2));
         mesh.Add(buoy => buoy.Lifebuoy(default), (-half - 0.16, height - 0.45, 0), yaw: -90);
         mesh.Add(look.Pick(HighChair, Platform, Hut), (0, height + 0.12, 0));

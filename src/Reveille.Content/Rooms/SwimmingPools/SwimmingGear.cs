@@ -17,16 +17,10 @@ internal static class SwimmingGear
         .Towels(Sky, (-0.6, 0.6, 0))
         .TyrePile((0.7, 0, 0), 2, Orange);
 
-    private static void Decent(MeshBuilder mesh) => mesh.Shelves(White, Sky, (2.5, 1.5, 0.8), 3, board => mesh.Row(4, (0.58, 0, 0), place =>
-    {
-        if (board == 1)
-        {
-            mesh.Towels(Clutter.Bright(place), default, 2);
-            return;
-        }
-
-        Flippers(mesh, Clutter.Bright(place + board));
-    }));
+    private static void Decent(MeshBuilder mesh) => mesh.Shelves(White, Sky, (2.5, 1.5, 0.8), 3, board =>
+        mesh.Row(4, (0.58, 0, 0), place => mesh.Add(board == 1
+            ? towels => towels.Towels(Clutter.Bright(place), default, 2)
+            : pair => Flippers(pair, Clutter.Bright(place + board)))));
 
     private static void Splendid(MeshBuilder mesh) => mesh
         .Box(Navy, (0, 0, -0.35), (2.6, 2, 0.3))

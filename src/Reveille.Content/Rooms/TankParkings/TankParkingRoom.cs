@@ -35,7 +35,8 @@ public static class TankParkingRoom
     private static TankInteractableObject Park(RoomBuilder room, GameObject row, int bay)
     {
         var x = (bay - ((Bays - 1) / 2.0)) * BayWidth;
-        var tank = room.Part("Tank", mesh => mesh.Add(TankModel.Standard.Whole, scale: 0.9), (x, 0, BayLine), parent: row).GameObject;
+        var tank =
+            room.Part("Tank", mesh => mesh.Add(TankModel.Standard.Whole, scale: 0.9), (x, 0, BayLine), parent: row).GameObject;
         var boarding = room.Point(new Spot(x, BayLine + 2.7, 180));
         var route = room.Path(closed: false, cornerRadius: 3, (x, 0, BayLine), (x, 0, Road), (WayOut, 0, Road));
         return tank.Add(new TankInteractableObject(boarding, tank.Add(new PathFollower { Speed = LeavingSpeed }), route));

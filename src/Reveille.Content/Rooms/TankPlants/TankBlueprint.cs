@@ -16,11 +16,13 @@ internal static class TankBlueprint
     private static void Cheap(MeshBuilder mesh) => mesh
         .MirrorX(() => mesh.Beam(Wood, (0.6, 0, 0.3), (0.4, 2, -0.12), 0.08))
         .Beam(Wood, (0, 0, -0.6), (0, 1.9, -0.12), 0.08)
-        .Add(sheet => sheet.Frame(Pine, Cream, default, 1.6, 1.1).TankDiagram(Charcoal, (0, 0, 0.08), 0.55), (0, 1.35, 0.05), pitch: -12);
+        .Add(sheet => sheet.Frame(Pine, Cream, default, 1.6, 1.1).TankDiagram(Charcoal, (0, 0, 0.08), 0.55), (0, 1.35, 0.05),
+            pitch: -12);
 
     private static void Decent(MeshBuilder mesh) => mesh
         .Legs(Steel, (2.3, 0.95, 0.8))
-        .Add(sheet => sheet.Frame(White, Blue, default, 2.7, 1.5).TankDiagram(White, (0, 0, 0.08), 0.95), (0, 1.35, 0), pitch: -38)
+        .Add(sheet => sheet.Frame(White, Blue, default, 2.7, 1.5).TankDiagram(White, (0, 0, 0.08), 0.95), (0, 1.35, 0),
+            pitch: -38)
         .Row(3, (0.2, 0, 0), _ => mesh.Rod(Sky, (0.6, 0.08, -0.4), (0.6, 0.08, 0.6), 0.08));
 
     private static void Splendid(MeshBuilder mesh) => mesh

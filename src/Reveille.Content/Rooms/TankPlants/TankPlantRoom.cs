@@ -21,7 +21,8 @@ public static class TankPlantRoom
 
     private static readonly (double X, double Z, double Yaw)[] Places =
     [
-        (2.15, 0.9, -90), (-2.15, -0.9, 90), (0.6, -2.75, 0), (-2.15, 0.9, 90), (2.15, -0.9, -90), (0.7, 2.75, 180), (-0.7, -2.75, 0),
+        (2.15, 0.9, -90), (-2.15, -0.9, 90), (0.6, -2.75, 0), (-2.15, 0.9, 90), (2.15, -0.9, -90), (0.7, 2.75, 180),
+        (-0.7, -2.75, 0),
         (-0.7, 2.75, 180),
     ];
 
@@ -55,7 +56,8 @@ public static class TankPlantRoom
             mesh => mesh.Add(tank.Hatch, TankModel.TurretSeat),
         ];
         var stand = room.Visual.AddChild("Assembly", (Triple)(0, 0, Bay));
-        return PointRig.Container(stand, default, stages.Length, stages.Select((draw, stage) => room.Part($"Stage{stage}", draw, parent: stand)));
+        return PointRig.Container(
+            stand, default, stages.Length, stages.Select((draw, stage) => room.Part($"Stage{stage}", draw, parent: stand)));
     }
 
     private static void Dress(MeshBuilder mesh) => mesh
@@ -66,7 +68,8 @@ public static class TankPlantRoom
         .Puddle(Charcoal, 3.4, 3.2)
         .Drain(-3.6, 4.6)
         .Add(spares => spares.Pallet(2, 2).Add(new TankModel(Steel, Steel).Turret, (0, 0.15, 0), scale: 0.9), (-6, 0, -1.7))
-        .Add(spares => spares.Pallet(1.8, 1.6).Row(4, (0.38, 0, 0), _ => spares.Rod(Iron, (0, 0.3, -0.9), (0, 0.3, 0.9), 0.15)), (-6, 0, 0.7))
+        .Add(spares => spares.Pallet(1.8, 1.6).Row(4, (0.38, 0, 0), _ => spares.Rod(Iron, (0, 0.3, -0.9), (0, 0.3, 0.9), 0.15)),
+            (-6, 0, 0.7))
         .TyrePile((-6.3, 0, 2.8), 3, OliveDark)
         .TyrePile((-5.4, 0, 3), 2, OliveDark)
         .Crate(Olive, (6.2, 0, 5), (1.4, 1, 1.4))

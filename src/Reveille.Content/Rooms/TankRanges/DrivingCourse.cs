@@ -54,7 +54,8 @@ internal static class DrivingCourse
                 mesh.TyrePile(default, 2, index % 2 == 0 ? Red : White);
                 break;
             default:
-                mesh.Taper(index % 2 == 0 ? Red : White, default, (2, 0.6, 0.55), (2, 0.25)).Dome(Paint.Lit(Lamp), (0, 0.6, 0), (0.14, 0.2, 0.14));
+                mesh.Taper(index % 2 == 0 ? Red : White, default, (2, 0.6, 0.55), (2, 0.25))
+                    .Dome(Paint.Lit(Lamp), (0, 0.6, 0), (0.14, 0.2, 0.14));
                 break;
         }
     }

@@ -22,7 +22,8 @@ internal static class FuelDepot
             .Box(Charcoal, (0, 0.7, 0.6), (0.07, 0.08, 0.3)));
 
     private static void Decent(MeshBuilder mesh) => mesh
-        .Add(tank => tank.Lathe(Olive, default, [(0.5, -1.7), (0.95, -1.4), (0.95, 1.4), (0.5, 1.7)], 10), (0, 1.55, 0), pitch: 90)
+        .Add(tank => tank.Lathe(Olive, default, [(0.5, -1.7), (0.95, -1.4), (0.95, 1.4), (0.5, 1.7)], 10), (0, 1.55, 0),
+            pitch: 90)
         .Box(Charcoal, (0, 0.45, 0), (1.6, 0.25, 3))
         .Beam(Charcoal, (0, 0.55, 1.4), (0, 0.1, 2.2), 0.15)
         .Cylinder(Red, (0, 2.42, 0), 0.32, 0.2)

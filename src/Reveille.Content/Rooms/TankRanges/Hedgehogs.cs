@@ -16,12 +16,15 @@ internal static class Hedgehogs
     {
         mesh.Slab(look.Pick(Khaki, Earth, Stone), default, (8, 0.03, 3.6), 0.6);
         mesh.Row(look.Pick(3, 4, 4), (look.Pick(2.4, 1.9, 1.9), 0, 0), trap => mesh.Add(
-            hedgehog => Hedgehog(hedgehog, look.Pick(Wood, Iron, Red)), (0, 0, look == Look.Splendid ? 0.7 : (trap % 2) - 0.5), yaw: trap * 40));
+            hedgehog => Hedgehog(hedgehog, look.Pick(Wood, Iron, Red)), (0, 0, look == Look.Splendid ? 0.7 : (trap % 2) - 0.5),
+            yaw: trap * 40));
         if (look == Look.Splendid)
         {
-            mesh.Row(5, (1.5, 0, 0), _ => mesh.Taper(White, (0, 0, -0.95), (1.15, 1.1, 1.15), (0.4, 0.4)).Box(Yellow, (0, 1.1, -0.95), (0.36, 0.08, 0.36)));
+            mesh.Row(5, (1.5, 0, 0), _ => mesh.Taper(White, (0, 0, -0.95), (1.15, 1.1, 1.15), (0.4, 0.4))
+                .Box(Yellow, (0, 1.1, -0.95), (0.36, 0.08, 0.36)));
         }
     }
 
-    private static void Hedgehog(MeshBuilder mesh, Color colour) => mesh.Ring(3, _ => mesh.Beam(colour, (0.08, 0, 0.8), (0.08, 1.3, -0.8), 0.18));
+    private static void Hedgehog(MeshBuilder mesh, Color colour) =>
+        mesh.Ring(3, _ => mesh.Beam(colour, (0.08, 0, 0.8), (0.08, 1.3, -0.8), 0.18));
 }

@@ -44,17 +44,22 @@ public static class TankRangeRoom
             Spot.Queue(BaseFacts.SoldiersPerBranch, 1.25, (-1, 6.2), (-6.4, 6.2), (-6.4, 9), (6.4, 9), (6.4, 6.2), (1, 6.2))));
     }
 
-    /// <summary>One unseen tank does the driving for every level, so that an upgrade in the middle of a lap does not cut it short.</summary>
+    /// <summary>
+    /// One unseen tank does the driving for every level, so that an upgrade in the middle of a lap does not cut it short.
+    /// </summary>
     private static TankInteractableObject Ride(RoomBuilder room, UpgradableObject course)
     {
         var tank = room.Marker((0, 0, Start), -90).GameObject;
         var turret = tank.AddChild("Turret", TankModel.TurretSeat);
-        var boarding = room.Point(new Spot(0, Start + 2.2, 180) { Particle = (ParticleType.poof, (Target.X, 0, Target.Z + 0.8)) });
+        var boarding =
+            room.Point(new Spot(0, Start + 2.2, 180) { Particle = (ParticleType.poof, (Target.X, 0, Target.Z + 0.8)) });
         boarding.ParticleTransform!.LocalScale = new Vector3(ImpactSize);
-        var outward = room.Path(closed: false, cornerRadius: 3, (0, 0, Start), (-Bend, 0, Start), (-Bend, 0, FiringLine), (0, 0, FiringLine));
+        var outward = room.Path(
+            closed: false, cornerRadius: 3, (0, 0, Start), (-Bend, 0, Start), (-Bend, 0, FiringLine), (0, 0, FiringLine));
         return tank.Add(new TankInteractableObject(boarding, tank.Add(new PathFollower()), outward)
         {
-            SecondPath = room.Path(closed: false, cornerRadius: 3, (0, 0, FiringLine), (Bend, 0, FiringLine), (Bend, 0, Start), (0, 0, Start)),
+            SecondPath = room.Path(
+                closed: false, cornerRadius: 3, (0, 0, FiringLine), (Bend, 0, FiringLine), (Bend, 0, Start), (0, 0, Start)),
             TowerTransform = turret.Transform,
             ParticleType = ParticleType.shotgunShot,
             ParticleTransform = turret.AddChild("Muzzle", TankModel.Muzzle).Transform,
@@ -75,5 +80,6 @@ public static class TankRangeRoom
         .FieldCar(Khaki, (12.6, 0, 8.9), -75)
         .Add(Cacti.PricklyPear, (9.6, 0, -0.2)).Add(Cacti.Barrel, (-9.4, 0, -6)).Add(Cacti.Saguaro, (14.8, 0, -9.6))
         .Add(Rocks.Gravel, (-9.2, 0, 3.8)).Add(Rocks.Gravel, (14, 0, 0.4)).Add(Rocks.Gravel, (-3.4, 0, -6.4))
-        .Add(Undergrowth.DryTuft, (10.4, 0, -8.6)).Add(Undergrowth.DryTuft, (-14.8, 0, -5.6)).Add(Undergrowth.DryTuft, (9.4, 0, 6.6));
+        .Add(Undergrowth.DryTuft, (10.4, 0, -8.6)).Add(Undergrowth.DryTuft, (-14.8, 0, -5.6))
+        .Add(Undergrowth.DryTuft, (9.4, 0, 6.6));
 }

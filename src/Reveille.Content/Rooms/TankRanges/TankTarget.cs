@@ -27,7 +27,8 @@ internal static class TankTarget
     private static void Splendid(MeshBuilder mesh) => mesh
         .Box(Charcoal, default, (7, 0.3, 1))
         .HazardLine((0, 0.31, 0.3), 6.5)
-        .Row(3, (2.35, 0, 0), _ => mesh.Add(board => Board(board, Navy, Chrome, 2)).Bullseye(Paint.Lit(Red, 0.7), (0, 1.5, 0.09), 0.88))
+        .Row(3, (2.35, 0, 0), _ => mesh.Add(board => Board(board, Navy, Chrome, 2))
+            .Bullseye(Paint.Lit(Red, 0.7), (0, 1.5, 0.09), 0.88))
         .Box(Black, (0, 2.6, 0), (3, 0.7, 0.2))
         .Row(5, (0.55, 0, 0), _ => mesh.Shape(Paint.Lit(Gold), (0, 2.94, 0.11), Outline.Star(0.22)));
 

@@ -11,7 +11,8 @@ internal static class TrainingTank
         Offers = InteractableObjectType.TrainingTank,
         Size = (TankModel.Width, TankModel.Length),
         IsSolid = false,
-        Model = (mesh, _) => mesh.Corners(() => mesh.Tile(Yellow, (1.5, 0.06, 1.9), 0.12, 0.8).Tile(Yellow, (1.2, 0.06, 2.3), 0.7, 0.12)),
+        Model = (mesh, _) => mesh.Corners(
+            () => mesh.Tile(Yellow, (1.5, 0.06, 1.9), 0.12, 0.8).Tile(Yellow, (1.2, 0.06, 2.3), 0.7, 0.12)),
         Rig = Fit,
     };
 
@@ -19,7 +20,8 @@ internal static class TrainingTank
     {
         var ride = (TankInteractableObject)rig.Room.OfferedAs(InteractableObjectType.TrainingTank)[0];
         var look = rig.Look;
-        var tank = look.Pick(new TankModel(Color.Lerp(Olive, Rust, 0.55f), Cream), new TankModel(Khaki, Red), new TankModel(Navy.Shade(1.3f), Gold));
+        var tank = look.Pick(new TankModel(Color.Lerp(Olive, Rust, 0.55f), Cream), new TankModel(Khaki, Red),
+            new TankModel(Navy.Shade(1.3f), Gold));
         rig.Part("Chassis", mesh => Chassis(mesh, tank, look)).GameObject.Add(new Rider(ride.Transform));
         rig.Part("Top", mesh => Top(mesh, tank, look), TankModel.TurretSeat).GameObject.Add(new Rider(ride.TowerTransform!));
         rig.Offer(FortAgentType.Soldier, ride);

@@ -23,11 +23,13 @@ internal static class Barbell
     private static void Fit(FurnitureRig rig)
     {
         rig.Block(0, RackLine, 7, 0.6);
-        rig.Offer(FortAgentType.Soldier, rig.Multi(Enumerable.Range(-1, Lifters).Select(place => new Spot(place * Spacing, 0.4, 0, LiftBellStart)
+        rig.Offer(FortAgentType.Soldier, rig.Multi(Enumerable.Range(-1, Lifters).Select(Lifter)));
+
+        Spot Lifter(int place) => new(place * Spacing, 0.4, 0, LiftBellStart)
         {
-            Item = rig.ByLook(AgentItemType.Bell_1, AgentItemType.Bell_2, AgentItemType.Bell_3),
+            Item = AgentItemType.Bell_1 + (int)rig.Look,
             Controller = new InteractionPointControllerBase { IsNeedHud = true },
-        })));
+        };
     }
 
     private static void Draw(MeshBuilder mesh, Look look)
@@ -53,7 +55,8 @@ internal static class Barbell
                 mesh.MirrorX(() => mesh.Box(Steel, (0.48, 0, 0), (0.1, 1.45, 0.1)).Box(Steel, (0.48, 0, 0), (0.14, 0.1, 0.7)));
                 break;
             default:
-                mesh.MirrorX(() => mesh.Box(Chrome, (0.5, 0, -0.05), (0.12, 2.3, 0.12)).Box(Chrome, (0.5, 0, 0), (0.16, 0.1, 0.7)))
+                mesh.MirrorX(
+                    () => mesh.Box(Chrome, (0.5, 0, -0.05), (0.12, 2.3, 0.12)).Box(Chrome, (0.5, 0, 0), (0.16, 0.1, 0.7)))
                     .Box(Navy, (0, 1.85, -0.05), (1.3, 0.6, 0.16))
                     .Shape(Paint.Lit(Gold, 0.6), (0, 2.14, 0.04), Outline.Star(0.24));
                 break;

@@ -74,8 +74,10 @@ internal static class ClimbingWall
             return;
         }
 
-        mesh.Panel(look == Look.Decent ? Steel : lane % 2 == 0 ? Sky : Teal, (0, (Height / 2) - 0.05, 0), Spacing - 0.2, Height - 0.3);
+        mesh.Panel(
+            look == Look.Decent ? Steel : lane % 2 == 0 ? Sky : Teal, (0, (Height / 2) - 0.05, 0), Spacing - 0.2, Height - 0.3);
         mesh.Row(8, (0, 0.37, 0), hold => mesh.Box(
-            Clutter.Bright(hold + lane), ((hold % 2 == 0 ? 1 : -1) * (0.3 + ((hold + lane) % 3 * 0.16)), Height / 2 - 0.1, 0.05), (0.24, 0.15, 0.14)));
+            Clutter.Bright(hold + lane), ((hold % 2 == 0 ? 1 : -1) * (0.3 + ((hold + lane) % 3 * 0.16)), Height / 2 - 0.1, 0.05),
+            (0.24, 0.15, 0.14)));
     }
 }

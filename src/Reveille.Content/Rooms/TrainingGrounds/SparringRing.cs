@@ -15,7 +15,8 @@ internal static class SparringRing
         Size = (Side, Side),
         Model = Draw,
         Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
-            [Boxer(rig, -1.4, 1.2, 90, -0.9), Boxer(rig, 0.1, 1.2, -90, 0.9), Boxer(rig, -0.1, -1.2, 90, -2.2), Boxer(rig, 1.4, -1.2, -90, 2.2)])),
+            [Boxer(rig, -1.4, 1.2, 90, -0.9), Boxer(rig, 0.1, 1.2, -90, 0.9), Boxer(rig, -0.1, -1.2, 90, -2.2),
+                Boxer(rig, 1.4, -1.2, -90, 2.2)])),
     };
 
     private static double Height(Look look) => look.Pick(0.1, 0.4, 0.6);
