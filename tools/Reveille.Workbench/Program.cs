@@ -6,6 +6,7 @@ using Reveille.Workbench.Commands;
 var workbench = new RootCommand("Tools for working on Reveille. None of them needs a display.")
 {
     new ShotCommand(),
+    new ScreensCommand(),
     new GalleryCommand(),
     new MonkeyCommand(),
     new SaveCommand(),

@@ -79,7 +79,7 @@ internal sealed class ShotCommand : Command
                 game.Get<UIManager>().GameObject.SetActive(false);
                 break;
             case { } name:
-                ScreenOpener.Open(game, name, focus);
+                new ScreenTour(game).Open(name, focus);
                 break;
         }
     }

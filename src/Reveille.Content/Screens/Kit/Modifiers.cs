@@ -73,6 +73,8 @@ public static class Modifiers
 
         public T Turned(float degrees) => widget.Change(rect => rect.Transform.LocalRotation = Rotations.Euler(0, 0, degrees));
 
+        public T Mirrored() => widget.Change(rect => rect.Transform.LocalScale = new Vector3(-1, 1, 1));
+
         private T Change(Action<UIRect> change)
         {
             change(widget.GameObject.RequireComponent<UIRect>());

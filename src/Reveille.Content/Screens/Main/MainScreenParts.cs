@@ -52,7 +52,7 @@ internal static class MainScreenParts
             .With(new BusArrivePanel(figure, counter.GameObject));
 
     public static Button BoostButton(out Label timeLeft) =>
-        IconButton(Faces.Green, TreasureIcons.Boost, OfferSide).Holding(
+        PushButton(Faces.Blue, Icon(TreasureIcons.Boost, 52)).Padded(0, 0, 0, 10).Sized(OfferSide).Holding(
             Text("×2", 24).Outlined().Tinted(Theme.Gold).Pinned(Corner.BottomRight, 5, 4),
             timeLeft = Text("", 20).Outlined().Right().Wide(160).Pinned(Corner.Right, OfferSide + 6));
 
@@ -71,7 +71,10 @@ internal static class MainScreenParts
 
     public static MissionView MissionLine()
     {
-        var goal = Column(4, Paragraph("", 18).Left().Flexible().As(out var description), Bar(Theme.Blue, out var progress, 22).As(out var bar));
+        var goal = Column(
+            2,
+            Paragraph("", 18).Left().Flexible().As(out var description),
+            Row(8, Bar(Theme.Green, 18).Flexible().As(out var bar), Text("", 18).As(out var progress)));
         var reward = Column(0, Align.Center, Icon(null, 36).As(out var currency), Text("", 18).Tinted(Theme.Gold).As(out var amount));
         return Clickable(Row(10, goal.Flexible(), reward.Wide(64)).Padded(14, 7, 8, 10).Sized(380, MenuSide).On(Faces.Panel))
             .As(out var button)

@@ -1,0 +1,50 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Reveille.Desktop;
+using Reveille.Desktop.Hosting;
+using Reveille.Staging;
+
+namespace Reveille.Workbench.Commands;
+
+/// <summary>Renders the game's screens, a file for each.</summary>
+internal sealed class ScreensCommand : Command
+{
+    private readonly GameOptions _game;
+    private readonly Option<string> _language = new("--lang") { DefaultValueFactory = _ => "en" };
+    private readonly Option<Vector2> _size = CommonOptions.Size("The pictures' size", 1280, 720);
+    private readonly Option<string> _output = CommonOptions.Output("The folder to write to");
+
+    private readonly Option<string> _only = new("--only")
+    {
+        Description = "A pattern that picks among all that the screens can show; without it, the first of each screen",
+    };
+
+    public ScreensCommand()
+        : base("screens", "Renders every screen")
+    {
+        _game = new GameOptions(this);
+        _language.AcceptOnlyFromAmong([.. Languages.Codes]);
+        Array.ForEach<Option>([_only, _language, _size, _output], Options.Add);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult arguments)
+    {
+        var size = arguments.GetValue(_size);
+        var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_output)).FullName;
+        using var game = new GameSession { DisplaySize = size, Culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language)) };
+        _game.Write(game.Preferences, arguments);
+        game.Start().Continue();
+
+        using var window = GameWindow.OpenUnseen(64, 64);
+        using var renderer = new FrameRenderer(window.Device);
+        var pattern = arguments.GetValue(_only);
+        var seen = new HashSet<string>();
+        foreach (var name in new ScreenTour(game).Walk(name => pattern is null ? seen.Add(name.Split('-')[0]) : Regex.IsMatch(name, pattern)))
+        {
+            using var image = PngFile.ToImage(renderer.Capture(game.Engine.Scene), (int)size.X, (int)size.Y);
+            PngFile.Save(image, Path.Combine(folder, $"{name}.png"));
+        }
+    }
+}
