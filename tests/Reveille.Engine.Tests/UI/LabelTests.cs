@@ -9,6 +9,8 @@ public sealed class LabelTests : IPainter, IDisposable
 
     [Theory]
     [InlineData("ab cd ef", "abcd|ef")]
+    [InlineData("a b c d", "abc|d")]
+    [InlineData("a b c d", "ab|cd", Align.Center)]
     [InlineData("a\nb", "a|b")]
     [InlineData("ab-cdef", "ab-|cdef")]
     [InlineData("abc -12", "abc|-12")]
@@ -17,9 +19,9 @@ public sealed class LabelTests : IPainter, IDisposable
     [InlineData("今日は晴「れ」", "今日は晴|「れ」")]
     [InlineData("오늘은 맑습니다", "오늘은|맑습니다")]
     [InlineData("abcdefghijkl", "abcdefghi|jkl")]
-    public void Lines_break_where_the_script_allows(string text, string lines)
+    public void Lines_break_where_the_script_allows(string text, string lines, Align align = Align.Start)
     {
-        Draw(text, height: 500, wraps: true);
+        Draw(text, height: 500, wraps: true, align);
 
         var drawn = _drawn.GroupBy(glyph => glyph.Baseline, glyph => glyph.Character);
         Assert.Equal(lines, string.Join('|', drawn.Select(string.Concat<char>)));
@@ -57,10 +59,10 @@ public sealed class LabelTests : IPainter, IDisposable
     public void Dispose() => _ui.Dispose();
 
     /// <summary>Draws a label that is five characters wide at its full size.</summary>
-    private Label Draw(string text, float height, bool wraps)
+    private Label Draw(string text, float height, bool wraps, Align align = Align.Start)
     {
         var rect = _ui.Add(_ui.Root, new() { Width = 50, Height = height });
-        var label = rect.GameObject.Add(new Label(rect, text) { Wraps = wraps });
+        var label = rect.GameObject.Add(new Label(rect, text) { Wraps = wraps, Horizontal = align });
         _ui.Scene.Service<CanvasRegistry>().DrawOverlay(this);
         return label;
     }

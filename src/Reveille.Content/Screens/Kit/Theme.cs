@@ -22,5 +22,5 @@ public static class Theme
     public static readonly Color Orange = Color.Hex(0xFF9433);
 
     /// <summary>What lies over the world behind a window.</summary>
-    public static readonly Color Veil = Ink.WithAlpha(0.55f);
+    public static readonly Color Veil = Color.Hex(0x0A1E52).WithAlpha(0.52f);
 }

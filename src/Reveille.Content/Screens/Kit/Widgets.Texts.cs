@@ -7,7 +7,12 @@ public static partial class Widgets
     {
         var rect = Box().Named(text.Length > 0 ? text : nameof(Text));
         var isKey = text.StartsWith('[');
-        var label = rect.With(new Label(rect, isKey ? "" : text) { FontSize = size, ShadowColor = Theme.Ink.WithAlpha(0.5f) });
+        var label = rect.With(new Label(rect, isKey ? "" : text)
+        {
+            FontSize = size,
+            ShadowColor = Theme.Ink.WithAlpha(0.5f),
+            Paleness = 0.32f,
+        });
         if (isKey)
         {
             label.With(new LocalizationText(text));

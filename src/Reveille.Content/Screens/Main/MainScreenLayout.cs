@@ -25,7 +25,7 @@ public static class MainScreenLayout
         var currencies = Row(22, money, crystals).With(new AlphaGroup());
         var resources = Row(22, energy, water).With(new AlphaGroup());
         var earnings = Column(6, Income().As(out var income), ProfitPopUps().As(out var popUps)).With(new AlphaGroup());
-        var soldiers = Row(22, Tally(PeopleIcons.Soldier, out var soldierCount), Tally(TreasureIcons.Medal, out var graduateCount))
+        var soldiers = Row(22, Tally(PeopleIcons.Soldier, out var soldierCount), Tally(PeopleIcons.Graduate, out var graduateCount))
             .With(new AlphaGroup());
         var schedule = Clock(out var time, out var activityPicture, out var progress).As(out var openSchedule).With(new AlphaGroup());
         var bus = BusCountdown().With(new AlphaGroup());
@@ -55,8 +55,7 @@ public static class MainScreenLayout
                 schedule.At(Corner.TopRight, Edge, Edge),
                 bus.At(Corner.TopRight, Edge, Edge + 80),
                 rightEdge.At(Corner.TopRight, Edge, Edge + 146),
-                mission.At(Corner.BottomLeft, Edge, Edge),
-                Row(6, staff, menu).At(Corner.BottomRight, Edge, Edge),
+                Row(6, mission, Spacer(), staff, menu).At(Corner.Bottom).Stretched().Padded(Edge).With(new HiddenByUpgradeWindow()),
                 skip)
             .With(new InstantAnimation())
             .With(new MainScreen

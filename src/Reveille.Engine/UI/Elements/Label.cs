@@ -32,6 +32,9 @@ public sealed class Label : UIElement
     /// <summary>As a share of the font size.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>The least of each channel in light text. Pure red and green are hard to read on a dark panel without it.</summary>
+    public float Paleness { get; set; }
+
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
     public bool Overflows => Fitted().Overflows;
 
@@ -43,13 +46,19 @@ public sealed class Label : UIElement
         var block = Fitted();
 
         // Dark text on a dark shadow would only smudge.
-        if (ShadowColor.A > 0 && Math.Max(Color.R, Math.Max(Color.G, Color.B)) > 0.5f)
+        if (ShadowColor.A > 0 && IsLight(Color))
         {
             PaintGlyphs(painter, state, block, asShadow: true);
         }
 
         PaintGlyphs(painter, state, block, asShadow: false);
     }
+
+    private static bool IsLight(Color color) => Math.Max(color.R, Math.Max(color.G, color.B)) > 0.5f;
+
+    private Color Paled(Color color) => IsLight(color)
+        ? new Color(Math.Max(color.R, Paleness), Math.Max(color.G, Paleness), Math.Max(color.B, Paleness), color.A)
+        : color;
 
     private void PaintGlyphs(IPainter painter, in PaintState state, TextBlock block, bool asShadow)
     {
@@ -65,7 +74,7 @@ public sealed class Label : UIElement
             {
                 if (letter.Glyph.Font is not null && !letter.IsSpace)
                 {
-                    var color = asShadow ? ShadowColor : letter.Color ?? Color;
+                    var color = asShadow ? ShadowColor : Paled(letter.Color ?? Color);
                     painter.DrawGlyph(state, letter.Glyph, pen, size, spread, color with { A = color.A * Math.Min(1, Color.A) });
                 }
 
@@ -84,7 +93,8 @@ public sealed class Label : UIElement
 
     private TextBlock Fitted()
     {
-        Shaped().Fit(Rect.Size - Rect.Padding.Size, FontSize, FontSize * SmallestShare, Wraps);
+        var wrapping = !Wraps ? Wrapping.None : Horizontal == Align.Center ? Wrapping.Balanced : Wrapping.Full;
+        Shaped().Fit(Rect.Size - Rect.Padding.Size, FontSize, FontSize * SmallestShare, wrapping);
         return _block;
     }
 

@@ -19,7 +19,7 @@ internal sealed class TextBlock
     private string? _text;
     private FontStack? _fonts;
     private Vector2 _unwrapped;
-    private (Vector2 Room, float Size, bool Wraps)? _fittedTo;
+    private (Vector2 Room, float Size, Wrapping Wrapping)? _fittedTo;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -61,25 +61,44 @@ internal sealed class TextBlock
         fontSize * (_unwrapped.X * fontSize <= width + Tolerance ? _unwrapped : Break((width + Tolerance) / fontSize, null, out _));
 
     /// <summary>Finds the largest size at which the text fits with its words whole, and breaks the lines for it.</summary>
-    public void Fit(Vector2 room, float largest, float smallest, bool wraps)
+    public void Fit(Vector2 room, float largest, float smallest, Wrapping wrapping)
     {
-        if (_fittedTo == (room, largest, wraps))
+        if (_fittedTo == (room, largest, wrapping))
         {
             return;
         }
 
-        _fittedTo = (room, largest, wraps);
+        _fittedTo = (room, largest, wrapping);
         room += new Vector2(2 * Tolerance);
         for (FontSize = largest; ; FontSize = Math.Max(smallest, FontSize * ShrinkStep))
         {
             _lines.Clear();
-            Size = FontSize * Break(wraps ? room.X / FontSize : float.MaxValue, _lines, out var splitsWord);
+            Size = FontSize * Break(wrapping == Wrapping.None ? float.MaxValue : room.X / FontSize, _lines, out var splitsWord);
             Overflows = _letters.Count > 0 && (Size.X > room.X || Size.Y > room.Y);
             if (FontSize <= smallest || !(Overflows || splitsWord))
             {
-                return;
+                break;
             }
         }
+
+        if (wrapping == Wrapping.Balanced && _lines.Count > 1)
+        {
+            Balance();
+        }
+    }
+
+    /// <summary>Narrows the text for as long as that costs no further line, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        var size = Size / FontSize;
+        while (Break(size.X - Tolerance, null, out var splitsWord) is var narrower && !splitsWord && narrower.X < size.X - Tolerance
+            && narrower.Y < size.Y + Tolerance)
+        {
+            size = narrower;
+        }
+
+        _lines.Clear();
+        Size = FontSize * Break(size.X + Tolerance / 2, _lines, out _);
     }
 
     private Vector2 Break(float limit, List<Line>? lines, out bool splitsWord)

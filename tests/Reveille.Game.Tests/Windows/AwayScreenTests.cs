@@ -1,0 +1,84 @@
+namespace Reveille.Game.Tests.Windows;
+
+public sealed class AwayScreenTests
+{
+    [Theory]
+    [InlineData("collect twice in one frame", 1)]
+    [InlineData("watch", 2)]
+    [InlineData("buy twice in one frame", 3)]
+    [InlineData("quit", 1)]
+    [InlineData("buy and quit", 3)]
+    [InlineData("buy and travel", 3)]
+    public void The_sum_shown_is_paid_exactly_once(string answer, int multiplier)
+    {
+        using var game = Return(crystals: 200);
+        var view = game.Screen<AboutTimeScreenController>().View;
+        var expected = game.Money + multiplier * float.Parse(view.MoneyEarnText.Text);
+        var crystals = game.Saved.CurrenciesInfoModel.CrystalCount - (multiplier == 3 ? 100 : 0);
+        var graduates = int.Parse(view.TrainedSoldiersText.Text);
+
+        if (answer == "watch")
+        {
+            game.Click(view.DuplicateButton);
+            game.WatchAdvertisement();
+        }
+        else if (answer != "quit")
+        {
+            var button = multiplier == 3 ? view.TriplicateButton : view.ContinueButton;
+            button.Click();
+            button.Click();
+        }
+
+        if (answer.EndsWith("quit"))
+        {
+            game.Restart();
+        }
+        else if (answer.EndsWith("travel"))
+        {
+            game.Engine.ReloadScene();
+        }
+
+        game.Run(2);
+        Assert.Equal(expected, game.Money, tolerance: 2);
+        Assert.Equal(crystals, game.Saved.CurrenciesInfoModel.CrystalCount);
+        Assert.Equal(graduates, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
+    }
+
+    [Fact]
+    public void The_sum_survives_a_refused_purchase_and_further_absences()
+    {
+        using var game = Return(crystals: 0);
+        var view = game.Screen<AboutTimeScreenController>().View;
+        var first = float.Parse(view.MoneyEarnText.Text);
+
+        game.Click(view.TriplicateButton);
+        game.Minimise(TimeSpan.FromSeconds(5));
+        Assert.Equal(first, float.Parse(view.MoneyEarnText.Text));
+        game.Minimise(TimeSpan.FromMinutes(3));
+
+        var added = game.Get<IncomeController>().GetBackgroundIncome();
+        Assert.Equal(first + added, float.Parse(view.MoneyEarnText.Text), tolerance: 1);
+    }
+
+    [Fact]
+    public void An_absence_whose_screen_is_refused_is_paid_without_it()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        game.Get<UIManager>().SetUIFilter<DialogWindowController>();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        var expected = game.Money + game.Get<IncomeController>().GetBackgroundIncome();
+
+        game.Run(2);
+
+        Assert.False(game.IsShown<AboutTimeScreenController>());
+        Assert.Equal(expected, game.Money, tolerance: 1);
+    }
+
+    private static GameSession Return(int crystals)
+    {
+        var game = GameSession.Play(Stage.Start);
+        game.Saved.CurrenciesInfoModel.IncreaseCrystal(crystals);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        return game;
+    }
+}
