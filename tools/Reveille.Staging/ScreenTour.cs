@@ -57,7 +57,7 @@ public sealed class ScreenTour(GameSession game)
     private IEnumerable<Variant> VariantsOf(string controller) => controller switch
     {
         nameof(BuildWindowController) => Each(
-            game.Base.AllNodes.Where(node => !node.IsBuilt).DistinctBy(node => StemOf(node.BuildingKey)),
+            game.Base.AllNodes.Where(node => node is { IsBuilt: false, IsStatic: false }).DistinctBy(node => StemOf(node.BuildingKey)),
             node => node.BuildingKey,
             node => new BuildWindowArguments(node)),
         nameof(UpgradeBuildingWindowController) => Each(

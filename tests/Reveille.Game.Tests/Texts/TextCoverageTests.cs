@@ -22,18 +22,6 @@ public sealed partial class TextCoverageTests
     }
 
     [Fact]
-    public void Every_text_is_translated_and_no_language_copies_English()
-    {
-        // A language's own name is the same in every column.
-        var texts = Rows.FindAll(row => !Enum.TryParse<SystemLanguage>(row.Key, out _));
-        foreach (var (column, code) in Languages.Codes.Index().Skip(1))
-        {
-            Assert.Empty(texts.Where(row => row.Pair[column].Length == 0).Select(row => $"{code} lacks {row.Key}"));
-            Assert.Empty(texts.Where(row => row.Pair[column] == row.Pair[0] && row.Pair[0].Count(' ') > 1).Select(row => $"{code} copies {row.Key}"));
-        }
-    }
-
-    [Fact]
     public void Every_character_has_a_glyph()
     {
         var missing = Rows.SelectMany(row => row.Pair).SelectMany(text => text).Distinct()

@@ -64,10 +64,12 @@ internal static class MainScreenParts
             .Hidden();
 
     public static Button MenuButton(Picture picture, string caption, Picture? face = null) =>
-        PushButton(face ?? Faces.Slate, Column(0, Align.End, Icon(picture, 50), ButtonText(caption, 15).Tall(19)).Flexible())
+        PushButton(face ?? Faces.Slate, Column(0, Align.End, Icon(picture, 50), ButtonText(caption, 15).Tall(19)))
             .Named(caption)
-            .Padded(6, 0, 6, 8)
-            .Sized(MenuSide);
+            .Padded(8, 0, 8, 8)
+            .Tall(MenuSide)
+            .AtLeast(MenuSide)
+            .AtMost(MenuSide * 1.35f);
 
     public static MissionView MissionLine()
     {
