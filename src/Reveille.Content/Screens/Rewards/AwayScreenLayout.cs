@@ -21,6 +21,7 @@ public static class AwayScreenLayout
                 PushButton(Faces.Blue, "[about_time_screen_collect]").Tall(72).Flexible().As(out var once),
                 WatchButton("[about_time_screen_double]").Tall(72).Flexible().As(out var twice),
                 TripleButton().Flexible().As(out var thrice))))
+        .Holding(Main.MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140).At(Corner.TopLeft, 26, 14).As(out var balance))
         .With(new InstantAnimation())
         .With(new AboutTimeScreen
         {
@@ -29,6 +30,7 @@ public static class AwayScreenLayout
             MoneyEarnText = money,
             TrainedSoldiersText = graduates,
             LimitedToText = limit,
+            CrystalContainer = balance,
             ContinueButton = once,
             DuplicateButton = twice,
             TriplicateButton = thrice,

@@ -11,6 +11,8 @@ public sealed class AboutTimeScreen : UIScreen
 
     public required Label TrainedSoldiersText { get; init; }
 
+    public required CurrencyContainer CrystalContainer { get; init; }
+
     public required Button ContinueButton { get; init; }
 
     public required Button DuplicateButton { get; init; }

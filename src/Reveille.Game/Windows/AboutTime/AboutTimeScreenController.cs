@@ -43,6 +43,7 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
     {
         var hours = _saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount;
         ZevrinDebugger.LogError(hours);
+        View.CrystalContainer.Init();
         View.MoneyEarnText.Color = TextUtils.GetColorByNumber(_earnings.Money);
         View.MoneyEarnText.Text = $"{(_earnings.Money > 0 ? "+" : "")}{_earnings.Money:0}";
         View.TrainedSoldiersText.Text = $"+{_earnings.Graduates}";
