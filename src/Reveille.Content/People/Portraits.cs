@@ -17,7 +17,7 @@ public static class Portraits
     {
         Format = new Vector2(300f),
         Angle = EyeLevel,
-        CloseUp = (new Vector3(0f, 1.62f, 0f), 0.8f),
+        CloseUp = (new Vector3(0f, 1.66f, 0f), 0.83f),
     };
 
     public static ModelPicture Staff(FortAgentType type) => Standing(() =>
@@ -56,6 +56,6 @@ public static class Portraits
     {
         Format = new Vector2(194f, 144f),
         Angle = EyeLevel,
-        CloseUp = (new Vector3(-0.05f, 1.72f, 0f), 0.86f),
+        CloseUp = (new Vector3(-0.05f, 1.76f, 0f), 0.88f),
     };
 }

@@ -23,8 +23,8 @@ public static class RoomAssembler
         room.Offer(InteractableObjectType.BuildingPlace, BuildingSite.BuilderSpots(kind.Size).Select(room.Single));
         if (!isInner)
         {
-            RoomSign.AddTo(built, kind.Stem, kind.Size, isOnWall: kind.Shell == Shell.Walls);
-            RoomSign.AddTo(plot, kind.Stem, kind.Size, isOnWall: false);
+            RoomSign.AddTo(built, kind, isOnWall: kind.Shell == Shell.Walls);
+            RoomSign.AddTo(plot, kind, isOnWall: false);
         }
 
         // A room that holds others lies flat, so that a click finds them first.

@@ -27,6 +27,9 @@ public sealed class RoomKind(string stem, BuildingType type)
     /// <summary>Windows, high enough to clear most furniture; off where things hang on the walls.</summary>
     public bool HasWindows { get; init; } = true;
 
+    /// <summary>Where its sign stands, if the usual place is in the way.</summary>
+    public Triple? SignPlace { get; init; }
+
     /// <summary>It makes energy or water instead of using them.</summary>
     public bool IsGenerator { get; init; }
 

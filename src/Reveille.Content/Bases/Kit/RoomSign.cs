@@ -16,12 +16,13 @@ internal static class RoomSign
         .MirrorX(() => mesh.Box(Palette.Charcoal, (Width * 0.36, -0.95, -0.22), (0.14, 1.2, 0.12))));
 
     /// <summary>On top of the north wall, or else on the ground at the south-west corner.</summary>
-    public static void AddTo(GameObject look, string stem, (double Width, double Depth) size, bool isOnWall)
+    public static void AddTo(GameObject look, RoomKind kind, bool isOnWall)
     {
+        var size = kind.Size;
         Triple place = isOnWall
             ? (0, RoomShell.TallWall + 0.8, -0.45 - (size.Depth / 2))
             : ((Width / 2) + 0.3 - (size.Width / 2), 0.62, (size.Depth / 2) + 0.55);
-        AddTo(look, stem, place, scale: 1f);
+        AddTo(look, kind.Stem, kind.SignPlace ?? place, scale: 1f);
     }
 
     public static void AddTo(GameObject look, string stem, Triple place, float scale)

@@ -14,11 +14,11 @@ internal static class ClipProps
         [nameof(FortAgentAnimations.Drinking)] = Mug,
         [nameof(FortAgentAnimations.SittingDrinking)] = Mug,
         [nameof(FortAgentAnimations.PhoneStand)] =
-            MeshBuilder.Closed(mesh => mesh.Box(Charcoal, (0, -0.1, 0.07), (0.14, 0.32, 0.04))),
+            MeshBuilder.Closed(mesh => mesh.Box(Red, (0, -0.14, -0.11), (0.18, 0.38, 0.05))),
         [nameof(FortAgentAnimations.DoctorIdle)] = MeshBuilder.Closed(mesh => mesh
             .Box(Wood, (0.1, 0.06, 0.08), (0.32, 0.03, 0.42)).Tile(White, (0.1, 0.093, 0.07), 0.26, 0.34)),
         [nameof(FortAgentAnimations.SittingWriting)] =
-            MeshBuilder.Closed(mesh => mesh.Rod(Yellow, (0.06, -0.1, 0.08), (-0.06, 0.24, 0), 0.025)),
+            MeshBuilder.Closed(mesh => mesh.Rod(Yellow, (0.06, -0.1, 0.08), (-0.1, 0.32, 0), 0.035)),
         [nameof(FortAgentAnimations.HummerBuild)] = MeshBuilder.Closed(Utensils.Hammer),
         [nameof(FortAgentAnimations.FryPan)] = MeshBuilder.Closed(mesh => mesh.Cylinder(Gold, default, 0.15, 0.035)),
         [nameof(FortAgentAnimations.PingPong)] = MeshBuilder.Closed(mesh => mesh.Ball(Paint.Lit(White, 0.4), default, 0.055)),

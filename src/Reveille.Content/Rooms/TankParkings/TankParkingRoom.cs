@@ -19,6 +19,7 @@ public static class TankParkingRoom
         Shell = Shell.Yard,
         Floor = Stone,
         Trim = Yellow,
+        SignPlace = (0, 1.45, -4.9),
         Dressing = Dress,
         Furnish = Furnish,
     };
