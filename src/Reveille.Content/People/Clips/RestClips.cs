@@ -15,9 +15,9 @@ internal static class RestClips
     {
         var lying = Stand.Hips(17).Body(-90).Chest(3).Hatless().Eyes(0).Feet(15, 11, 69, -62).Elbows(10, -2, -1).Brows(-6)
             .Right(12, 54, -24).Left(40, 12, 4).Prop(0, 0, 0);
-        return Loop(Sleeping, 3.6f, lying.Head(22, 14),
-            lying.Hips(19).Chest(7).Head(15, 10).Right(12, 59, -26).Mouth(0.7f).Prop(0, 3, 0))
-            with { BlendSeconds = 0.35f };
+        var sleep = Loop(Sleeping, 3.6f, lying.Head(22, 14),
+            lying.Hips(19).Chest(7).Head(15, 10).Right(12, 59, -26).Mouth(0.7f).Prop(0, 3, 0));
+        return sleep with { BlendSeconds = 0.35f };
     }
 
     private static AnimationClip Lounge() => Alternate(Sitting, 6f,

@@ -26,8 +26,8 @@ internal static class StrengthClips
     private static AnimationClip PushUp()
     {
         var plank = Stand.Hands(46, 9, 46).Feet(13, 20, -66, 70).Elbows(8, -6, -4).Brows(16);
-        return Loop(Pushaps, 1.2f, plank.Hips(47, -2).Body(67).Head(-24), plank.Hips(25, 3).Body(85).Head(-40).Mouth(0.6f))
-            with { BlendSeconds = 0.35f };
+        var pushUp = Loop(Pushaps, 1.2f, plank.Hips(47, -2).Body(67).Head(-24), plank.Hips(25, 3).Body(85).Head(-40).Mouth(0.6f));
+        return pushUp with { BlendSeconds = 0.35f };
     }
 
     private static AnimationClip Curl()
