@@ -150,6 +150,8 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
     {
         if (View.WidgetBlocks.Find(block => block.WidgetBlockType == signal.MainScreenWidgetBlockType) is { } revealed)
         {
+            // The counters do not follow the base until the tutorial is over.
+            SetInfoAboutSoldiers(availableSoldier: false, graduatedSoldier: false);
             revealed.StartBlowing(signal.IsOnce);
             ShowPointerOnMissionView();
         }
