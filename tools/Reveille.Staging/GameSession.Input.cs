@@ -27,17 +27,23 @@ public sealed partial class GameSession
         return this;
     }
 
-    /// <summary>Presses Escape until no window is left.</summary>
-    public void CloseWindows() => RunUntil(() =>
-    {
-        if (Get<UIManager>().GetPreviousScreen(UIType.Window) is not { IsHide: false })
+    /// <summary>Presses Escape, and claims the missions that will not be put off, until no window is left.</summary>
+    public void CloseWindows() => RunUntil(
+        () =>
         {
-            return true;
-        }
-
-        Escape();
-        return false;
-    });
+            switch (Get<UIManager>().GetPreviousScreen(UIType.Window))
+            {
+                case not { IsHide: false }:
+                    return true;
+                case MissionCompleteWindowController reward:
+                    reward.View.CompleteMissionButton.Click();
+                    return false;
+                default:
+                    Escape();
+                    return false;
+            }
+        },
+        description: "every window closed");
 
     public void ClickAt(Vector2 pixel)
     {
