@@ -64,6 +64,16 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_is_not_even_text_counts_as_damaged()
+    {
+        File.WriteAllBytes(MainFile, [.. "{\"key\": \""u8, 0xFF, .. "\"}"u8]);
+
+        using var store = new FilePreferences(_folder);
+
+        Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.StartedEmpty);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_and_tried_again()
     {
         Store("old");
