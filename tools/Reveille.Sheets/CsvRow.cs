@@ -29,7 +29,9 @@ public sealed record CsvRow(int Number, string[] Cells)
 
     /// <summary>Apostrophes may group the digits.</summary>
     public float Decimal(int column) =>
-        float.TryParse(this[column].Replace("'", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        float.TryParse(this[column].Replace("'", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : 0;
 
     public T Member<T>(int column)
         where T : struct, Enum => Enum.TryParse<T>(this[column], out var member) ? member : default;

@@ -95,7 +95,9 @@ internal sealed class BaseAdvancer(MilitaryBase militaryBase, SaveData saved, Ga
         || (mission.TrainSoldierQuantity == 0
             && _built.Count(building => building.BuildingType == mission.BuildingValue.Key) >= mission.BuildingValue.Value
             && saved.AgentsInfoModel.GetAllAgentsByTypeInBase(mission.AgentValue.Key, _baseId).Count >= mission.AgentValue.Value
-            && _levels.Count(entry => entry.Key.UpgradableObjectType == mission.InteractableValue.Key && entry.Value >= mission.InteractableGoal)
+            && _levels.Count(
+                entry =>
+                    entry.Key.UpgradableObjectType == mission.InteractableValue.Key && entry.Value >= mission.InteractableGoal)
                 >= mission.InteractableValue.Value);
 
     /// <summary>Gives each base behind the player, and this one when it is full, the graduates that opened the next.</summary>
@@ -104,7 +106,8 @@ internal sealed class BaseAdvancer(MilitaryBase militaryBase, SaveData saved, Ga
         var opened = Math.Min(SaveData.BaseCount - 1, stage == Stage.Full ? _baseId + 1 : _baseId);
         for (var next = 1; next <= opened; next++)
         {
-            for (var count = Economy.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, next); count > 0; count--)
+            var needed = Economy.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, next);
+            for (var count = 0; count < needed; count++)
             {
                 saved.AgentsInfoModel.AddGraduatedSoldier(next - 1);
             }

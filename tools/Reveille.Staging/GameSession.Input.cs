@@ -12,7 +12,9 @@ public sealed partial class GameSession
     /// <summary>The controller of a screen that must be up.</summary>
     public TController Screen<TController>()
         where TController : UIScreenController =>
-        IsShown<TController>() ? Get<UIManager>().Find<TController>()! : throw new GameFailure($"{typeof(TController).Name} is not shown.");
+        IsShown<TController>()
+            ? Get<UIManager>().Find<TController>()!
+            : throw new GameFailure($"{typeof(TController).Name} is not shown.");
 
     /// <summary>Collects the away earnings, if they are being offered, and closes whatever opens after them.</summary>
     public GameSession Continue()

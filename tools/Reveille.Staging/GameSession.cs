@@ -45,7 +45,9 @@ public sealed partial class GameSession(IPreferences? preferences = null, int se
 
     public float Money => Saved.CurrenciesInfoModel.BasesMoney[Base.ID];
 
-    /// <summary>Starts a prepared game and goes through to its main screen; a new game stops at the tutorial's first phrase.</summary>
+    /// <summary>
+    /// Starts a prepared game and goes through to its main screen; a new game stops at the tutorial's first phrase.
+    /// </summary>
     /// <param name="at">The saved clock. Starting puts it back to the beginning of the activity that is due then.</param>
     /// <param name="edit">Changes the prepared state before the game loads it.</param>
     public static GameSession Play(Stage stage, int baseId = 0, ClockTime? at = null, Action<SaveData>? edit = null, int seed = 1)

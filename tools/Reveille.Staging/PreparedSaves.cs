@@ -11,7 +11,12 @@ public static class PreparedSaves
 
     /// <summary>Replaces the saved game in the preferences.</summary>
     /// <param name="edit">Changes the prepared state first. Its models are not connected to a game, and announce nothing.</param>
-    public static void Write(IPreferences preferences, Stage stage, int baseId = 0, ClockTime? at = null, Action<SaveData>? edit = null)
+    public static void Write(
+        IPreferences preferences,
+        Stage stage,
+        int baseId = 0,
+        ClockTime? at = null,
+        Action<SaveData>? edit = null)
     {
         preferences.DeleteKey(SaveManager.LocalDataParam);
         preferences.DeleteKey(SaveManager.LastGoodParam);

@@ -8,7 +8,9 @@ public sealed class TutorialPupil(GameSession game)
     public bool IsDone => game.Get<TutorialManager>().CurrentStep == null;
 
     private TutorialFingerTap? Finger =>
-        game.Get<TutorialManager>().GameObject.GetComponentInChildren<TutorialFingerTap>() is { Target: not null } finger ? finger : null;
+        game.Get<TutorialManager>().GameObject.GetComponentInChildren<TutorialFingerTap>() is { Target: not null } finger
+            ? finger
+            : null;
 
     private bool IsAsked => Finger != null || game.Get<TutorialManager>().CurrentStep is TutorialWaiterForPointClick;
 

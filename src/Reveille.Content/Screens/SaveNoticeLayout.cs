@@ -5,11 +5,10 @@ namespace Reveille.Content.Screens;
 /// <summary>The banner that reports trouble with the saved game, on a canvas of its own above all others.</summary>
 public static class SaveNoticeLayout
 {
-    public static SaveNoticeBanner Build() =>
-        Box(Clickable(
-                Panel(Row(14, Icon(ControlIcons.Warning, 48), Paragraph().Left().Flexible().With(new LocalizationText()).As(out var message)))
-                    .Wide(640).At(Corner.Top, 0, 84))
-            .As(out var banner))
-        .With(new ScreenCanvas { Order = 20 })
-        .With(new SaveNoticeBanner(banner, message));
+    public static SaveNoticeBanner Build()
+    {
+        var message = Paragraph().Left().Flexible().With(new LocalizationText());
+        var banner = Clickable(Panel(Row(14, Icon(ControlIcons.Warning, 48), message)).Wide(640).At(Corner.Top, 0, 84));
+        return Box(banner).With(new ScreenCanvas { Order = 20 }).With(new SaveNoticeBanner(banner, message));
+    }
 }

@@ -27,7 +27,9 @@ public static class DialogLayouts
     public static ExtendedDialogWindow Extended()
     {
         var speech = new Speech();
-        return speech.Root(StressGauge(out var segments).As(out var stress), NeedsPanel().As(out var needs)).With(new ExtendedDialogWindow
+        var stress = StressGauge(out var segments);
+        var needs = NeedsPanel();
+        return speech.Root(stress, needs).With(new ExtendedDialogWindow
         {
             PhraseText = speech.Phrase,
             SpeakerNameText = speech.Name,
@@ -41,7 +43,9 @@ public static class DialogLayouts
         });
     }
 
-    /// <summary>The main screen and the dialogs each have one, in the same place, so that the player sees a single button.</summary>
+    /// <summary>
+    /// The main screen and the dialogs each have one, in the same place, so that the player sees a single button.
+    /// </summary>
     public static Button SkipButton()
     {
         var skip = PushButton(Faces.Slate, ButtonText("[skip_tutorial_button]", 18)).Tall(46).At(Corner.Right, 14);
@@ -94,7 +98,8 @@ public static class DialogLayouts
             var card = Box(
                     Phrase,
                     Badge(Name, Theme.Navy).Padded(18, 4).Pinned(Corner.TopLeft, 90, -20),
-                    Icon(ControlIcons.Play, 26).Tinted(Theme.Orange).Pinned(Corner.BottomRight, 16, 16).With(new Throb(0.14f, 0.9f)))
+                    Icon(ControlIcons.Play, 26).Tinted(Theme.Orange).Pinned(Corner.BottomRight, 16, 16)
+                        .With(new Throb(0.14f, 0.9f)))
                 .Padded(100, 22, 52, 16).Sized(790, 140).At(Corner.BottomRight, 0, 18).On(Faces.CreamCard);
             var stage = Box(card, Speaker.At(Corner.BottomLeft, 0, -8)).Sized(1010, 300).At(Corner.Bottom, -20);
 

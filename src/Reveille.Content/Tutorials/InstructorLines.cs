@@ -68,5 +68,7 @@ public static class InstructorLines
         Enum.GetValues<DialogPicture>().ToDictionary(pose => pose, Picture (pose) => Portraits.Instructor(pose)));
 
     private static DialogPhrase Phrase(int phase) =>
-        Spoken.TryGetValue(phase, out var line) ? new(line.Pose, line.Voice, $"[dialog_phrase_{phase}]") : new(default, default, "");
+        Spoken.TryGetValue(phase, out var line)
+            ? new(line.Pose, line.Voice, $"[dialog_phrase_{phase}]")
+            : new(default, default, "");
 }

@@ -21,8 +21,11 @@ public static class TutorialPointers
         var hand = Pivot(Icon(ControlIcons.Hand, Side).Pinned(Corner.Center, Side * 0.08f, Side * 0.45f));
         var root = Pivot(tail, ripple, hand);
         var events = root.With(new TutorialFingerTapAnimationEventsController(ripple));
-        return OnCanvas(root).With(
-            new TutorialFingerTap(root.Transform, hand.Transform, events) { Tail = tail.GameObject, WavesEffect = ripple.GameObject });
+        return OnCanvas(root).With(new TutorialFingerTap(root.Transform, hand.Transform, events)
+        {
+            Tail = tail.GameObject,
+            WavesEffect = ripple.GameObject,
+        });
     }
 
     private static TutorialArrowPointer Arrow()

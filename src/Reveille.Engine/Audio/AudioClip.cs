@@ -1,6 +1,8 @@
 namespace Reveille.Engine.Audio;
 
-/// <summary>A mono sound of a known length. Its samples are made when first needed, so a silent run never pays for them.</summary>
+/// <summary>
+/// A mono sound of a known length. Its samples are made when first needed, so a silent run never pays for them.
+/// </summary>
 public sealed class AudioClip(string name, float length, Func<float[]> render)
 {
     public const int SampleRate = 44100;

@@ -1,7 +1,8 @@
 namespace Reveille.Game.Tutorial;
 
 /// <summary>Binds the tutorial manager.</summary>
-public sealed class TutorialInstaller(TutorialConfig tutorialConfig, TutorialContextObjectConfig tutorialContextObjectConfig) : IInstaller
+public sealed class TutorialInstaller(TutorialConfig tutorialConfig, TutorialContextObjectConfig tutorialContextObjectConfig)
+    : IInstaller
 {
     public void InstallBindings(Container container) =>
         container.Bind<TutorialManager>()

@@ -12,7 +12,10 @@ public sealed class LocalizationTests
     [InlineData("nl-NL", null, "Yes")]
     [InlineData("it-CH", SystemLanguage.French, "Yes")]
     [InlineData("en-US", SystemLanguage.Italian, "Sì")]
-    public void A_label_follows_the_choice_else_the_device_and_falls_back_to_English(string device, SystemLanguage? choice, string text)
+    public void A_label_follows_the_choice_else_the_device_and_falls_back_to_English(
+        string device,
+        SystemLanguage? choice,
+        string text)
     {
         using var scene = Start(device);
         var owner = new GameObject("Label");

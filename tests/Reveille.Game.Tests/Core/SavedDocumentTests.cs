@@ -7,18 +7,21 @@ public sealed class SavedDocumentTests
     private static readonly string EveryModelFilledIn = """
         {"TimerModel":{"Timers":[{"MilitaryBaseID":1,"HashCode":-7,"Duration":-5,"StartDuration":88,"FullStartDuration":100,
         "IsEnded":true,"CurrentDecreaseOfTimer":12.0}]},
-        "AgentsInfoModel":{"_agentsInfo":{"0":[],"1":[{"FortAgentType":0,"ModelID":3,"ID":"42","DaysGone":1,"SoldierType":2}],"2":[]},
+        "AgentsInfoModel":{"_agentsInfo":{"0":[],"1":[{"FortAgentType":0,"ModelID":3,"ID":"42","DaysGone":1,"SoldierType":2}],
+        "2":[]},
         "_graduatedSoldiersCount":{"0":120,"1":4,"2":0}},
         "SettingsModel":{"IsSoundEnabled":false,"IsVibrationEnabled":true,"IsMusicEnabled":false,"LanguageIndex":38,
         "IsLanguageSetted":true,"IsRateUsAccepted":true},
-        "CurrenciesInfoModel":{"_crystalCount":30.0,"BasesMoney":[2000.0,399.3,25000000.0],"BasesMoneyLifetime":[100.0,-0.5,150.0]},
+        "CurrenciesInfoModel":{"_crystalCount":30.0,"BasesMoney":[2000.0,399.3,25000000.0],
+        "BasesMoneyLifetime":[100.0,-0.5,150.0]},
         "MilitaryBasesModel":{"_currentBaseId":1,"MilitaryBaseSaves":[{"ID":1,"Buildings":[{"Key":"Sector","IsBuilt":true,
-        "IsInBuildingState":false,"Buildings":null,"Upgradables":[{"Key":"Bed_1","Level":2}]}],"IncomeBuffHashcode":9,"BuiltTanks":2,
-        "TankTimersHashcodes":[4,5]}],"CurrentBaseID":1},
+        "IsInBuildingState":false,"Buildings":null,"Upgradables":[{"Key":"Bed_1","Level":2}]}],"IncomeBuffHashcode":9,
+        "BuiltTanks":2,"TankTimersHashcodes":[4,5]}],"CurrentBaseID":1},
         "militaryBaseTimesModel":{"_maxHoursCount":4,"BasesTimes":[{"Time":{"x":0,"y":0}},{"Time":{"x":23,"y":58}}]},
         "MissionsModel":{"MilitaryBaseMission":{"1":{"CompletedMissions":["a"],"CurrentMissions":["b","c"]}}},
         "TutorialModel":{"_tutorsData":[1,2],"_isTutorialSkipped":true,"IsTutorialSkip":false},
-        "SoldierPlaceInfoModel":{"_soldierPlaceInfo":{"0":{},"1":{"Compartment_9_building":{"SoldierType":2,"IDs":["42"]}},"2":{}}},
+        "SoldierPlaceInfoModel":{"_soldierPlaceInfo":{"0":{},
+        "1":{"Compartment_9_building":{"SoldierType":2,"IDs":["42"]}},"2":{}}},
         "BuildersPlaceModel":{"_buildersPlaceInfoInBases":{"1":{"Kitchen":["7"]}}},
         "InAppInfoModel":{"_noAdsActivated":true,"_extra50IncomeActivated":false,"_extra100IncomeActivated":true,
         "_extraTime1BackgroundActivated":false,"_extraTime3BackgroundActivated":true,"_extraTime7BackgroundActivated":false,
@@ -95,7 +98,9 @@ public sealed class SavedDocumentTests
         using var later = new CoreScene(_store);
 
         Assert.Equal((SaveRecovery.StartedAnew, SaveRecovery.None), (scene.Saves.Recovery, later.Saves.Recovery));
-        Assert.Equal(["first", "second"], Enumerable.Range(1, 2).Select(number => _store.GetString(SaveManager.DamagedParamPrefix + number)));
+        Assert.Equal(
+            ["first", "second"],
+            Enumerable.Range(1, 2).Select(number => _store.GetString(SaveManager.DamagedParamPrefix + number)));
         Assert.Equal([0L, 0, 0], scene.Saves.PauseTimeStamp.Values);
     }
 

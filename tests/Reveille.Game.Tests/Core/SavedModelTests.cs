@@ -57,7 +57,8 @@ public sealed class SavedModelTests
         Assert.False(beds.TrySetSoldierToEmptySoldierPlace(0, SoldierType.Marine, "m"));
         Assert.Equal(
             [true, false, true, false],
-            new[] { "a", "a", "b", "c" }.Select(id => beds.TrySetSoldierToEmptySoldierPlace(0, SoldierType.Soldier, id)).ToList());
+            new[] { "a", "a", "b", "c" }.Select(
+                id => beds.TrySetSoldierToEmptySoldierPlace(0, SoldierType.Soldier, id)).ToList());
         beds.RemoveAgentFromCompartment(0, "a");
 
         Assert.Equal(("Compartment_1_building", 0), beds.GetSoldierPlaceKeyAndIndexByAgentId(0, "b"));

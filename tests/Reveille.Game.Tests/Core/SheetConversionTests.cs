@@ -17,7 +17,9 @@ public sealed class SheetConversionTests : IDisposable
     {
         var reports = new List<string>();
 
-        var rows = new UpgradeParser(reports.Add).ParseObject(UpgradeHeader + "Bed_1_upgrade_1,Electricity,0,Water,5,Hunger,1'000.5,Bunk");
+        var rows =
+            new UpgradeParser(reports.Add).ParseObject(
+                UpgradeHeader + "Bed_1_upgrade_1,Electricity,0,Water,5,Hunger,1'000.5,Bunk");
 
         var row = Assert.Single((List<UpgradeConfigInitializator>)rows);
         Assert.Equal([new(NeedsType.Water, 5)], row.NeedsValue.ToList());
@@ -28,7 +30,9 @@ public sealed class SheetConversionTests : IDisposable
     [Fact]
     public void A_repeated_kind_or_a_missing_column_fails_with_its_row_and_reason()
     {
-        var repeated = Assert.Throws<SheetException>(() => new UpgradeParser(Assert.Fail).ParseObject(UpgradeHeader + "A\nB,Water,1,Water,2"));
+        var repeated =
+            Assert.Throws<SheetException>(
+                () => new UpgradeParser(Assert.Fail).ParseObject(UpgradeHeader + "A\nB,Water,1,Water,2"));
         var missing = Assert.Throws<SheetException>(() => new MissionParser().ParseObject("base_Id,phrase_key\n0,a"));
 
         Assert.Equal((3, "B gives Water twice."), (repeated.Row, repeated.Message));

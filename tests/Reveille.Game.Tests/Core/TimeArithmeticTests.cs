@@ -32,7 +32,8 @@ public sealed class TimeArithmeticTests
     [InlineData(60, "1m ")]
     [InlineData(86_399, "23h 59m 59s ")]
     [InlineData(90_000, "1d 1h ")]
-    public void A_duration_shows_only_the_parts_it_has(int seconds, string text) => Assert.Equal(text, TextUtils.GetTextForTimer(seconds));
+    public void A_duration_shows_only_the_parts_it_has(int seconds, string text) =>
+        Assert.Equal(text, TextUtils.GetTextForTimer(seconds));
 
     [Fact]
     public void A_cut_keeps_the_share_that_is_done_and_is_at_most_half()

@@ -11,7 +11,8 @@ public sealed class ScreenManagerTests : IInstaller
         container.BindInstance(_calls);
         container.Bind<UIManager>().FromTemplate(Template.Of(() => new UIManager()));
         container.Bind<UIFactory>().WithExtras(
-            new UIConfig(Entry<Main>(UIType.Screen), Entry<Shop>(UIType.Window), Entry<Staff>(UIType.Window), Entry<Tip>(UIType.Widget)));
+            new UIConfig(
+                Entry<Main>(UIType.Screen), Entry<Shop>(UIType.Window), Entry<Staff>(UIType.Window), Entry<Tip>(UIType.Widget)));
     }
 
     [Fact]
@@ -29,8 +30,8 @@ public sealed class ScreenManagerTests : IInstaller
         screens.TryHideLastWindow().Forget();
 
         Assert.Equal(
-            "StartShow Staff, Display Staff, Hide Shop, Showed Staff, StartShow Tip, Display Tip, Showed Tip, Hide Tip, Update Staff, "
-            + "StartHide Staff, Hide Staff, Hided Staff, Update Main",
+            "StartShow Staff, Display Staff, Hide Shop, Showed Staff, StartShow Tip, Display Tip, Showed Tip, Hide Tip, "
+            + "Update Staff, StartHide Staff, Hide Staff, Hided Staff, Update Main",
             string.Join(", ", _calls));
     }
 
@@ -68,7 +69,8 @@ public sealed class ScreenManagerTests : IInstaller
     {
         var silence = new AudioConfig(new Dictionary<TrackName, AudioClip>());
         var scene = new CoreScene(null, this, new ResourceLoaderInstaller(), new AudioInstaller(silence));
-        scene.Get<SignalBus>().Subscribe<UIScreenChangeStateSignal>(signal => _calls.Add($"{signal.UIScreenState} {signal.ScreenType.Name}"));
+        scene.Get<SignalBus>().Subscribe<UIScreenChangeStateSignal>(
+            signal => _calls.Add($"{signal.UIScreenState} {signal.ScreenType.Name}"));
         screens = scene.Get<UIManager>();
         return scene;
     }

@@ -86,7 +86,8 @@ public sealed class AbsenceTests
         saved.TutorialModel.SetTutorCompleted(TutorialType.Base2Travel);
     });
 
-    private static int GraduationBonus(GameSession game) => game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
+    private static int GraduationBonus(GameSession game) =>
+        game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
 
     /// <summary>Leaves for exactly so long: from a fresh stamp, and with the time that loading takes left out.</summary>
     private static void Leave(GameSession game, bool isClosed, int seconds)

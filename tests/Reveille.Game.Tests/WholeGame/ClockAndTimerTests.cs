@@ -34,7 +34,8 @@ public sealed class ClockAndTimerTests
         var count = timers.Timers.Count;
 
         var second = timers.GetTimer(timers.NewKey(), 2);
-        Assert.Equal((true, false, 0f, count), (first.IsEnded, second.IsEnded, second.CurrentDecreaseOfTimer, timers.Timers.Count));
+        Assert.Equal(
+            (true, false, 0f, count), (first.IsEnded, second.IsEnded, second.CurrentDecreaseOfTimer, timers.Timers.Count));
         game.Run(3);
 
         Assert.Equal((1, true), (ends, second.IsEnded));
@@ -46,7 +47,8 @@ public sealed class ClockAndTimerTests
         using var game = GameSession.Play(Stage.Start);
         var timers = game.Saved.TimerModel;
         var followers = new List<Timer>();
-        timers.GetTimer(timers.NewKey(), 1).OnEndAction += _ => followers.AddRange(timers.GetTimer(901, 5), timers.GetTimer(902, 5));
+        timers.GetTimer(timers.NewKey(), 1).OnEndAction += _ =>
+            followers.AddRange(timers.GetTimer(901, 5), timers.GetTimer(902, 5));
 
         game.RunUntil(() => followers.Count > 0);
 
@@ -57,7 +59,8 @@ public sealed class ClockAndTimerTests
     public void A_construction_that_ends_while_its_base_is_left_keeps_its_timer_until_the_player_returns()
     {
         const string Key = "Compartment_2_building";
-        using var game = GameSession.Play(Stage.Start, edit: saved => saved.TutorialModel.SetTutorCompleted(TutorialType.WelcomeBase2));
+        using var game =
+            GameSession.Play(Stage.Start, edit: saved => saved.TutorialModel.SetTutorCompleted(TutorialType.WelcomeBase2));
         game.Base.GetBuildingByKey(Key)!.StartBuild();
         game.Saved.MilitaryBasesModel.SetCurrentBaseId(1);
         game.Restart().Restart(TimeSpan.FromHours(1));

@@ -5,10 +5,12 @@ namespace Reveille.Game.Tests.WholeGame;
 /// <summary>Set REVEILLE_DAMAGED_SAVES to try more saves of each kind of damage than the few that every run tries.</summary>
 public sealed class DamagedSaveTests
 {
-    private static readonly int Tries = int.TryParse(Environment.GetEnvironmentVariable("REVEILLE_DAMAGED_SAVES"), out var tries) ? tries : 8;
+    private static readonly int Tries = int.TryParse(Environment.GetEnvironmentVariable("REVEILLE_DAMAGED_SAVES"), out var tries)
+        ? tries
+        : 8;
 
     private static readonly string[] WrongValues =
-        ["null", "-1", "0", "3", "99", "2147483647", "-2147483648", "3e38", "true", "false", "\"\"", "\"x\"", "[]", "[null]", "{}"];
+        """null -1 0 3 99 2147483647 -2147483648 3e38 true false "" "x" [] [null] {}""".Split(' ');
 
     public enum Damage
     {
@@ -51,7 +53,8 @@ public sealed class DamagedSaveTests
         game.Restart().Step();
         Assert.False(Banner().IsActiveAndEnabled);
 
-        Button Banner() => game.Engine.Scene.Root.GetComponentInChildren<SaveNoticeBanner>()!.GameObject.GetComponentInChildren<Button>()!;
+        Button Banner() =>
+            game.Engine.Scene.Root.GetComponentInChildren<SaveNoticeBanner>()!.GameObject.GetComponentInChildren<Button>()!;
     }
 
     /// <summary>A save with something in every model: timers, a construction, builders at work and a boost.</summary>

@@ -63,7 +63,9 @@ public sealed class TutorialTests
         using var game = GameSession.Play(Stage.New);
         var pupil = PlayUpTo(game, 55);
 
-        game.Click(TutorialTargetSingletonResolver.Container.GetTarget(target => target.HaveTag(WelcomeTutorial.CloseBuildWindowButton))!);
+        game.Click(
+            TutorialTargetSingletonResolver.Container.GetTarget(
+                target => target.HaveTag(WelcomeTutorial.CloseBuildWindowButton))!);
         pupil.PlayThrough();
 
         Assert.Equal(WelcomeEvents, TutorialEvents(game));
@@ -127,10 +129,12 @@ public sealed class TutorialTests
         AssertPlayable(game);
     }
 
-    private static IEnumerable<string> TutorialEvents(GameSession game) => game.Analytics.Where(name => name.StartsWith("Tutor_"));
+    private static IEnumerable<string> TutorialEvents(GameSession game) =>
+        game.Analytics.Where(name => name.StartsWith("Tutor_"));
 
     private static IEnumerable<int> Census(GameSession game) =>
-        new[] { FortAgentType.Soldier, FortAgentType.DrillInstructor, FortAgentType.Cook }.Select(game.Get<AgentsManager>().GetCountOfAgentByType);
+        new[] { FortAgentType.Soldier, FortAgentType.DrillInstructor, FortAgentType.Cook }.Select(
+            game.Get<AgentsManager>().GetCountOfAgentByType);
 
     private static TutorialPupil PlayUpTo(GameSession game, int step)
     {

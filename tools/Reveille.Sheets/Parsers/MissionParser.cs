@@ -12,7 +12,9 @@ public sealed class MissionParser : IParser
             .ToDictionary(missions => missions.Key, missions => missions.Select(Read).ToList());
 
         int Column(string name) =>
-            header.ColumnsNamed(name) is [.., var last] ? last : throw new SheetException(header.Number, $"The column {name} is missing.");
+            header.ColumnsNamed(name) is [.., var last]
+                ? last
+                : throw new SheetException(header.Number, $"The column {name} is missing.");
 
         KeyValuePair<T, int> Pair<T>(CsvRow row, string kind, string quantity)
             where T : struct, Enum => new(row.Member<T>(Column(kind)), row.Integer(Column(quantity)));

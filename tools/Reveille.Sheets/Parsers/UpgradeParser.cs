@@ -29,7 +29,10 @@ public sealed class UpgradeParser(Action<string> report) : IParser
     private static (int Name, int Value)[] Pairs(CsvRow header, string kind) =>
         [.. header.ColumnsNamed($"{kind}_param_name").Zip(header.ColumnsNamed($"{kind}_param_value"))];
 
-    private static Dictionary<TKind, TAmount> Amounts<TKind, TAmount>(CsvRow row, (int Name, int Value)[] pairs, Func<int, TAmount> read)
+    private static Dictionary<TKind, TAmount> Amounts<TKind, TAmount>(
+        CsvRow row,
+        (int Name, int Value)[] pairs,
+        Func<int, TAmount> read)
         where TKind : struct, Enum
         where TAmount : INumber<TAmount>
     {
@@ -50,7 +53,8 @@ public sealed class UpgradeParser(Action<string> report) : IParser
     {
         if (!Enum.TryParse<SpriteName>(row[column], out var sprite) && row[column].Length > 0)
         {
-            report($"{nameof(UpgradeParser)} upgradable with name: {row[0]} and spriteName {row[column]} isn`t in SpriteName enum");
+            report(
+                $"{nameof(UpgradeParser)} upgradable with name: {row[0]} and spriteName {row[column]} isn`t in SpriteName enum");
         }
 
         return sprite;

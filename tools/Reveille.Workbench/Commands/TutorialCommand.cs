@@ -25,7 +25,8 @@ internal sealed class TutorialCommand : Command
     {
         var size = arguments.GetValue(_size);
         var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_output)).FullName;
-        using var game = new GameSession { DisplaySize = size, Culture = new CultureInfo(arguments.GetRequiredValue(_language)) }.Start();
+        using var game =
+            new GameSession { DisplaySize = size, Culture = new CultureInfo(arguments.GetRequiredValue(_language)) }.Start();
         using var window = GameWindow.OpenUnseen(64, 64);
         using var renderer = new FrameRenderer(window.Device);
         var pupil = new TutorialPupil(game);

@@ -46,7 +46,8 @@ public sealed class Reception(MilitaryBase militaryBase)
         Dictionary<string, MultiplyInteractableObject> beds = [];
         foreach (var recruit in recruits)
         {
-            var (key, _) = saveManager.PrefsData.SoldierPlaceInfoModel.GetSoldierPlaceKeyAndIndexByAgentId(militaryBase.ID, recruit.ID);
+            var (key, _) =
+                saveManager.PrefsData.SoldierPlaceInfoModel.GetSoldierPlaceKeyAndIndexByAgentId(militaryBase.ID, recruit.ID);
             var bed = FortAgentMoveUtils.GetMultiplyInteractableById(
                 militaryBase, BuildingType.Barracks, key ?? "", InteractableObjectType.Bed, FortAgentType.Soldier);
             if (bed is not null)

@@ -1,6 +1,8 @@
 namespace Reveille.Game.Core.Analytics;
 
-/// <summary>The fixed analytics events. The text sent is the member's name; those ending in an underscore take a number.</summary>
+/// <summary>
+/// The fixed analytics events. The text sent is the member's name; those ending in an underscore take a number.
+/// </summary>
 public enum EventName
 {
     Tutor_step_open_b1_,

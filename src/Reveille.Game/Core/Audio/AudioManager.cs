@@ -30,7 +30,9 @@ public sealed class AudioManager(MusicPlayer musicPlayer, SoundPlayer soundPlaye
 
     public Task PlaySound(TrackName track, bool isLoop = false) => Play(_soundPlayer, track, isLoop);
 
-    /// <summary>The source that plays it; null when sound is off. A looping one must be given to <see cref="TurnOffWorldSound"/>.</summary>
+    /// <summary>
+    /// The source that plays it; null when sound is off. A looping one must be given to <see cref="TurnOffWorldSound"/>.
+    /// </summary>
     public AudioSource? PlayWorldSound(TrackName track, Transform parent, bool isLoop = false) =>
         _audioConfig.GetAudioConfig(track) is { } clip ? _worldSoundPlayer.PlayClip(clip, isLoop, parent) : null;
 

@@ -47,5 +47,6 @@ public sealed class MusicPlayer(AudioSource audioSource) : AudioPlayer(SettingTy
         }
     }
 
-    private Tween FadeTo(float volume) => Tween.To(() => _audioSource.Volume, value => _audioSource.Volume = value, volume, FadeSeconds);
+    private Tween FadeTo(float volume) =>
+        Tween.To(() => _audioSource.Volume, value => _audioSource.Volume = value, volume, FadeSeconds);
 }

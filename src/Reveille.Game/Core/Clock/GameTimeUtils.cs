@@ -3,7 +3,9 @@ namespace Reveille.Game.Core.Clock;
 /// <summary>Arithmetic on times of the game day and on real absences.</summary>
 public static class GameTimeUtils
 {
-    /// <summary>Whether the window, which includes its start but not its end, holds the time. It never wraps past midnight.</summary>
+    /// <summary>
+    /// Whether the window, which includes its start but not its end, holds the time. It never wraps past midnight.
+    /// </summary>
     public static bool IsNowInTimeRange(ClockTime current, ClockTime start, ClockTime end) =>
         current.MinutesOfDay >= start.MinutesOfDay && current.MinutesOfDay < end.MinutesAsEnd;
 
@@ -34,7 +36,8 @@ public static class GameTimeUtils
 
     /// <summary>An absence as a span, capped at the offline hours when asked.</summary>
     public static TimeSpan ConvertRealtimeToGameTime(long milliseconds, int maxHoursCount, bool withLimit) =>
-        TimeSpan.FromMilliseconds(withLimit ? Math.Min(milliseconds, maxHoursCount * TimeSpan.MillisecondsPerHour) : milliseconds);
+        TimeSpan.FromMilliseconds(
+            withLimit ? Math.Min(milliseconds, maxHoursCount * TimeSpan.MillisecondsPerHour) : milliseconds);
 
     /// <summary>The whole seconds of an absence, capped at the offline hours.</summary>
     public static long ConvertRealtimeToGameTimeLong(long milliseconds, int maxHoursCount) =>

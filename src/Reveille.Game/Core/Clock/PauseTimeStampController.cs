@@ -22,7 +22,8 @@ public sealed class PauseTimeStampController
 
     /// <summary>Entering a base credits no more than the offline hours.</summary>
     public Task OnEnterBase(long stampTime) =>
-        CatchUp(GameTimeUtils.ConvertRealtimeToGameTimeLong(stampTime, _saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount));
+        CatchUp(
+            GameTimeUtils.ConvertRealtimeToGameTimeLong(stampTime, _saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount));
 
     /// <summary>Returning from the background credits all the time that passed.</summary>
     public void OnPauseStamp(long stampTime) => CatchUp(stampTime / 1000).Forget();

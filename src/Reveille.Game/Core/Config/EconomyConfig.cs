@@ -75,7 +75,8 @@ public sealed class EconomyConfig(DataController data) : IConfig
         FortAgentType.Cook => (EconomyEnum.Salary_cook, EconomyEnum.Hire_cost_cook, EconomyEnum.Max_quantity_cook),
         FortAgentType.Builder => (EconomyEnum.Salary_builder, EconomyEnum.Hire_cost_builder, EconomyEnum.Max_quantity_builder),
         FortAgentType.Doctor => (EconomyEnum.Salary_cost_doctor, EconomyEnum.Hire_cost_doctor, EconomyEnum.Max_quantity_doctor),
-        FortAgentType.Engineer => (EconomyEnum.Salary_engineer, EconomyEnum.Hire_cost_engineer, EconomyEnum.Max_quantity_engineer),
+        FortAgentType.Engineer =>
+            (EconomyEnum.Salary_engineer, EconomyEnum.Hire_cost_engineer, EconomyEnum.Max_quantity_engineer),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Only staff are hired and paid."),
     };
 }

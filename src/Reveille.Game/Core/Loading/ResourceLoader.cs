@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Reveille.Game.Core.Loading;
 
-/// <summary>The loader of a game that ships with all its content: nothing is downloaded and every task is done on return.</summary>
+/// <summary>
+/// The loader of a game that ships with all its content: nothing is downloaded and every task is done on return.
+/// </summary>
 public sealed class ResourceLoader : IResourceLoader
 {
     private readonly ConditionalWeakTable<GameObject, AssetReference> _instances = [];

@@ -17,7 +17,13 @@ public sealed class AgentsInfoModel : ISaveData
     public bool IsSound() => _graduatedSoldiersCount != null && _agentsInfo?.Values.All(IsSoundRoster) == true;
 
     /// <summary>Adds a person, unless the base already has one with this id.</summary>
-    public void AddAgent(int indexModel, string id, int daysGone, int baseId, FortAgentType fortAgentType, SoldierType soldierType)
+    public void AddAgent(
+        int indexModel,
+        string id,
+        int daysGone,
+        int baseId,
+        FortAgentType fortAgentType,
+        SoldierType soldierType)
     {
         if (IndexOf(id, baseId) < 0)
         {
@@ -62,7 +68,8 @@ public sealed class AgentsInfoModel : ISaveData
 
     private static bool IsSoundRoster(List<AgentData>? agents) =>
         agents != null
-        && agents.TrueForAll(agent => agent.ID != null && Enum.IsDefined(agent.FortAgentType) && Enum.IsDefined(agent.SoldierType))
+        && agents.TrueForAll(agent => agent.ID != null)
+        && agents.TrueForAll(agent => Enum.IsDefined(agent.FortAgentType) && Enum.IsDefined(agent.SoldierType))
         && agents.DistinctBy(agent => agent.ID).Count() == agents.Count;
 
     private int IndexOf(string id, int baseId) => _agentsInfo[baseId].FindIndex(agent => agent.ID == id);

@@ -49,7 +49,8 @@ public sealed class SoldierPlaceInfoModel : ISaveData
 
     public bool IsEmptySoldierPlaceExists(int baseID) => _soldierPlaceInfo[baseID].Values.Any(place => place.FreeBeds > 0);
 
-    public bool IsEmptySoldierPlaceByTypeExists(int baseID, SoldierType soldierType) => FindFreePlace(baseID, soldierType) != null;
+    public bool IsEmptySoldierPlaceByTypeExists(int baseID, SoldierType soldierType) =>
+        FindFreePlace(baseID, soldierType) != null;
 
     public int GetEmptySoldierPlaceCount(int baseID) => _soldierPlaceInfo[baseID].Values.Sum(place => place.FreeBeds);
 

@@ -20,7 +20,8 @@ public sealed class ParticleManager : Component, IDisposable
     }
 
     /// <summary>Registers the icon that rewards of a currency fly to. The first one registered stays.</summary>
-    public void AddCurrencyContainer(CurrencyUIType currency, Transform currencyIcon) => _currencyContainers.TryAdd(currency, currencyIcon);
+    public void AddCurrencyContainer(CurrencyUIType currency, Transform currencyIcon) =>
+        _currencyContainers.TryAdd(currency, currencyIcon);
 
     public ParticleEffect PlayParticleInTransform(ParticleType type, Transform parent, Quaternion rotation) =>
         Play(type, parent, parent.Position, rotation, 1);
@@ -55,7 +56,12 @@ public sealed class ParticleManager : Component, IDisposable
     }
 
     /// <summary>Flies an effect from a point of the screen to a currency's counter and bursts another there.</summary>
-    public async Task PlayFollowParticle(CurrencyUIType currency, ParticleType follow, ParticleType end, Vector3 start, float scale = 1)
+    public async Task PlayFollowParticle(
+        CurrencyUIType currency,
+        ParticleType follow,
+        ParticleType end,
+        Vector3 start,
+        float scale = 1)
     {
         if (_currencyContainers.GetValueOrDefault(currency) is not { GameObject.IsDestroyed: false } icon)
         {

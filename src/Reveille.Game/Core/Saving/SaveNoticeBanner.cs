@@ -41,7 +41,10 @@ public sealed class SaveNoticeBanner(Button banner, LocalizationText message) : 
     {
         if (!_isListening && _saveManager.Recovery != SaveRecovery.None)
         {
-            Show(_saveManager.Recovery == SaveRecovery.UsedLastGood ? PreferencesNotice.UsedLastGood : PreferencesNotice.StartedEmpty);
+            Show(
+                _saveManager.Recovery == SaveRecovery.UsedLastGood
+                    ? PreferencesNotice.UsedLastGood
+                    : PreferencesNotice.StartedEmpty);
         }
 
         _isListening = true;

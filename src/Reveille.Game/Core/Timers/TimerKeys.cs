@@ -3,7 +3,7 @@ namespace Reveille.Game.Core.Timers;
 /// <summary>Timer keys that are the same in every run, so that a saved countdown resumes.</summary>
 public static class TimerKeys
 {
-    /// <summary>The key of a construction: always negative, apart from the keys that <see cref="TimerModel.NewKey"/> gives.</summary>
+    /// <summary>The key of a construction: negative, so never one that <see cref="TimerModel.NewKey"/> gives.</summary>
     public static int ForBuilding(int baseId, string buildingKey)
     {
         // FNV-1a; the runtime's own string hash differs from run to run.

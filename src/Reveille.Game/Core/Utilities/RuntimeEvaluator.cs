@@ -29,7 +29,11 @@ public static class RuntimeEvaluator
 
     private static string? Find(string className, string member) =>
         typeof(RuntimeEvaluator).Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters && $".{type.FullName}".EndsWith($".{className}", StringComparison.Ordinal))
-            .Select(type => type.GetProperty(member, PublicStatic)?.GetValue(null) ?? type.GetField(member, PublicStatic)?.GetValue(null))
+            .Where(
+                type =>
+                    !type.ContainsGenericParameters && $".{type.FullName}".EndsWith($".{className}", StringComparison.Ordinal))
+            .Select(
+                type =>
+                    type.GetProperty(member, PublicStatic)?.GetValue(null) ?? type.GetField(member, PublicStatic)?.GetValue(null))
             .FirstOrDefault(value => value != null)?.ToString();
 }

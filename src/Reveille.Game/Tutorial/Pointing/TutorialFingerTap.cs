@@ -1,7 +1,10 @@
 namespace Reveille.Game.Tutorial.Pointing;
 
 /// <summary>The tutorial's finger, which acts out a gesture on its target over and over.</summary>
-public sealed class TutorialFingerTap(Transform fingerRoot, Transform hand, TutorialFingerTapAnimationEventsController eventsController)
+public sealed class TutorialFingerTap(
+    Transform fingerRoot,
+    Transform hand,
+    TutorialFingerTapAnimationEventsController eventsController)
     : TutorialContextTargetFollowerObject(fingerRoot)
 {
     private const float InclineDegrees = 40;

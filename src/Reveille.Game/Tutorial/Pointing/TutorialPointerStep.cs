@@ -4,7 +4,8 @@ namespace Reveille.Game.Tutorial.Pointing;
 /// Shows a pointer on a target for as long as the step stands; a waiting step in the same chain decides how long. It keeps
 /// looking for its target, so a window that is closed and opened again does not leave the player without a pointer.
 /// </summary>
-public abstract class TutorialPointerStep<TPointer>(Predicate<TutorialTarget> targetFinder) : TutorialStepBase, ITutorialUpdateObserver
+public abstract class TutorialPointerStep<TPointer>(Predicate<TutorialTarget> targetFinder)
+    : TutorialStepBase, ITutorialUpdateObserver
     where TPointer : TutorialContextTargetFollowerObject
 {
     private readonly Predicate<TutorialTarget> _targetFinder = targetFinder;

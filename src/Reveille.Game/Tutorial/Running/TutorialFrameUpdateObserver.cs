@@ -1,6 +1,8 @@
 namespace Reveille.Game.Tutorial.Running;
 
-/// <summary>The frame loop of waiting steps. Observers may come and go during a pass; newcomers are polled in the same one.</summary>
+/// <summary>
+/// The frame loop of waiting steps. Observers may come and go during a pass; newcomers are polled in the same one.
+/// </summary>
 public sealed class TutorialFrameUpdateObserver : Component, ITutorialUpdateLoop
 {
     private readonly List<ITutorialUpdateObserver> _updateObservers = [];

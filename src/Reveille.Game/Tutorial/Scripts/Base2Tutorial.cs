@@ -1,7 +1,8 @@
 namespace Reveille.Game.Tutorial.Scripts;
 
 /// <summary>Leads the player, once enough soldiers have graduated, to the map and on to the second base.</summary>
-public sealed class Base2Tutorial(SignalBus signalBus, LockController lockController) : TutorialScript(EventName.Tutor_base2_step_open_)
+public sealed class Base2Tutorial(SignalBus signalBus, LockController lockController)
+    : TutorialScript(EventName.Tutor_base2_step_open_)
 {
     public const string MapButtonTag = "MapButton";
     public const string TravelTo2BaseTag = "TravelTo2BaseButton";

@@ -193,7 +193,8 @@ public sealed class WelcomeTutorial(
         _cameraController.StopCameraFollowing();
     });
 
-    private void LookAt(BuildingType type, int viewSize) => MilitaryBase.GetBuildingsByType(type)[0].FocusCameraOnBuilding(viewSize);
+    private void LookAt(BuildingType type, int viewSize) =>
+        MilitaryBase.GetBuildingsByType(type)[0].FocusCameraOnBuilding(viewSize);
 
     private GameObject Tagged(string tag) =>
         _targetsContainer.GetTarget(target => target.HaveTag(tag))?.GameObject

@@ -12,5 +12,6 @@ public sealed class TutorialWaitForScreen<T> : TutorialWaitForSignal<UIScreenCha
         return this;
     }
 
-    protected override bool IsAwaited(UIScreenChangeStateSignal signal) => signal == new UIScreenChangeStateSignal(_waitState, typeof(T));
+    protected override bool IsAwaited(UIScreenChangeStateSignal signal) =>
+        signal == new UIScreenChangeStateSignal(_waitState, typeof(T));
 }

@@ -12,5 +12,6 @@ public class TutorialWaitForScreenClosed<T> : TutorialWaitForSignal<UIScreenChan
         return this;
     }
 
-    protected override bool IsAwaited(UIScreenChangeStateSignal signal) => signal == new UIScreenChangeStateSignal(_waitState, typeof(T));
+    protected override bool IsAwaited(UIScreenChangeStateSignal signal) =>
+        signal == new UIScreenChangeStateSignal(_waitState, typeof(T));
 }

@@ -2,7 +2,9 @@ using State = Reveille.Game.Core.Signals.UIScreenChangeStateSignal.State;
 
 namespace Reveille.Game.UI.Screens;
 
-/// <summary>Shows screens by the class of their controller, one at a time in each layer. Its object is the interface's root.</summary>
+/// <summary>
+/// Shows screens by the class of their controller, one at a time in each layer. Its object is the interface's root.
+/// </summary>
 public sealed class UIManager : Component, IDisposable
 {
     // While it holds anything, nothing else is shown.

@@ -27,7 +27,8 @@ public abstract class UIScreen : Component, IDisposable
     /// <summary>Puts the view in front of every other of its layer and of the layers behind.</summary>
     public void BringToFront()
     {
-        var inFront = Transform.Parent!.Children.Where(sibling => sibling.GameObject.GetComponent<UIScreen>()?.UIType > UIType).ToList();
+        var inFront =
+            Transform.Parent!.Children.Where(sibling => sibling.GameObject.GetComponent<UIScreen>()?.UIType > UIType).ToList();
         Transform.SetAsLastSibling();
         inFront.ForEach(sibling => sibling.SetAsLastSibling());
     }
