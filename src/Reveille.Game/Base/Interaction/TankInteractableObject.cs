@@ -37,9 +37,11 @@ public sealed class TankInteractableObject(InteractableObjectPoint boardingPoint
 
     public async Task LoadSoldier(FortAgent fortAgent)
     {
-        await fortAgent.SetDestinationPoint(InteractableObjectPoint);
-        _fortAgents.Add(fortAgent);
-        fortAgent.Hide();
+        if (await fortAgent.SetDestinationPoint(InteractableObjectPoint))
+        {
+            _fortAgents.Add(fortAgent);
+            fortAgent.Hide();
+        }
     }
 
     public void UnloadAllSoldiers()

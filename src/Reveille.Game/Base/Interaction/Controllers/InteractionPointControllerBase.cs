@@ -62,10 +62,10 @@ public class InteractionPointControllerBase : Component
         }
     }
 
-    /// <summary>Puts a person who is off the walkable ground back onto it.</summary>
+    /// <summary>Puts a person who is off the walkable ground back onto it, unless he has already been sent on his way.</summary>
     protected static void Land(FortAgent fortAgent, Transform place)
     {
-        if (!fortAgent.IsReleased)
+        if (!fortAgent.IsWalking)
         {
             fortAgent.WarpAgent(place.Position);
         }

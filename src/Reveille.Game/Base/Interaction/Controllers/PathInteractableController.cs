@@ -46,7 +46,7 @@ public abstract class PathInteractableController(SplinePath path, EndOfPathRule 
     protected async Task<bool> WalkToStart(FortAgent fortAgent, bool isTeleport)
     {
         var start = _path.GetPointAtDistance(0, _endOfPathInstruction);
-        return isTeleport || (await fortAgent.SetDestinationPos(start).UnlessCancelled(fortAgent.Token) && _isActive);
+        return isTeleport || (await fortAgent.SetDestinationPos(start, fortAgent.Token) && _isActive);
     }
 
     /// <summary>Sets him going. The follower is shared by all uses, so each one states its own speed and way of turning.</summary>

@@ -17,7 +17,7 @@ public sealed class ShowerInteractableController(MoveableInteractableObject clot
         fortAgent.ChangeAgentSkin(AgentSkinType.Soldier, fortAgent.SoldierType);
 
         var cart = _clothesCart.InteractableObjectPoint;
-        if (order.IsCancellationRequested || !await fortAgent.SetDestinationPoint(cart).UnlessCancelled(order))
+        if (order.IsCancellationRequested || !await fortAgent.SetDestinationPoint(cart, order))
         {
             return;
         }
