@@ -17,10 +17,7 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
     private MilitaryBaseController _militaryBaseController = null!;
     private GameConfig _gameConfig = null!;
     private SaveManager _saveManager = null!;
-    private ParticleManager _particleManager = null!;
-    private AudioManager _audioManager = null!;
-    private UIManager _uiManager = null!;
-    private int _rewardInFlight;
+    private RewardCourier _courier = null!;
 
     public bool IsShow => _isShow;
 
@@ -28,16 +25,12 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
         SaveManager saveManager,
         MilitaryBaseController militaryBaseController,
         GameConfig gameConfig,
-        ParticleManager particleManager,
-        AudioManager audioManager,
-        UIManager uiManager)
+        RewardCourier courier)
     {
         _saveManager = saveManager;
         _militaryBaseController = militaryBaseController;
         _gameConfig = gameConfig;
-        _particleManager = particleManager;
-        _audioManager = audioManager;
-        _uiManager = uiManager;
+        _courier = courier;
     }
 
     public override void Init()
@@ -90,10 +83,6 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
         StartAnimation(reward).Forget();
     }
 
-    protected override void OnDestroyed() => PayBeforeLeaving();
-
-    protected override void OnApplicationQuit() => PayBeforeLeaving();
-
     private void BecomeClickable()
     {
         _collider.BlocksPointer = true;
@@ -108,34 +97,9 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
         _sequence = pulse.AppendInterval(1).SetLoops(-1);
     }
 
-    private async Task StartAnimation(int reward)
+    private Task StartAnimation(int reward)
     {
-        _rewardInFlight += reward;
-        var start = _uiManager.Transform.Position;
-        _audioManager.PlaySound(TrackName.Big_Income_Start).Forget();
-        _particleManager.PlayUIParticleInPosition(ParticleType.moneySplash, start, Quaternion.Identity, 1);
-        await _particleManager.PlayFollowParticle(CurrencyUIType.Dollar, ParticleType.moneyFollow, ParticleType.moneySplashSmall, start, 1);
-        TryPay();
-        _audioManager.PlaySound(TrackName.Big_Income_Finish).Forget();
-    }
-
-    private bool TryPay()
-    {
-        var reward = _rewardInFlight;
-        _rewardInFlight = 0;
-        if (reward != 0)
-        {
-            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(reward, _militaryBaseController.CurrentBase.ID);
-        }
-
-        return reward != 0;
-    }
-
-    private void PayBeforeLeaving()
-    {
-        if (TryPay())
-        {
-            _saveManager.ForceSave();
-        }
+        var baseId = _militaryBaseController.CurrentBase.ID;
+        return _courier.Deliver(CurrencyType.Dollar, () => _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(reward, baseId));
     }
 }
