@@ -9,6 +9,7 @@ var workbench = new RootCommand("Tools for working on Reveille. None of them nee
     new ScreensCommand(),
     new GalleryCommand(),
     new MonkeyCommand(),
+    new PlayCommand(),
     new SaveCommand(),
     new BenchCommand(),
     new TutorialCommand(),

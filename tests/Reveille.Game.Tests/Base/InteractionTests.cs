@@ -57,7 +57,7 @@ public sealed class InteractionTests : IDisposable
         _game.RunUntil(() => walk.IsCompleted, limitSeconds: 90);
 
         Assert.True(use.IsCompletedSuccessfully);
-        Assert.True(walk.Result);
+        Assert.Equal(0, Vector3.Distance(PointOf("Desk_1").WalkPoint.Position, _soldier.Transform.Position), 0.2);
     }
 
     [Fact]
