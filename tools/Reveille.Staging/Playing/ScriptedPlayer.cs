@@ -48,10 +48,11 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
     private void FollowTutorial()
     {
         var pupil = new TutorialPupil(game);
-        if (!pupil.IsDone)
+        while (!pupil.IsDone)
         {
             var from = Here;
             pupil.PlayThrough();
+            game.Run(SecondsPerTurn);
             game.RunUntilLoaded();
             Tell(from == Here ? "finishes a tutorial" : $"is led to base {Here.BaseId}");
         }
@@ -72,9 +73,8 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
             {
                 Here.MissionsClaimed++;
                 Tell($"claims {mission.MissionConfigInitializer.PhraseKey}");
-                game.Run(SecondsPerTurn);
-                game.Click(reward.View.CompleteMissionButton);
-                game.Run(1);
+                reward.View.CompleteMissionButton.Click();
+                game.Run(2 * SecondsPerTurn);
             }
             else
             {

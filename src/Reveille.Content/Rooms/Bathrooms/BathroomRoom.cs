@@ -8,6 +8,7 @@ public static class BathroomRoom
     public static readonly RoomKind Kind = new("Bathroom", BuildingType.Bathroom)
     {
         Size = (8, 13),
+        StatsTitleKey = "[upgrade_window_room_total]",
         Shell = Shell.None,
         Dressing = Dress,
         Furnish = Furnish,

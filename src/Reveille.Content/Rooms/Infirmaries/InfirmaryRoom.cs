@@ -11,6 +11,7 @@ public static class InfirmaryRoom
     public static readonly RoomKind Kind = new("Infirmary", BuildingType.Infirmary)
     {
         Size = (11, 8),
+        StatsTitleKey = "[upgrade_window_room_total]",
         Floor = Mint.Shade(0.9f),
         Trim = Teal,
         HasWindows = false,

@@ -11,6 +11,7 @@ public static class InstructorRoom
     public static readonly RoomKind Kind = new("InstructorRoom", BuildingType.InstructorRoom)
     {
         Size = (12, 8),
+        StatsTitleKey = "[upgrade_window_room_total]",
         Floor = Sand,
         Trim = Steel,
         HasWindows = false,

@@ -13,6 +13,7 @@ public static class KitchenRoom
     public static readonly RoomKind Kind = new("Kitchen", BuildingType.Kitchen)
     {
         Size = (13, 9),
+        StatsTitleKey = "[upgrade_window_room_total]",
         Floor = Steel.Shade(1.12f),
         Trim = Red,
         Dressing = Dress,

@@ -17,6 +17,7 @@ public static class RestRoom
     public static readonly RoomKind Kind = new("RestRoom", BuildingType.RestRoom)
     {
         Size = (18, 13),
+        StatsTitleKey = "[upgrade_window_room_total]",
         Floor = Pine,
         Trim = Purple,
         HasWindows = false,

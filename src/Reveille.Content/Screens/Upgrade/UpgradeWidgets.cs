@@ -8,7 +8,7 @@ internal static class UpgradeWidgets
     private const int MostObjectStats = 3;
     private const int MostRoomStats = 5;
 
-    private static readonly Picture Rim = new VectorPicture(72, 72, Shape.Rectangle(3, 3, 66, 62, 12).Stroked(2, Color.White));
+    private static readonly Picture Rim = new VectorPicture(76, 72, Shape.Rectangle(3, 3, 70, 62, 12).Stroked(2, Color.White));
 
     /// <summary>One of the room's totals, and after it what the next upgrade adds.</summary>
     public static Image Total(Picture icon, float width, out Label figure, out Label change) =>
@@ -17,13 +17,13 @@ internal static class UpgradeWidgets
 
     public static UpgradeButton ObjectButton()
     {
-        var badge = Badge(Row(0, Align.Center, Text("", 16).Outlined().As(out var level), Icon(ControlIcons.Arrow, 14).At(Corner.Center).As(out var arrow)));
+        var badge = Badge(Row(0, Align.Center, Text("", 18).As(out var level), Icon(ControlIcons.Arrow, 14).At(Corner.Center).As(out var arrow)));
         var button = Box(
                 Box().With(new Image(Rim)).As(out var rim),
                 Icon(null, 62).At(Corner.Center, 0, -3).As(out var picture),
                 badge.Pinned(Corner.BottomRight, -3, -4),
                 Icon(ControlIcons.Link, 26).Pinned(Corner.TopLeft, -5, -5).Hidden().As(out var link))
-            .Named(nameof(UpgradeButton)).Sized(72).On(Faces.Slate).With(new Button());
+            .Named(nameof(UpgradeButton)).Sized(76, 72).On(Faces.Slate).With(new Button());
         return button.With(new UpgradeButton(button, picture, rim)
         {
             SelectedButtonSprite = Faces.Gold,

@@ -17,10 +17,10 @@ public static class UpgradeWindowLayout
             10,
             IconButton(Faces.Blue, ControlIcons.Previous, 46).At(Corner.Center).As(out var previous),
             Icon(null, 44).At(Corner.Center).As(out var roomIcon),
-            Column(1, Align.Center, Text("", 25).Outlined().Left().As(out var roomName), Bar(Theme.Green, 12).As(out var progress)).Wide(250),
+            Column(1, Align.Center, Text("", 25).Outlined().Left().As(out var roomName), Bar(Theme.Green, 12).As(out var progress)).Wide(290),
             IconButton(Faces.Blue, ControlIcons.Next, 46).At(Corner.Center).As(out var next),
             Spacer(),
-            UpgradeWidgets.Total(TreasureIcons.Money, 176, out var income, out var incomeChange),
+            UpgradeWidgets.Total(TreasureIcons.Money, 200, out var income, out var incomeChange),
             UpgradeWidgets.Total(TreasureIcons.Energy, 132, out var energy, out var energyChange),
             UpgradeWidgets.Total(TreasureIcons.Water, 132, out var water, out var waterChange),
             Cross().At(Corner.Center).As(out var close));
@@ -32,7 +32,7 @@ public static class UpgradeWindowLayout
             Column(
                 2,
                 Heading().Left().As(out var name),
-                Paragraph("", 17).Tinted(Theme.Mist).Aligned(Align.Start, Align.Start).Tall(44).As(out var description),
+                Paragraph("", 18).Tinted(Theme.Mist).Aligned(Align.Start, Align.Start).Tall(44).As(out var description),
                 Spacer(),
                 UpgradeWidgets.ObjectStats().As(out var stats)).Flexible(),
             Column(
@@ -54,7 +54,7 @@ public static class UpgradeWindowLayout
         objects[1].GameObject.AddScreenTarget("Bookshelf");
         upgrade.GameObject.AddScreenTarget("Build_button");
 
-        return Docked(frame.Padded(5).Wide(1000).On(Faces.Window).With(new PopIn()).Rect).With(new InstantAnimation()).With(new UpgradeBuildingWindow
+        return Docked(frame.Padded(5).Wide(1064).On(Faces.Window).With(new PopIn()).Rect).With(new InstantAnimation()).With(new UpgradeBuildingWindow
         {
             ChooseUpgradeButtons = objects,
             UpgradeButton = upgrade,

@@ -72,7 +72,7 @@ public sealed class MilitaryBasesModel : ISaveData
     private static bool IsSoundTree(List<BuildingSaveInfo>? buildings) =>
         buildings?.TrueForAll(
             building => building != null
-                && building.Upgradables?.TrueForAll(saved => saved is { Level: >= 0 }) != false
+                && building.Upgradables?.TrueForAll(saved => saved != null) != false
                 && IsSoundTree(building.Buildings)) != false;
 
     private static void ReplaceOrAdd<T>(List<T> records, Predicate<T> isSame, T record)

@@ -13,7 +13,7 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
     private static readonly Color NotBought = Color.FromBytes(94, 121, 178);
     private static readonly Color Upgradable = Color.FromBytes(28, 206, 42);
     private static readonly Color Buyable = Color.FromBytes(254, 161, 5);
-    private static readonly Color Ghost = Color.FromBytes(150, 175, 230, 170);
+    private static readonly Color Ghost = Color.FromBytes(200, 215, 255, 200);
 
     private readonly Button _button = button;
     private readonly Image _image = image;
