@@ -102,17 +102,26 @@ public sealed class UpgradeWindowTests : IDisposable
         })];
     }
 
-    [Theory]
-    [InlineData("Nightstand_1", new[] { "Income 0.0 +4.00", "Happiness 3", "Time 4" })]
-    [InlineData("Shower_1", new[] { "Income 4 +5.00", "Hygiene 12 +4.00", "Time 5 -0.50" })]
-    public void TheStatsShowWhatTheNextLevelBrings(string key, string[] expected)
+    [Fact]
+    public void TheStatsShowWhatTheNextLevelBringsWithIncomeFirst()
     {
-        _game.Furniture(key).Parent.GoToUpgradeWindow(_game.Furniture(key));
+        var (nightstand, shower) = (_game.Furniture("Nightstand_1"), _game.Furniture("Shower_1"));
 
-        var lines = View.AddStatsPanel.GameObject.GetComponentsInChildren<AddStatsViewForUpgrade>().Where(line => line.IsActiveAndEnabled);
+        Assert.Equal([$"Income 0.0 +{Income(nightstand, 1):0}.00", "Happiness 3", "Time 4"], StatLines(nightstand));
+        Assert.Equal([$"Income {Income(shower, 1)} +{Income(shower, 2):0}.00", "Hygiene 12 +4.00", "Time 5 -0.50"], StatLines(shower));
 
-        Assert.Equal(expected, lines.Select(line => string.Join(
-            ' ', line.GameObject.GetComponentsInChildren<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text))));
+        static float Income(IUpgradable thing, int level) =>
+            thing.UpgradableObjectInitializer.LevelsInfo[level - 1].AdditiveValue[AdditiveType.Surcharge];
+
+        IEnumerable<string> StatLines(IUpgradable thing)
+        {
+            thing.Parent.GoToUpgradeWindow(thing);
+            return Shown<AddStatsViewForUpgrade>(View.AddStatsPanel)
+                .Select(line => string.Join(' ', Shown<Label>(line).Select(label => label.Text)));
+        }
+
+        static IEnumerable<T> Shown<T>(Component parent)
+            where T : Component => parent.GameObject.GetComponentsInChildren<T>().Where(part => part.IsActiveAndEnabled);
     }
 
     [Fact]

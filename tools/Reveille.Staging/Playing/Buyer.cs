@@ -20,7 +20,9 @@ public sealed class Buyer(GameSession game)
             .Select(mission => _market.StepOf(mission.MissionConfigInitializer, offers))
             .FirstOrDefault(step => step is not null);
         var investment = offers.Where(offer => offer.Gain > 0).MinBy(offer => offer.Payback);
-        var cheapest = offers.MinBy(offer => offer.Price);
+
+        // Generators and pumps are bought when they are needed, or last of all.
+        var cheapest = offers.MinBy(offer => (offer.IsSource, offer.Price));
         var hoursToGoal = goal is null ? float.PositiveInfinity : (goal.Price - game.Money) / income;
 
         var wish = hoursToGoal <= 0 ? goal

@@ -18,5 +18,7 @@ public sealed record Purchase(string Name, int Price, Action Make)
     /// <summary>The game hours until it has paid for itself.</summary>
     public float Payback => Gain > 0 ? Price / Gain : float.PositiveInfinity;
 
+    public bool IsSource => Subject is IUpgradable { Parent.IsGenerationBuilding: true };
+
     public float Yield(AdditiveType supply) => Effects?.GetValueOrDefault(supply) ?? 0;
 }

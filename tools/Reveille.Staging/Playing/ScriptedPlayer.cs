@@ -13,6 +13,9 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
 {
     private const float SecondsPerTurn = 1;
 
+    /// <summary>Coarse frames let hours pass in seconds. This length adds up to a second exactly, so no tick comes late.</summary>
+    private const float FrameSeconds = 0.125f;
+
     private static readonly TimeSpan ReportEvery = TimeSpan.FromMinutes(10);
 
     private readonly DateTimeOffset _start = game.WallClock.Now;
@@ -32,6 +35,7 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
 
     public void Play(TimeSpan limit)
     {
+        game.FrameSeconds = FrameSeconds;
         while (Elapsed < limit && !HasFinished)
         {
             var (record, turnStart) = (Here, Elapsed);

@@ -7,9 +7,6 @@ namespace Reveille.Workbench.Commands;
 /// <summary>Lets the scripted player loose on a new game and prints how it goes. This is how the tables are balanced.</summary>
 internal sealed class PlayCommand : Command
 {
-    /// <summary>Coarse frames let hours pass in seconds. This length adds up to a second exactly, so no tick comes late.</summary>
-    private const float FrameSeconds = 0.125f;
-
     private readonly Option<double> _hours = new("--hours") { Description = "The longest that he plays", DefaultValueFactory = _ => 24 };
     private readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
 
@@ -23,7 +20,7 @@ internal sealed class PlayCommand : Command
 
     private void Run(ParseResult arguments)
     {
-        using var game = new GameSession(seed: arguments.GetValue(_seed)) { FrameSeconds = FrameSeconds }.Start();
+        using var game = new GameSession(seed: arguments.GetValue(_seed)).Start();
         var player = new ScriptedPlayer(game, Console.WriteLine);
         player.Play(TimeSpan.FromHours(arguments.GetValue(_hours)));
         Console.WriteLine();
