@@ -19,6 +19,8 @@ public sealed class RandomPlayer(GameSession game, int seed)
 
     public int Graduates => _watchman.Departures;
 
+    private bool IsLoaded => game.Get<UIManager>().Find<LoadingScreenController>() is { IsHide: true };
+
     private (int Weight, Action Move)[] Repertoire => field ??=
     [
         (400, ClickButton),
@@ -76,13 +78,13 @@ public sealed class RandomPlayer(GameSession game, int seed)
                 Restart();
             }
 
-            if ((sinceLook >= 1 || gameSeconds <= 0) && !game.IsShown<LoadingScreenController>())
+            if ((sinceLook >= 1 || gameSeconds <= 0) && IsLoaded)
             {
                 _watchman.Look();
                 sinceLook = 0;
             }
         }
-        while (gameSeconds > 0 || game.IsShown<LoadingScreenController>());
+        while (gameSeconds > 0 || !IsLoaded);
     }
 
     private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
@@ -148,7 +150,8 @@ public sealed class RandomPlayer(GameSession game, int seed)
     private void Escape()
     {
         Note("escape");
-        game.Escape();
+        InputSystem.Current.PressKey(Key.Escape);
+        InputSystem.Current.ReleaseKey(Key.Escape);
     }
 
     private void FindMoney()
@@ -170,6 +173,7 @@ public sealed class RandomPlayer(GameSession game, int seed)
         var away = Absence();
         Note($"minimise for {away}");
         game.Minimise(away);
+        _watchman.ExpectAwayGraduates();
     }
 
     private void Restart()

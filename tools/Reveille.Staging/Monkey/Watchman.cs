@@ -5,15 +5,20 @@ public sealed class Watchman(GameSession game)
 {
     private const double DaySeconds = 720;
     private const double LongestOnTheSpot = 5;
+    private const double LongestPayout = 30;
 
     private readonly Dictionary<FortAgent, Trail> _trails = [];
     private Scene? _scene;
     private HashSet<string> _soldiers = [];
     private int _graduates;
     private double _lastWithoutInstructor;
+    private double _lastAway;
 
     /// <summary>Soldiers seen to leave, over all scenes.</summary>
     public int Departures { get; private set; }
+
+    /// <summary>An absence adds graduates by estimate, whom nobody saw leave.</summary>
+    public void ExpectAwayGraduates() => _lastAway = Time.Elapsed;
 
     public void Look()
     {
@@ -21,6 +26,7 @@ public sealed class Watchman(GameSession game)
         {
             _scene = game.Engine.Scene;
             _trails.Clear();
+            ExpectAwayGraduates();
             (_soldiers, _graduates) = CountSoldiers();
         }
 
@@ -67,12 +73,13 @@ public sealed class Watchman(GameSession game)
         return ([.. soldiers], model.GetCurrentCountOfTrainedSoldiersAtBase(game.Base.ID));
     }
 
-    // An absence adds graduates by estimate, so there may be more of them than departures, but never fewer.
     private void CheckGraduates()
     {
         var (soldiers, graduates) = CountSoldiers();
         var departures = _soldiers.Except(soldiers).Count();
-        if (graduates - _graduates < departures)
+        var surplus = graduates - _graduates - departures;
+        _lastAway = game.IsShown<AboutTimeScreenController>() ? Time.Elapsed : _lastAway;
+        if (surplus < 0 || (surplus > 0 && Time.Elapsed - _lastAway > LongestPayout))
         {
             throw new GameFailure($"At {game.Clock} {departures} soldiers left and {graduates - _graduates} graduated.");
         }

@@ -134,7 +134,15 @@ public partial class FortAgent
         PathFollower.Enabled = true;
     }
 
-    public void DeactivatePathFollower() => PathFollower?.Enabled = false;
+    /// <summary>Takes him off his path. He stands still until he is told otherwise, and does not run on the spot.</summary>
+    public void DeactivatePathFollower()
+    {
+        if (PathFollower is { Enabled: true })
+        {
+            PathFollower.Enabled = false;
+            StartAnimation(FortAgentAnimations.Idle);
+        }
+    }
 
     protected override void Update()
     {
