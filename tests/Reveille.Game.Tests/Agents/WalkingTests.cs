@@ -26,6 +26,20 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void An_order_given_by_somebody_whom_a_new_order_wakes_yields_to_that_new_order()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var person = game.Stranger();
+        var spots = game.Points(BuildingType.Kitchen, InteractableObjectType.Idle);
+        person.Token.Register(() => FortAgentMoveUtils.SendAgentToInteractingPoint(person, spots[0], isTeleport: false).Forget());
+
+        var walk = person.WalkTo(spots[3]);
+        game.RunUntil(() => walk.IsCompleted);
+
+        Assert.InRange(Vector3.Distance(person.Transform.Position, spots[3].WalkPoint.Position), 0, 0.1f);
+    }
+
+    [Fact]
     public void A_hand_holds_one_item_and_the_pool_takes_it_back_even_from_somebody_who_is_fired()
     {
         using var game = GameSession.Play(Stage.Start);

@@ -60,7 +60,7 @@ public sealed class Watchman(GameSession game)
             SoldierFortAgent when isEnlisted && now - trail.LastShown > DaySeconds / 4 => "is hidden",
             SoldierFortAgent { HasLeft: false } when !isEnlisted && now - Math.Max(trail.LastMoved, _lastWithoutInstructor) > DaySeconds =>
                 "is never called to enlist",
-            SoldierFortAgent { SoldierType: not SoldierType.Tank, DaysGone: > 0 } when now - trail.LastFresh > 2 * DaySeconds =>
+            SoldierFortAgent { SoldierType: not SoldierType.Tank, DaysGone: > 0 } when now - Math.Max(trail.LastFresh, _lastAway) > 2 * DaySeconds =>
                 "does not graduate",
             _ => null,
         };

@@ -115,13 +115,21 @@ public partial class FortAgent(FortAgentType fortAgentType, NavigationAgent navi
     /// <summary>Ends every wait that belongs to his last order. A walk in progress goes on.</summary>
     public void TriggerCancelToken()
     {
-        var previous = _cancellationTokenSource;
-        if (!IsReleased)
+        if (IsReleased)
         {
-            _cancellationTokenSource = new CancellationTokenSource();
+            _cancellationTokenSource.Cancel();
+            return;
         }
 
-        previous.Cancel();
+        // Whoever is woken may give him an order on the spot. That one is older than the caller's, and has to go too.
+        CancellationTokenSource fresh;
+        do
+        {
+            var previous = _cancellationTokenSource;
+            _cancellationTokenSource = fresh = new CancellationTokenSource();
+            previous.Cancel();
+        }
+        while (_cancellationTokenSource != fresh);
     }
 
     /// <summary>Ends his work, and deletes his bed and his saved record.</summary>

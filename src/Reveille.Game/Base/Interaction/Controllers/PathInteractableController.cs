@@ -72,9 +72,8 @@ public abstract class PathInteractableController(SplinePath path, EndOfPathRule 
             return false;
         }
 
-        // Reaching the end cancels his current order; let that finish before going on.
-        await Wait.EndOfFrame();
-        return !fortAgent.IsReleased;
+        // Reaching the end cancels his current order; let that finish before going on, unless a new one comes first.
+        return await Wait.EndOfFrame().UnlessCancelled(fortAgent.Token);
     }
 
     private static PathFollower FollowerOf(FortAgent fortAgent) =>
