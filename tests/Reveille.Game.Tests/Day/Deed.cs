@@ -14,6 +14,5 @@ public enum Deed
     Climbed,
     RodeTank,
     SatInClass,
-    Cooked,
-    PushedCart,
+    Patrolled,
 }

@@ -41,7 +41,7 @@ public sealed class Onlooker(GameSession game)
     private void Step()
     {
         game.Step();
-        foreach (var kind in (FortAgentType[])[FortAgentType.Soldier, FortAgentType.Cook, FortAgentType.DrillInstructor])
+        foreach (var kind in (FortAgentType[])[FortAgentType.Soldier, FortAgentType.DrillInstructor])
         {
             game.Roster.Collect(kind, _people).ForEach(Observe);
         }
@@ -74,8 +74,7 @@ public sealed class Onlooker(GameSession game)
         Swim => Deed.Swam,
         WallClimbing => Deed.Climbed,
         SittingWriting when person.SoldierType == SoldierType.Tank => Deed.SatInClass,
-        FryPan or FryPan2 or Microwave => Deed.Cooked,
-        Pushing => Deed.PushedCart,
+        Walking when person.PathFollower is { Enabled: true } => Deed.Patrolled,
         _ => null,
     };
 }

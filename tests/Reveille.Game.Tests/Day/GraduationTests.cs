@@ -1,0 +1,74 @@
+namespace Reveille.Game.Tests.Day;
+
+public class GraduationTests
+{
+    private static readonly ClockTime Dinner = new(17, 0);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1f)]
+    [InlineData(6f)]
+    [InlineData(9.5f)]
+    [InlineData(12f)]
+    public void EveryGraduateIsCountedAndPaysOnceWheneverTheGameIsClosed(float? closedAfterSeconds)
+    {
+        using var game = ReadyToGraduate(baseId: 0, parkedTanks: 0);
+        var (graduates, earned) = (game.Graduates, game.Money);
+
+        if (closedAfterSeconds is { } seconds)
+        {
+            game.Run(seconds);
+            game.Restart();
+        }
+
+        game.RunUntil(new ClockTime(19, 58));
+
+        Assert.Equal(graduates + 24, game.Graduates);
+        Assert.Equal(earned + (24 * game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus)), game.Money);
+        Assert.Empty(game.Saved.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, 0));
+        Assert.Equal(24, game.Saved.SoldierPlaceInfoModel.GetEmptySoldierPlaceCount(0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachParkedTankTakesOneCrewAwayWhetherOrNotTheRideIsSeenToItsEnd(bool isClosedDuringTheRide)
+    {
+        using var game = ReadyToGraduate(baseId: 2, parkedTanks: 2);
+        var graduates = game.Graduates;
+
+        game.Run(3);
+        if (isClosedDuringTheRide)
+        {
+            game.Restart();
+        }
+
+        game.RunUntil(new ClockTime(19, 58));
+
+        Assert.Equal(18, game.Soldiers().Count);
+        Assert.Equal(graduates + 48 + 6, game.Graduates);
+        Assert.Equal(0, game.Saved.MilitaryBasesModel.MilitaryBaseSaves.Single(saved => saved.ID == 2).BuiltTanks);
+        Assert.DoesNotContain(game.Base.TankParking!.ItemContainer!.Pieces, tank => tank.ActiveSelf);
+    }
+
+    /// <summary>A full base at the first moment of its graduation, with no tank about to be finished.</summary>
+    private static GameSession ReadyToGraduate(int baseId, int parkedTanks)
+    {
+        var game = GameSession.Play(Stage.Full, baseId, Dinner, saved =>
+        {
+            foreach (var soldier in saved.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, baseId))
+            {
+                saved.AgentsInfoModel.SetDaysGoneToSoldierById(soldier.ID, 1, FortAgentType.Soldier, baseId);
+            }
+
+            var record = saved.MilitaryBasesModel.MilitaryBaseSaves.Single(each => each.ID == baseId);
+            record.BuiltTanks = parkedTanks;
+            foreach (var plant in (string[])["TankPlant_1_building", "TankPlant_2_building"])
+            {
+                saved.MilitaryBasesModel.GetBuilding(record.Buildings, plant)?.IsBuilt = false;
+            }
+        });
+        game.RunUntil(new ClockTime(19, 0));
+        return game;
+    }
+}
