@@ -2,16 +2,22 @@ using static Reveille.Game.Base.Interaction.InteractableObjectType;
 
 namespace Reveille.Content.Schedules;
 
-/// <summary>The day of each base. The soldiers' hours are the same everywhere; the grounds that they train on differ.</summary>
+/// <summary>The day of each base.</summary>
 public static class Timetables
 {
     private static readonly InteractableObjectType[] StadiumCircuit = [PullUpBar, Tires, Crawling, Running, Idle];
     private static readonly InteractableObjectType[] PoolCircuit = [Pool, Trampoline];
     private static readonly InteractableObjectType[] MarineCircuit = [ClimbingWall, SparringRing, Barbell, Idle];
 
-    public static GameStatesConfig Config() => new([Day(hasMarines: false), Day(hasMarines: true), Day(hasMarines: true)]);
+    /// <summary>The graduates of Iron Mesa set out early: they have far to walk, and their beds are wanted at 20:00.</summary>
+    public static GameStatesConfig Config() => new(
+    [
+        Day(hasMarines: false, graduation: 19),
+        Day(hasMarines: true, graduation: 19),
+        Day(hasMarines: true, graduation: 18.5),
+    ]);
 
-    private static BaseStatesInitializer Day(bool hasMarines) => new(
+    private static BaseStatesInitializer Day(bool hasMarines, double graduation) => new(
     [
         Main<SleepState>("Sleep", 0, 6, SpriteName.SleepMoon),
         Chore<LaundryRoomState>("Laundry", 2, 5, SpriteName.Washer),
@@ -27,8 +33,8 @@ public static class Timetables
         Chore<CookingState>("CookDinner", 12, 16, SpriteName.CookPot),
         Main<FreeTimeState>("FreeTime", 14.5, 17, SpriteName.Gamepad),
         Chore<DeliverFoodState>("DeliverDinner", 16, 17, SpriteName.Cart),
-        Main<MealsState>("Meal", 17, 19, SpriteName.ForkAndSpoon) with { ActivityKey = "Dinner" },
-        Main<GraduationState>("Graduation", 19, 20, SpriteName.Graduation),
+        Main<MealsState>("Meal", 17, graduation, SpriteName.ForkAndSpoon) with { ActivityKey = "Dinner" },
+        Main<GraduationState>("Graduation", graduation, 20, SpriteName.Graduation),
         Main<BarracksState>("Barracks", 20, 0, SpriteName.Barrack),
     ]);
 

@@ -107,7 +107,7 @@ public class ChangesMidSlotTests
 
     private static void Sell(SaveData saved, string room, UpgradableObjectType type, int keep)
     {
-        foreach (var piece in Record(saved, room).Upgradables!.Where(piece => piece.Key.StartsWith($"{type}_")).Skip(keep))
+        foreach (var piece in Record(saved, room).Upgradables!.Where(piece => piece.Key!.StartsWith($"{type}_")).Skip(keep))
         {
             piece.Level = 0;
         }

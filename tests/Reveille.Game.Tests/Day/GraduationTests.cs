@@ -35,7 +35,6 @@ public class GraduationTests
     public void EachParkedTankTakesOneCrewAwayWhetherOrNotTheRideIsSeenToItsEnd(bool isClosedDuringTheRide)
     {
         using var game = ReadyToGraduate(baseId: 2, parkedTanks: 2);
-        var graduates = game.Graduates;
 
         game.Run(3);
         if (isClosedDuringTheRide)
@@ -46,7 +45,7 @@ public class GraduationTests
         game.RunUntil(new ClockTime(19, 58));
 
         Assert.Equal(18, game.Soldiers().Count);
-        Assert.Equal(graduates + 48 + 6, game.Graduates);
+        Assert.Equal(48 + 6, game.Graduates);
         Assert.Equal(0, game.Saved.MilitaryBasesModel.MilitaryBaseSaves.Single(saved => saved.ID == 2).BuiltTanks);
         Assert.DoesNotContain(game.Base.TankParking!.ItemContainer!.Pieces, tank => tank.ActiveSelf);
     }
@@ -68,7 +67,7 @@ public class GraduationTests
                 saved.MilitaryBasesModel.GetBuilding(record.Buildings, plant)?.IsBuilt = false;
             }
         });
-        game.RunUntil(new ClockTime(19, 0));
+        game.RunUntil(game.Get<GameStatesConfig>().GetStateTimeByType(baseId, typeof(GraduationState))[0].ActivateTime);
         return game;
     }
 }

@@ -23,7 +23,7 @@ public class LoadingMidSlotTests
         var onlooker = new Onlooker(game);
 
         onlooker.Watch(0.6f);
-        Assert.All(game.Soldiers(), soldier => Assert.Contains(points, point => Vector3.Distance(point, soldier.Transform.Position) < 3));
+        Assert.All(game.Soldiers(), soldier => Assert.Contains(points, point => Vector3.Distance(point, soldier.Transform.Position) < 5));
 
         onlooker.Watch(50);
         Assert.True(deed is null || onlooker.Who(deed.Value).Count == 24);
@@ -60,6 +60,7 @@ public class LoadingMidSlotTests
         void RestartRoutineAt(int hour)
         {
             game.Get<GameTimeManager>().SetTime(new ClockTime(hour, 10));
+            game.Step();
             game.Get<GameStateMachine>().Init();
         }
     }

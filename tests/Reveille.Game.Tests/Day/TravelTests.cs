@@ -7,17 +7,18 @@ public class TravelTests
     {
         using var game = GameSession.Play(Stage.Full, baseId: 2, new ClockTime(12, 0), saved =>
             saved.MilitaryBasesModel.MilitaryBaseSaves.Single(each => each.ID == 2).BuiltTanks = 3);
-        var left = Describe(game);
+        var (left, money) = (Describe(game), game.Money);
 
         Travel(game, 0);
-        Assert.NotEqual(left.Money, game.Money);
+        Assert.NotEqual(money, game.Money);
         Assert.Empty(game.Soldiers(SoldierType.Tank));
-        game.Hire(FortAgentType.Builder);
-        game.Saved.CurrenciesInfoModel.IncreaseMoney(777, 0);
+        game.Hire(FortAgentType.Engineer);
+        game.Saved.CurrenciesInfoModel.IncreaseMoney(777_000, 0);
         var visited = Describe(game);
         Travel(game, 2);
 
         Assert.Equal(left, Describe(game));
+        Assert.InRange(game.Money - money, 0, game.Get<IncomeController>().Income / 2);
         Travel(game, 0);
         Assert.Equal(visited, Describe(game));
     }
@@ -27,16 +28,17 @@ public class TravelTests
     {
         using var game = GameSession.Play(Stage.Full, baseId: 2, new ClockTime(6, 0));
         var (money, income) = (game.Money, game.Get<IncomeController>().Income);
-        var countdown = game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1000);
+        game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1000).MilitaryBaseID = 2;
 
         Travel(game, 0);
         game.Run(300);
         Travel(game, 2);
 
-        // Five real minutes are ten game hours.
-        Assert.Equal(money + (10 * income), game.Money, tolerance: 1f);
-        Assert.Equal(new ClockTime(14, 30), game.Clock with { Minute = game.Clock.Minute / 30 * 30 });
-        Assert.InRange(game.Saved.TimerModel.GetTimer(777, 1000).Duration, 690, 700);
+        // Five real minutes are ten game hours, which end in free time; the clock goes back to its start.
+        Assert.InRange(game.Money - money, 10 * income, 10.25f * income);
+        Assert.Equal(new ClockTime(14, 0), game.Clock with { Minute = 0 });
+        game.Saved.TimerModel.TryGetTimer(777, 1000, out var countdown);
+        Assert.InRange(countdown.Duration, 690, 700);
     }
 
     private static void Travel(GameSession game, int baseId)
@@ -50,8 +52,7 @@ public class TravelTests
         Assert.Equal(baseId, game.Base.ID);
     }
 
-    private static (float Money, string People, int Hour, int? Tanks) Describe(GameSession game) => (
-        game.Money,
+    private static (string People, int Hour, int? Tanks) Describe(GameSession game) => (
         string.Join(' ', Enum.GetValues<FortAgentType>().SelectMany(game.Staff).Select(person => person.ID).Order()),
         game.Clock.Hour,
         game.Base.TankParking?.ItemContainer?.CurrentCountItems);

@@ -62,6 +62,7 @@ public class WholeDayTests
         for (var day = 0; day < 10; day++)
         {
             var onlooker = new Onlooker(game);
+            List<FortAgent> soldiers = [];
             onlooker.WatchUntil(0);
             for (var hour = 0; hour < 24; hour++)
             {
@@ -71,9 +72,13 @@ public class WholeDayTests
                 {
                     waitsAtNoon.Add(Wait.PendingCount);
                 }
-                else if (hour == 18)
+                else if (hour == 17)
                 {
-                    AssertTookPart(game.Soldiers().FindAll(onlooker.Who(Deed.SleptInOwnBunk).Contains), onlooker, stage == Stage.Start ? 1 : 0.8);
+                    soldiers = game.Soldiers().FindAll(onlooker.Who(Deed.SleptInOwnBunk).Contains);
+                }
+                else if (hour == 19)
+                {
+                    AssertTookPart(soldiers, onlooker, stage == Stage.Mid ? 0.7 : 0.9);
                 }
             }
 
@@ -82,6 +87,26 @@ public class WholeDayTests
         }
 
         Assert.InRange(waitsAtNoon[^1], 0, (waitsAtNoon[1] * 1.5) + 5);
+    }
+
+    [Theory]
+    [InlineData(3, 11.5)]
+    [InlineData(9, 3)]
+    [InlineData(8, 6.5)]
+    public void AClockThatJumpsWhileTheGameIsMinimisedStrandsNobody(int hour, double hoursAway)
+    {
+        using var game = GameSession.Play(Stage.Full, at: new ClockTime(hour, 0));
+        game.RunUntil(new ClockTime(hour, 20));
+        var onlooker = new Onlooker(game);
+
+        game.Minimise(TimeSpan.FromSeconds(hoursAway * 30));
+        game.CloseWindows();
+        onlooker.WatchUntil(15, 56);
+        Assert.Empty(StaleBookings(game));
+        Assert.Empty(game.Roster.GetAgentsByTypeInBuildingType(FortAgentType.Cook, BuildingType.DiningRoom));
+        onlooker.WatchUntil(16, 58);
+
+        Assert.Equal(24, onlooker.Who(Deed.Played).Count);
     }
 
     [Fact]

@@ -38,6 +38,10 @@ public sealed class LaundryRoomState : ClothesState
         _laundryRoomQueue?.Dispose();
         _laundryRoomQueue = null;
         _barracksGroups.Clear();
+        if (WasCutShort)
+        {
+            Release(BuildingType.Laundry);
+        }
     }
 
     private async Task StartWashing(bool isOnStart)

@@ -24,6 +24,14 @@ public sealed class DeliverFoodState(MealsState.MealsType mealsType) : FoodState
         }
     }
 
+    protected override void End()
+    {
+        if (WasCutShort)
+        {
+            Release(BuildingType.DiningRoom, FortAgentType.Cook);
+        }
+    }
+
     /// <summary>The food arrives even if the cook is called away, as he is when the meal starts before he is there.</summary>
     private async Task SendCookerToPointWithCart(
         FortAgent cooker,

@@ -77,7 +77,10 @@ public sealed class FreeTimeState : TimedState
         var teacher = new AgentRequest(FortAgentType.DrillInstructor, 1, BuildingType.InstructorRoom, IsRandom: false);
         _agentsManager.TakeFortAgent(teacher)
             .SendTo(_militaryBase.OwnPoints(Classroom, BarracksPositionForSergeant), isTeleport).Forget();
+
+        // A crew that is still out in the training tank cannot be called away from it.
         _agentsManager.GetAllSoldiersByType(SoldierType.Tank)
+            .Except(_agentsManager.GetAgentsByTypeInBuildingType(FortAgentType.Soldier, BuildingType.TankPoligon))
             .SendTo(_militaryBase.FurniturePoints(Classroom, Desk, FortAgentType.Soldier), isTeleport).Forget();
     }
 
