@@ -1,3 +1,4 @@
+using Reveille.Game.Tests.Agents;
 using static Reveille.Game.Base.Interaction.InteractableObjectType;
 
 namespace Reveille.Game.Tests.Day;
@@ -16,12 +17,13 @@ public class ChangesMidSlotTests
     public void WhatIsBoughtDuringItsActivityIsUsedAtOnce(
         int hour, int minute, string room, UpgradableObjectType type, int owned, FortAgentType user)
     {
-        using var game = GameSession.Play(Stage.Full, at: new ClockTime(hour, 0), edit: saved => Sell(saved, room, type, keep: owned));
+        using var game = GameSession.Play(
+            Stage.Full, at: new ClockTime(hour, 0), edit: saved => Sell(saved, room, type, keep: owned));
         game.RunUntil(() => game.Clock.MinutesOfDay >= (hour * 60) + minute, 200);
 
         var points = game.Buy(type).Points(user);
 
-        game.RunUntil(() => game.Staff(user).Exists(person => person.IsAtOneOf(points)), limitSeconds: 20);
+        game.RunUntil(() => game.All(user).Exists(person => person.IsAtOneOf(points)), limitSeconds: 20);
     }
 
     [Fact]
@@ -45,8 +47,7 @@ public class ChangesMidSlotTests
         var (bathroom, onlooker) = (game.Base.GetBuildingsByType(BuildingType.Bathroom)[1], new Onlooker(game));
         onlooker.Watch(10);
 
-        bathroom.StartBuild();
-        bathroom.FinishBuild(withSignal: true);
+        game.BuildAtOnce(bathroom);
         onlooker.WatchUntil(7, 58);
 
         Assert.Equal(24, onlooker.Who(Deed.Showered).Count);
@@ -62,10 +63,10 @@ public class ChangesMidSlotTests
         var onlooker = new Onlooker(game);
         onlooker.WatchUntil(hour, minute);
 
-        var fired = game.Staff(FortAgentType.Cook);
+        var fired = game.All(FortAgentType.Cook);
         fired.ForEach(_ => game.Roster.ReleaseAgent(FortAgentType.Cook));
         onlooker.Watch(2);
-        fired.ForEach(_ => game.Hire(FortAgentType.Cook));
+        game.Hire(FortAgentType.Cook, fired.Count);
         onlooker.WatchUntil(11, 58);
 
         Assert.Equal(24, onlooker.Who(Deed.AteLunch).Count);
@@ -94,12 +95,13 @@ public class ChangesMidSlotTests
         using var game = GameSession.Play(Stage.Start, at: new ClockTime(6, 0));
         var stand = game.Base.OwnPoints(BuildingType.Barracks, BarracksPositionForSergeant);
 
-        game.RunUntil(() => game.Staff(FortAgentType.DrillInstructor).Exists(instructor => instructor.IsAtOneOf(stand)));
+        game.RunUntil(() => game.All(FortAgentType.DrillInstructor).Exists(instructor => instructor.IsAtOneOf(stand)));
         Assert.InRange(game.Clock.MinutesOfDay, (7 * 60) + 40, (7 * 60) + 58);
 
-        game.Staff(FortAgentType.DrillInstructor).ForEach(_ => game.Roster.ReleaseAgent(FortAgentType.DrillInstructor));
-        var newcomers = Enumerable.Range(0, 4).Select(_ => game.Hire(FortAgentType.DrillInstructor)).ToList();
-        Assert.Equal([true, true, true, false], newcomers.Select(instructor => instructor.PathFollower!.Enabled));
+        game.All(FortAgentType.DrillInstructor).ForEach(_ => game.Roster.ReleaseAgent(FortAgentType.DrillInstructor));
+        game.Hire(FortAgentType.DrillInstructor, 4);
+        game.Step();
+        Assert.Equal(3, game.All(FortAgentType.DrillInstructor).Count(instructor => instructor.PathFollower!.Enabled));
     }
 
     private static BuildingSaveInfo Record(SaveData saved, string key) =>

@@ -23,8 +23,9 @@ public class GraduationTests
 
         game.RunUntil(new ClockTime(19, 58));
 
+        var bonus = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
         Assert.Equal(graduates + 24, game.Graduates);
-        Assert.Equal(earned + (24 * game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus)), game.Money);
+        Assert.Equal(earned + (24 * bonus), game.Money);
         Assert.Empty(game.Saved.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, 0));
         Assert.Equal(24, game.Saved.SoldierPlaceInfoModel.GetEmptySoldierPlaceCount(0));
     }

@@ -1,3 +1,4 @@
+using Reveille.Game.Tests.Agents;
 using static Reveille.Game.Base.Interaction.InteractableObjectType;
 
 namespace Reveille.Game.Tests.Day;
@@ -23,7 +24,8 @@ public class LoadingMidSlotTests
         var onlooker = new Onlooker(game);
 
         onlooker.Watch(0.6f);
-        Assert.All(game.Soldiers(), soldier => Assert.Contains(points, point => Vector3.Distance(point, soldier.Transform.Position) < 5));
+        Assert.All(game.Soldiers(), soldier => Assert.Contains(
+            points, point => Vector3.Distance(point, soldier.Transform.Position) < 5));
 
         onlooker.Watch(50);
         Assert.True(deed is null || onlooker.Who(deed.Value).Count == 24);
@@ -53,7 +55,7 @@ public class LoadingMidSlotTests
 
         RestartRoutineAt(9);
         var counter = game.Base.FurniturePoints(BuildingType.DiningRoom, InteractableObjectType.FoodTab, FortAgentType.Cook);
-        Assert.All(counter, point => Assert.Contains(game.Staff(FortAgentType.Cook), cook => cook.IsAt(point)));
+        Assert.All(counter, point => Assert.Contains(game.All(FortAgentType.Cook), cook => cook.IsAt(point)));
         Assert.Equal(24, game.Base.Carts(BuildingType.DiningRoom)[0].Load.CurrentCountItems);
         Assert.False(game.Base.Carts(BuildingType.Kitchen)[0].GameObject.ActiveSelf);
 

@@ -1,3 +1,4 @@
+using Reveille.Game.Tests.Agents;
 using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Game.Tests.Day;
@@ -7,7 +8,10 @@ public sealed class Onlooker(GameSession game)
 {
     private const int Noon = 12;
 
-    private readonly Dictionary<Deed, HashSet<FortAgent>> _doers = Enum.GetValues<Deed>().ToDictionary(deed => deed, _ => new HashSet<FortAgent>());
+    private static readonly FortAgentType[] Watched = [FortAgentType.Soldier, FortAgentType.DrillInstructor, FortAgentType.Cook];
+
+    private readonly Dictionary<Deed, HashSet<FortAgent>> _doers =
+        Enum.GetValues<Deed>().ToDictionary(deed => deed, _ => new HashSet<FortAgent>());
     private readonly Dictionary<FortAgent, float> _walking = [];
     private readonly List<FortAgent> _people = [];
 
@@ -41,7 +45,7 @@ public sealed class Onlooker(GameSession game)
     private void Step()
     {
         game.Step();
-        foreach (var kind in (FortAgentType[])[FortAgentType.Soldier, FortAgentType.DrillInstructor])
+        foreach (var kind in Watched)
         {
             game.Roster.Collect(kind, _people).ForEach(Observe);
         }

@@ -1,4 +1,5 @@
 using Reveille.Content.Bases;
+using Reveille.Game.Tests.Agents;
 using static Reveille.Game.Base.Interaction.InteractableObjectType;
 
 namespace Reveille.Game.Tests.Day;
@@ -33,14 +34,15 @@ public class PointRulesTests
     public void FurnitureHasTheSamePointsAtEveryLevelButTheFirst(int baseId)
     {
         var militaryBase = BaseCatalog.Build(baseId);
-        var offers =
+        var breaches =
             from piece in militaryBase.GameObject.GetComponentsInChildren<UpgradableObject>()
             from offer in piece.InteractableObjects
-            select (piece, Counts: offer.InteractableObjects.Select(level => InteractableUtils.GetPointsFromInteractableObject(level).Count));
+            let levels = offer.InteractableObjects.Select(InteractableUtils.GetPointsFromInteractableObject)
+            let counts = levels.Select(points => points.Count).ToList()
+            where counts.Count != piece.LevelCount || counts[0] != 0 || counts.Skip(1).Distinct().ToList() is not [> 0]
+            select $"{piece.UpgradableObjectTypeKey} has {string.Join(", ", counts)} points by level";
 
-        Assert.All(offers, offer => Assert.True(
-            offer.Counts.Count() == offer.piece.LevelCount && offer.Counts.First() == 0 && offer.Counts.Skip(1).Distinct().ToList() is [> 0],
-            $"{offer.piece.UpgradableObjectTypeKey} has {string.Join(", ", offer.Counts)} points by level."));
+        Assert.Empty(breaches);
     }
 
     [Theory]
@@ -53,9 +55,11 @@ public class PointRulesTests
         var stop = militaryBase.ReturnPathForRecruitTransport.GetPointAtDistance(0, EndOfPathRule.Stop);
 
         // Builders are put down on their sites without a walk.
-        var sites = root.GetComponentsInChildren<Building>().SelectMany(room => room.GetBuildingPointsInBuilding());
+        var sites = root.GetComponentsInChildren<Building>()
+            .SelectMany(room => room.GetBuildingPointsInBuilding())
+            .Select(site => site.InteractableObjectPoint);
         var stranded =
-            from point in root.GetComponentsInChildren<InteractableObjectPoint>().Except(sites.Select(site => site.InteractableObjectPoint))
+            from point in root.GetComponentsInChildren<InteractableObjectPoint>().Except(sites)
             where !surface.IsFree(point.WalkPoint.Position) || !surface.CanReach(stop, point.WalkPoint.Position)
             select $"{point.GameObject.GetComponentInParent<Building>()!.BuildingKey} at {point.WalkPoint.Position}";
 
@@ -66,8 +70,8 @@ public class PointRulesTests
     public void EveryControllerAndObjectAnimationIsUsedSomewhere()
     {
         var used = BaseCatalog.Build(2).GameObject.GetComponentsInChildren<Component>().Select(component => component.GetType());
-        var kinds = typeof(FortAgent).Assembly.GetTypes().Where(type => !type.IsAbstract
-            && (type.IsAssignableTo(typeof(InteractionPointControllerBase)) || type.IsAssignableTo(typeof(InteractableObjectAnimationBase))));
+        Type[] families = [typeof(InteractionPointControllerBase), typeof(InteractableObjectAnimationBase)];
+        var kinds = typeof(FortAgent).Assembly.GetTypes().Where(type => !type.IsAbstract && families.Any(type.IsAssignableTo));
 
         Assert.Empty(kinds.Except(used));
     }
@@ -75,6 +79,7 @@ public class PointRulesTests
     private static (string What, int Has, int Needs)[] NeedsOf(IBuildable room, GameSession game)
     {
         var branch = game.Soldiers(room.SoldierType).Count;
+        var branches = game.Base.AvailableSoldierType;
         var everyone = game.Soldiers().Count;
         var barracks = game.Base.GetBuildingsByType(BuildingType.Barracks);
         return room.BuildingType switch
@@ -85,13 +90,14 @@ public class PointRulesTests
                 Furniture(Tables, 1), Furniture(Tables, 1, Instructor),
                 Furniture(Stands, 1), Furniture(Stands, 1, Instructor),
             ],
-            BuildingType.Barracks => [Own(BarracksPositionForSergeant, 1), Own(QueueForShower, 2 * room.GetCountOfCompartments())],
+            BuildingType.Barracks =>
+                [Own(BarracksPositionForSergeant, 1), Own(QueueForShower, 2 * room.GetCountOfCompartments())],
             BuildingType.Compartment => [Furniture(Bed, 2)],
             BuildingType.Bathroom => [Carts(1, 2 * room.BuildingParent!.GetCountOfCompartments()), Furniture(Shower, 1)],
             BuildingType.Kitchen =>
             [
                 Posts(FortAgentType.Cook), Furniture(Owen, 1, FortAgentType.Cook),
-                Carts(game.Base.AvailableSoldierType.Count, game.Base.AvailableSoldierType.Max(type => game.Soldiers(type).Count)),
+                Carts(branches.Count, branches.Max(type => game.Soldiers(type).Count)),
             ],
             BuildingType.DiningRoom =>
             [
@@ -131,7 +137,7 @@ public class PointRulesTests
         (string, int, int) Furniture(InteractableObjectType kind, int needs, FortAgentType user = Soldier) =>
             ($"{kind} points for a {user}", room.FurniturePoints(kind, user).Count, needs);
 
-        (string, int, int) Posts(FortAgentType staff) => Own(Idle, game.Staff(staff).Count);
+        (string, int, int) Posts(FortAgentType staff) => Own(Idle, game.All(staff).Count);
 
         (string, int, int) Carts(int needs, int capacity) =>
             ($"carts that hold {capacity}", room.Carts().Count(cart => cart.Load.MaxCountItems >= capacity), needs);

@@ -58,7 +58,8 @@ public class ScheduleRulesTests
         var schedule = Timetables.Config();
         foreach (var branch in militaryBase.AvailableSoldierType.Except([SoldierType.Tank]))
         {
-            Assert.Contains(rooms, room => room.SoldierType == branch && Grounds<TacticalTrainingState>().ContainsKey(room.BuildingType));
+            Assert.Contains(
+                rooms, room => room.SoldierType == branch && Grounds<TacticalTrainingState>().ContainsKey(room.BuildingType));
 
             var (lastRoom, stations) = Grounds<PhysicalTrainingState>().Last();
             var stadium = Assert.Single(rooms, room => room.SoldierType == branch && room.BuildingType == BuildingType.Stadium);

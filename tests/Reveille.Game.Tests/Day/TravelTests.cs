@@ -1,3 +1,5 @@
+using Reveille.Game.Tests.Agents;
+
 namespace Reveille.Game.Tests.Day;
 
 public class TravelTests
@@ -53,7 +55,7 @@ public class TravelTests
     }
 
     private static (string People, int Hour, int? Tanks) Describe(GameSession game) => (
-        string.Join(' ', Enum.GetValues<FortAgentType>().SelectMany(game.Staff).Select(person => person.ID).Order()),
+        string.Join(' ', Enum.GetValues<FortAgentType>().SelectMany(game.All).Select(person => person.ID).Order()),
         game.Clock.Hour,
         game.Base.TankParking?.ItemContainer?.CurrentCountItems);
 }

@@ -1,3 +1,5 @@
+using Reveille.Game.Tests.Agents;
+
 namespace Reveille.Game.Tests.Day;
 
 public class WholeDayTests
@@ -48,7 +50,8 @@ public class WholeDayTests
         Assert.Contains(game.Soldiers(), soldier => IsDispleased(soldier) && soldier.IsAtOneOf(queue));
 
         bool IsDispleased(FortAgent soldier) =>
-            game.Get<HudManager>().ContainerOf(soldier)!.GameObject.GetComponentInChildren<DispleasureHud>()!.Transform.LocalScale.X > 0;
+            game.Get<HudManager>().ContainerOf(soldier)!.GameObject
+                .GetComponentInChildren<DispleasureHud>()!.Transform.LocalScale.X > 0;
     }
 
     [Theory]
@@ -116,7 +119,8 @@ public class WholeDayTests
         {
             for (var extra = 0; extra < 4; extra++)
             {
-                saved.AgentsInfoModel.AddAgent(AgentsManager.AnyModel, $"extra{extra}", 0, 0, FortAgentType.Soldier, SoldierType.Soldier);
+                saved.AgentsInfoModel.AddAgent(
+                    AgentsManager.AnyModel, $"extra{extra}", 0, 0, FortAgentType.Soldier, SoldierType.Soldier);
             }
         });
         var (housed, onlooker) = (game.Soldiers().FindAll(soldier => !soldier.ID.StartsWith("extra")), new Onlooker(game));

@@ -1,6 +1,7 @@
 using Reveille.Content.People;
 using Reveille.Content.People.Bodies;
 using Reveille.Content.People.Posing;
+using Reveille.Game.Tests.Agents;
 using Reveille.Game.Tests.Day;
 using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
@@ -28,7 +29,7 @@ public sealed class FigureTests
     public void ACookPushesOnlyWhileHeHasTheCart()
     {
         using var game = GameSession.Play(Stage.Full, 0, new ClockTime(8, 0));
-        var cooks = game.Staff(FortAgentType.Cook);
+        var cooks = game.All(FortAgentType.Cook);
         game.RunUntil(() => cooks.Any(HasCart), 120);
         var cook = cooks.First(HasCart);
         var animator = cook.GameObject.GetComponentInChildren<Animator>()!;

@@ -11,7 +11,7 @@ public abstract class TimedState : GameStateBase
     /// <summary>Cancelled when the running slot ends.</summary>
     protected CancellationToken Slot => _cancellationTokenSource?.Token ?? new CancellationToken(canceled: true);
 
-    /// <summary>Asked at the end: the clock jumped over it, so whatever was to take this activity's people may never run.</summary>
+    /// <summary>The clock jumped over the slot's end, so whatever was to take over its people may never run.</summary>
     protected bool WasCutShort => _gameTimeManager.GameTime != CompleteTime;
 
     protected GameStateReference? ScheduleRow =>
