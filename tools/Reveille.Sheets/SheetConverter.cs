@@ -19,7 +19,8 @@ public sealed class SheetConverter(string contentFolder, string outputFolder)
         for (var baseId = 0; baseId < 3; baseId++)
         {
             var expander = new UpgradeExpander(curves, baseId);
-            var sheet = UpgradeExpander.ToSheet([.. Read("Rooms", expander.ExpandRooms), .. Read("Furniture", expander.ExpandFurniture)]);
+            var sheet =
+                UpgradeExpander.ToSheet([.. Read("Rooms", expander.ExpandRooms), .. Read("Furniture", expander.ExpandFurniture)]);
             SaveSheetIntoJson(new UpgradeParser(Console.Error.WriteLine).ParseObject(sheet), $"Upgrades{baseId}");
         }
 

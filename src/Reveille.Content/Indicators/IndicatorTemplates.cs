@@ -2,7 +2,9 @@ using static Reveille.Content.Screens.Kit.Widgets;
 
 namespace Reveille.Content.Indicators;
 
-/// <summary>What floats over building sites and carts, and the manager that hands out these and the people's indicators.</summary>
+/// <summary>
+/// What floats over building sites and carts, and the manager that hands out these and the people's indicators.
+/// </summary>
 public static class IndicatorTemplates
 {
     public static HudInstaller Installer() => new(Template.Of(() => new HudManager(

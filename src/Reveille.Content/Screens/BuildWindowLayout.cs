@@ -15,11 +15,13 @@ public static class BuildWindowLayout
         var plot = Face(
             benefitsOfPlot,
             Column(4, Caption("[build_window_needs]").Left(), Row(22, needs)),
-            PriceButton(Faces.Green, ButtonText("[build_window_build]").As(out var buildText), TreasureIcons.Money, out var cost).As(out var build));
+            PriceButton(Faces.Green, ButtonText("[build_window_build]").As(out var buildText), TreasureIcons.Money, out var cost)
+                .As(out var build));
         var site = Face(
             benefitsOfSite,
             Column(6, Caption("[build_window_in_progress]").Left(), Bar(Theme.Gold, out var timeLeft, 30).As(out var progress)),
-            PriceButton(Faces.Purple, ButtonText("[build_window_finish]"), TreasureIcons.Crystal, out var crystals).As(out var finish));
+            PriceButton(Faces.Purple, ButtonText("[build_window_finish]"), TreasureIcons.Crystal, out var crystals)
+                .As(out var finish));
         var frame = Frame(
             Title().As(out var name),
             Cross().As(out var close),
@@ -68,10 +70,12 @@ public static class BuildWindowLayout
         Column(4, Caption("[build_window_brings]").Left(), Row(10, benefits)),
         Row(14, Well(figures).Flexible(), action.Sized(220, 80)));
 
-    private static StatsInBuildingView[] Lines(Func<StatsInBuildingView> line) => [.. Enumerable.Range(0, MostLines).Select(_ => line())];
+    private static StatsInBuildingView[] Lines(Func<StatsInBuildingView> line) =>
+        [.. Enumerable.Range(0, MostLines).Select(_ => line())];
 
     private static StatsInBuildingView Need() =>
-        Amount(Icon(null, 34).As(out var icon), Text("", 25).Outlined().As(out var figure)).With(new StatsInBuildingView(icon, figure));
+        Amount(Icon(null, 34).As(out var icon), Text("", 25).Outlined().As(out var figure))
+            .With(new StatsInBuildingView(icon, figure));
 
     private static StatsInBuildingView Benefit() =>
         Card(Row(8, Align.Center, Icon(null, 34).As(out var icon), Text().AtMost(145).As(out var name)))

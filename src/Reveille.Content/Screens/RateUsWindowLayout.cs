@@ -12,7 +12,14 @@ public static class RateUsWindowLayout
             Title("[rate_window_title]"),
             close: null,
             540,
-            Row(2, Align.Center, Star(58, 14), Star(72, 7), Showcase(Star(96, 0).With(new Throb()), 104, Theme.Gold), Star(72, -7), Star(58, -14)),
+            Row(
+                2,
+                Align.Center,
+                Star(58, 14),
+                Star(72, 7),
+                Showcase(Star(96, 0).With(new Throb()), 104, Theme.Gold),
+                Star(72, -7),
+                Star(58, -14)),
             Paragraph("[rate_window_text]", 21).Padded(12, 4),
             Row(
                 14,

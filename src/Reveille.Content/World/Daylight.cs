@@ -8,7 +8,13 @@ public static class Daylight
 
     public static Template Manager { get; } = Template.Of(() => new DayTimeManager(
         Curve.Identity,
-        new Gradient((At(4.5f), Night), (At(6), Twilight), (At(8), Color.White), (At(17.5f), Color.White), (At(19.5f), Twilight), (At(21), Night))));
+        new Gradient(
+            (At(4.5f), Night),
+            (At(6), Twilight),
+            (At(8), Color.White),
+            (At(17.5f), Color.White),
+            (At(19.5f), Twilight),
+            (At(21), Night))));
 
     private static float At(float hour) => hour / 24;
 }

@@ -26,7 +26,8 @@ internal static class BaseShortcuts
         GameSession.Play(stage, baseId, at, saved =>
         {
             saved.MissionsModel.TryAddCurrentMission(baseId, "no such mission");
-            saved.MissionsModel.GetMissionsList(baseId).SkipLast(1).ToList().ForEach(key => saved.MissionsModel.CompleteMission(baseId, key));
+            saved.MissionsModel.GetMissionsList(baseId)
+                .SkipLast(1).ToList().ForEach(key => saved.MissionsModel.CompleteMission(baseId, key));
             edit?.Invoke(saved);
         });
 

@@ -86,9 +86,12 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void TheNightLightsBurnFromEightToSix()
     {
-        var beam = _game.Base.GameObject.GetComponentInChildren<DayTimeNightProjector>()!.GameObject.GetComponentsInChildren<MeshRenderer>();
+        var searchlight = _game.Base.GameObject.GetComponentInChildren<DayTimeNightProjector>()!;
+        var beam = searchlight.GameObject.GetComponentsInChildren<MeshRenderer>();
 
-        Assert.Equal([false, true, true, false], new ClockTime[] { new(19, 56), new(19, 58), new(5, 56), new(5, 58) }.Select(IsLitATickAfter));
+        Assert.Equal(
+            [false, true, true, false],
+            new ClockTime[] { new(19, 56), new(19, 58), new(5, 56), new(5, 58) }.Select(IsLitATickAfter));
 
         bool IsLitATickAfter(ClockTime time)
         {

@@ -13,11 +13,13 @@ public sealed class IncomeTests
     {
         using var game = BaseShortcuts.Quiet(Stage.Start);
         var (income, economy) = (game.Get<IncomeController>(), game.Base.EconomyConfig);
-        Action[] boosts = [game.Saved.InAppInfoModel.Activate50ExtraIncome, game.Saved.InAppInfoModel.Activate100ExtraIncome, income.IncomeBuff.CreateDefaultTimer];
+        var packs = game.Saved.InAppInfoModel;
+        Action[] boosts = [packs.Activate50ExtraIncome, packs.Activate100ExtraIncome, income.IncomeBuff.CreateDefaultTimer];
         boosts.Zip([hasHalfPack, hasDoublePack, hasBuff]).Where(boost => boost.Second).ToList().ForEach(boost => boost.First());
         var expected = economy.GetItemByKey(EconomyEnum.State_subsidy)
             + (2 * economy.GetItemByKey(EconomyEnum.Soldiers_subsidy))
-            + game.Base.GetAllBuiltBuildings().SelectMany(node => node.GetUpgradables()).Sum(thing => thing.GetCurrentStats(true).Income)
+            + game.Base.GetAllBuiltBuildings()
+                .SelectMany(node => node.GetUpgradables()).Sum(thing => thing.GetCurrentStats(true).Income)
             + (2 * economy.GetItemByKey(EconomyEnum.Salary_drill_inst))
             + economy.GetItemByKey(EconomyEnum.Salary_cook);
         var before = game.Money;

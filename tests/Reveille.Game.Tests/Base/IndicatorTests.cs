@@ -26,6 +26,16 @@ public sealed class IndicatorTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheTextOutlastsAPersonWhoGoesOutOfSight()
+    {
+        Huds.TryStartMoneyHud(_soldier);
+        _soldier.StartTextHud("250");
+
+        Assert.Equal([nameof(TextHud)], BubblesAfter(_soldier.Hide));
+        Assert.Contains(nameof(MoneyHud), BubblesAfter(() => _soldier.ShowAgent(true)));
+    }
+
+    [Fact]
     public void ANeedsBarRunsForTheUseAndThenNamesTheGain()
     {
         var bed = _game.Furniture("Bed_1");
@@ -39,7 +49,9 @@ public sealed class IndicatorTests : IDisposable
 
         _game.Run(1);
         Assert.DoesNotContain(bars.GetComponentsInChildren<NeedsProgressBar>(), bar => bar.IsActiveAndEnabled);
-        Assert.Equal($"+{bed.GetCurrentStats(false).AdditiveStats[AdditiveType.Health]}", label.GameObject.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal(
+            $"+{bed.GetCurrentStats(false).AdditiveStats[AdditiveType.Health]}",
+            label.GameObject.GetComponentInChildren<Label>()!.Text);
     }
 
     [Fact]
@@ -78,8 +90,11 @@ public sealed class IndicatorTests : IDisposable
         container.Configurate(7, 20, isFromAwake: false);
         Assert.Equal(("7/12", 3), Shown());
 
-        (string, int) Shown() =>
-            (Huds.ContainerOf(container)!.GameObject.GetComponentInChildren<Label>()!.Text, pieces.Count(piece => piece.ActiveSelf));
+        (string, int) Shown()
+        {
+            var counter = Huds.ContainerOf(container)!.GameObject.GetComponentInChildren<Label>()!;
+            return (counter.Text, pieces.Count(piece => piece.ActiveSelf));
+        }
     }
 
     public void Dispose() => _game.Dispose();
@@ -89,7 +104,7 @@ public sealed class IndicatorTests : IDisposable
         start();
         _game.Run(seconds);
         return Huds.ContainerOf(_soldier)!.GameObject.GetComponentsInChildren<BubbleHud>()
-            .Where(bubble => bubble.Transform.LocalScale.X > 0)
+            .Where(bubble => bubble.IsActiveAndEnabled && bubble.Transform.LocalScale.X > 0)
             .Select(bubble => bubble.GetType().Name);
     }
 }

@@ -8,11 +8,14 @@ public sealed class TotalsTests
     public void ConsumersSubtractSourcesAddAndASiteAlreadyCounts()
     {
         using var game = BaseShortcuts.Quiet(Stage.Start);
-        var (stove, generator, laundry) = (game.Furniture("Stove_1"), game.Furniture("ElectricGenerator_1"), game.Node("Laundry_1_building"));
+        var (stove, generator, laundry) = (
+            game.Furniture("Stove_1"), game.Furniture("ElectricGenerator_1"), game.Node("Laundry_1_building"));
         var most = game.Base.CalculateMaximumStats();
 
         Assert.Equal(-stove.UpgradableObjectInitializer.LevelsInfo[1].Energy, EnergyChange(stove.Upgrade));
-        Assert.Equal(generator.UpgradableObjectInitializer.LevelsInfo[1].AdditiveValue[AdditiveType.Electricity], EnergyChange(generator.Upgrade));
+        Assert.Equal(
+            generator.UpgradableObjectInitializer.LevelsInfo[1].AdditiveValue[AdditiveType.Electricity],
+            EnergyChange(generator.Upgrade));
         Assert.Equal(-laundry.BuildingInfo.Needs[NeedsType.Electricity], EnergyChange(laundry.StartBuild));
         Assert.Equal(most.AdditiveStats, game.Base.CalculateMaximumStats().AdditiveStats);
         Assert.DoesNotContain(most.AdditiveStats.Keys, stat => stat is AdditiveType.Surcharge or AdditiveType.Duration);
@@ -32,7 +35,8 @@ public sealed class TotalsTests
     {
         using var game = BaseShortcuts.Quiet(Stage.Full);
         var (shower, toilet) = (game.Furniture("Shower_1"), game.Furniture("Toilet_1"));
-        var hygiene = shower.UpgradableObjectInitializer.LevelsInfo.Select(level => level.AdditiveValue[AdditiveType.Hygiene]).ToList();
+        var hygiene = shower.UpgradableObjectInitializer.LevelsInfo.Select(level => level.AdditiveValue[AdditiveType.Hygiene])
+            .ToList();
 
         Assert.Equal(hygiene.Sum(), shower.GetCurrentStats(withIncome: false).AdditiveStats[AdditiveType.Hygiene]);
         Assert.Equal(hygiene.SkipLast(1).Sum(), shower.GetMaximumStats().AdditiveStats[AdditiveType.Hygiene]);
@@ -57,7 +61,8 @@ public sealed class TotalsTests
         var economy = game.Base.EconomyConfig;
         var everyPostFilled = Enum.GetValues<FortAgentType>().Skip(1)
             .Sum(post => economy.GetMaximumQuantityByAgentType(post) * economy.GetSalaryByAgentType(post));
-        Assert.True(game.Get<IncomeController>().GetStateSubsidy() + everyPostFilled > 0, $"The wages come to {everyPostFilled}.");
+        Assert.True(
+            game.Get<IncomeController>().GetStateSubsidy() + everyPostFilled > 0, $"The wages come to {everyPostFilled}.");
     }
 
     [Fact]

@@ -45,7 +45,12 @@ public sealed class UpgradeWindowTests : IDisposable
     [InlineData(true, true, true, "Not enough water", CurrencyUIType.Electricity)]
     [InlineData(true, false, true, "Not enough water", CurrencyUIType.Water)]
     [InlineData(true, true, false, "Not enough energy", CurrencyUIType.Electricity)]
-    public void AShortageIsShownAndRefusesThePurchase(bool isRich, bool lacksEnergy, bool lacksWater, string shown, CurrencyUIType announced)
+    public void AShortageIsShownAndRefusesThePurchase(
+        bool isRich,
+        bool lacksEnergy,
+        bool lacksWater,
+        string shown,
+        CurrencyUIType announced)
     {
         Exhaust(lacksEnergy, stats => stats.Electricity, "Stove_1", "Stove_2", "Stove_3", "Stove_4");
         Exhaust(lacksWater, stats => stats.Water, "KitchenSink_1", "KitchenSink_2", "DrinkStation_1");
@@ -108,7 +113,8 @@ public sealed class UpgradeWindowTests : IDisposable
         var (nightstand, shower) = (_game.Furniture("Nightstand_1"), _game.Furniture("Shower_1"));
 
         Assert.Equal([$"Income 0.0 +{Income(nightstand, 1):0}.00", "Happiness 3", "Time 4"], StatLines(nightstand));
-        Assert.Equal([$"Income {Income(shower, 1)} +{Income(shower, 2):0}.00", "Hygiene 12 +4.00", "Time 5 -0.50"], StatLines(shower));
+        Assert.Equal(
+            [$"Income {Income(shower, 1)} +{Income(shower, 2):0}.00", "Hygiene 12 +4.00", "Time 5 -0.50"], StatLines(shower));
 
         static float Income(IUpgradable thing, int level) =>
             thing.UpgradableObjectInitializer.LevelsInfo[level - 1].AdditiveValue[AdditiveType.Surcharge];
@@ -136,7 +142,8 @@ public sealed class UpgradeWindowTests : IDisposable
         _game.Node("Compartment_1_building").GoToUpgradeWindow(null);
         Component[] clicks =
         [
-            View.UpgradeButton, View.ChooseUpgradeButtons[1], View.ChooseUpgradeButtons[2], View.NextBuildingButton, View.CloseButton,
+            View.UpgradeButton, View.ChooseUpgradeButtons[1], View.ChooseUpgradeButtons[2],
+            View.NextBuildingButton, View.CloseButton,
             View.UpgradeButton,
         ];
         Array.ForEach(clicks, _game.Click);

@@ -23,12 +23,14 @@ public sealed class BaseContentTests : IDisposable
     public void EverythingThatTheWindowsNameHasItsTexts(int baseId)
     {
         var survey = SurveyOf(baseId);
-        var nodes = survey.Nodes.Where(node => !node.IsStatic && (!node.IsBuiltOnStart || node.UpgradableObjects.Count > 0)).ToList();
+        var nodes = survey.Nodes.Where(node => !node.IsStatic && (!node.IsBuiltOnStart || node.UpgradableObjects.Count > 0))
+            .ToList();
         var objects = survey.Objects.Select(thing => thing.UpgradableObjectTypeKey).ToList();
         string[] keys =
         [
             .. nodes.Select(node => StringUtils.AdaptBuildingKeyToLocalizationKey(node.BuildingKey)),
-            .. nodes.Where(node => !node.IsBuiltOnStart).Select(node => StringUtils.AdaptBuildingKeyToDescriptionKey(node.BuildingKey)),
+            .. nodes.Where(node => !node.IsBuiltOnStart)
+                .Select(node => StringUtils.AdaptBuildingKeyToDescriptionKey(node.BuildingKey)),
             .. nodes.Where(node => node.IsHaveAddStats).Select(node => node.AddStatsNameKey),
             .. objects.Select(StringUtils.AdaptUpgradableKeyToLocalizationKey),
             .. objects.Select(StringUtils.AdaptUpgradableKeyToDescriptionKey),
@@ -41,11 +43,14 @@ public sealed class BaseContentTests : IDisposable
     [Fact]
     public void EveryKindOfObjectControllerAndAnimationIsUsedSomewhere()
     {
-        var used = Enumerable.Range(0, 3).SelectMany(id => BaseCatalog.Build(id).GameObject.GetComponentsInChildren<Component>()).ToList();
+        var used = Enumerable.Range(0, 3).SelectMany(id => BaseCatalog.Build(id).GameObject.GetComponentsInChildren<Component>())
+            .ToList();
         var behaviours = typeof(Building).Assembly.GetTypes().Where(type => !type.IsAbstract
-            && (type.IsAssignableTo(typeof(InteractionPointControllerBase)) || type.IsAssignableTo(typeof(InteractableObjectAnimationBase))));
+            && (type.IsAssignableTo(typeof(InteractionPointControllerBase))
+                || type.IsAssignableTo(typeof(InteractableObjectAnimationBase))));
+        var kinds = used.OfType<UpgradableObject>().Select(thing => thing.UpgradableObjectType);
 
-        Assert.Empty(Enum.GetValues<UpgradableObjectType>().Except(used.OfType<UpgradableObject>().Select(thing => thing.UpgradableObjectType)));
+        Assert.Empty(Enum.GetValues<UpgradableObjectType>().Except(kinds));
         Assert.Empty(behaviours.Except(used.Select(component => component.GetType())));
     }
 
@@ -56,7 +61,8 @@ public sealed class BaseContentTests : IDisposable
         var survey = SurveyOf(0, new MilitaryBaseSector(BuildingType.MarineSector, "Annex") { Buildings = [shed] });
         survey.PlantedRows["Bed_3_upgrade_4"] = null;
         survey.PlantedRows["Stove_1_upgrade_2"] = survey.Row("Footlocker_1_upgrade_2");
-        survey.PlantedRows["Bed_7_upgrade_1"] = survey.Row("Bed_7_upgrade_1")! with { NeedsValue = new() { [NeedsType.Water] = 1 } };
+        survey.PlantedRows["Bed_7_upgrade_1"] =
+            survey.Row("Bed_7_upgrade_1")! with { NeedsValue = new() { [NeedsType.Water] = 1 } };
 
         Assert.Superset(
             new HashSet<string>

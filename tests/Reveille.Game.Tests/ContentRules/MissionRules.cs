@@ -17,12 +17,15 @@ public static class MissionRules
         var missions = survey.Tables.MissionConfig.GetMissionsForBase(survey.BaseId);
         survey.Require(missions.Count >= (survey.BaseId == 0 ? 30 : 40), "missions", "there are enough of them");
         survey.Require(
-            survey.BaseId != 0 || missions.Any(mission => mission.PhraseKey == "mission_b1_build_4_comp"), "mission_b1_build_4_comp", "it exists");
+            survey.BaseId != 0 || missions.Any(mission => mission.PhraseKey == "mission_b1_build_4_comp"),
+            "mission_b1_build_4_comp",
+            "it exists");
 
         var built = survey.Nodes.Where(survey.StandsOnArrival).ToHashSet();
         foreach (var mission in missions)
         {
-            survey.Require(TryComplete(survey, mission, built), mission.PhraseKey, "it can be done once the missions before it are");
+            survey.Require(
+                TryComplete(survey, mission, built), mission.PhraseKey, "it can be done once the missions before it are");
         }
     }
 

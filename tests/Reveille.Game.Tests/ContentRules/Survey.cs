@@ -1,7 +1,13 @@
 namespace Reveille.Game.Tests.ContentRules;
 
-/// <summary>A base as it is on arrival, with its tables, laid out for rules to look over. Rules note their breaches here.</summary>
-public sealed class Survey(int baseId, IReadOnlyList<MilitaryBaseSector> sectors, IReadOnlyList<SoldierType> branches, GameConfig tables)
+/// <summary>
+/// A base as it is on arrival, with its tables, laid out for rules to look over. Rules note their breaches here.
+/// </summary>
+public sealed class Survey(
+    int baseId,
+    IReadOnlyList<MilitaryBaseSector> sectors,
+    IReadOnlyList<SoldierType> branches,
+    GameConfig tables)
 {
     public int BaseId { get; } = baseId;
 

@@ -27,15 +27,20 @@ public static class TreeRules
 
     private static void CheckKeys(Survey survey)
     {
-        var keys = survey.Nodes.Select(node => node.BuildingKey).Concat(survey.Objects.Select(thing => thing.UpgradableObjectTypeKey));
+        var keys = survey.Nodes.Select(node => node.BuildingKey)
+            .Concat(survey.Objects.Select(thing => thing.UpgradableObjectTypeKey));
         foreach (var (key, count) in keys.CountBy(key => key))
         {
             survey.Require(count == 1, key, "keys are unique");
         }
 
-        survey.RequireOf(survey.Objects, thing => Regex.IsMatch(thing.UpgradableObjectTypeKey, @"^[A-Za-z]+_\d+$"), "an object's key is Name_N");
+        survey.RequireOf(
+            survey.Objects,
+            thing => Regex.IsMatch(thing.UpgradableObjectTypeKey, @"^[A-Za-z]+_\d+$"),
+            "an object's key is Name_N");
         var typesOfStem = survey.Nodes.ToLookup(Survey.StemOf, node => node.BuildingType);
-        survey.RequireOf(survey.Nodes, node => typesOfStem[Survey.StemOf(node)].Distinct().Count() == 1, "two kinds of node share no stem");
+        survey.RequireOf(
+            survey.Nodes, node => typesOfStem[Survey.StemOf(node)].Distinct().Count() == 1, "two kinds of node share no stem");
     }
 
     private static void CheckBarracks(Survey survey)
@@ -55,7 +60,8 @@ public static class TreeRules
     {
         var compartments = survey.OfType(BuildingType.Compartment).ToList();
         survey.Require(compartments.Count >= 12 * (survey.BaseId + 1), "compartments", "each base has twelve more than the last");
-        survey.RequireOf(compartments, node => survey.ParentOf(node)?.BuildingType == BuildingType.Barracks, "it is in a barracks");
+        survey.RequireOf(
+            compartments, node => survey.ParentOf(node)?.BuildingType == BuildingType.Barracks, "it is in a barracks");
         survey.RequireOf(
             compartments,
             node => node.UpgradableObjects is [{ InteractableObjectType: InteractableObjectType.Bed, StartLevel: > 0 } bed, ..]
@@ -66,17 +72,22 @@ public static class TreeRules
         string[] ready = [.. Enumerable.Range(1, survey.BaseId == 0 ? 1 : 4).Select(number => $"Compartment_{number}_building")];
         survey.RequireOf(
             compartments,
-            node => node.IsBuiltOnStart == ready.Contains(node.BuildingKey) && (!node.IsBuiltOnStart || node.SoldierType == SoldierType.Soldier),
+            node => node.IsBuiltOnStart == ready.Contains(node.BuildingKey)
+                && (!node.IsBuiltOnStart || node.SoldierType == SoldierType.Soldier),
             "only the first compartments stand on arrival, and they take soldiers");
         survey.Require(
-            compartments.Find(node => node.BuildingKey == ready[0])?.UpgradableObjects is [_, { UpgradableObjectTypeKey: "Footlocker_1", StartLevel: 0 }, ..],
+            compartments.Find(node => node.BuildingKey == ready[0])?.UpgradableObjects
+                is [_, { UpgradableObjectTypeKey: "Footlocker_1", StartLevel: 0 }, ..],
             "Footlocker_1",
             "it is the first compartment's second object, and is not yet bought");
         survey.Require(
-            survey.BaseId == 0 || compartments.Exists(node => node.BuildingKey == "Compartment_16_building"), "Compartment_16_building", "it exists");
+            survey.BaseId == 0 || compartments.Exists(node => node.BuildingKey == "Compartment_16_building"),
+            "Compartment_16_building",
+            "it exists");
 
         static bool IsBunkBed(InteractableObject? bed) =>
-            bed is MultiplyInteractableObject { WalkPoints: [var lower, var upper] } && lower.InteractingPoint.Position.Y < upper.InteractingPoint.Position.Y;
+            bed is MultiplyInteractableObject { WalkPoints: [var lower, var upper] }
+                && lower.InteractingPoint.Position.Y < upper.InteractingPoint.Position.Y;
     }
 
     private static void CheckRooms(Survey survey)
@@ -85,7 +96,10 @@ public static class TreeRules
             survey.Nodes,
             node => node.IsGenerationBuilding == node.BuildingType is BuildingType.GeneratorRoom or BuildingType.WaterRoom,
             "generator and water rooms generate, and nothing else does");
-        survey.RequireOf(survey.OfType(BranchRooms), node => survey.Branches.Contains(node.SoldierType), "it names a branch that the base trains");
+        survey.RequireOf(
+            survey.OfType(BranchRooms),
+            node => survey.Branches.Contains(node.SoldierType),
+            "it names a branch that the base trains");
         foreach (var branch in survey.Branches)
         {
             var own = survey.Nodes.Where(node => node.SoldierType == branch).Select(node => node.BuildingType).ToList();
@@ -103,7 +117,10 @@ public static class TreeRules
                 && node.GetBuildingPointsInBuilding().Count >= 4,
             "what can be built has three looks and four places for builders");
         survey.RequireOf(changing, node => node.Buildings.Count + node.UpgradableObjects.Count > 0, "a leaf has an object");
-        survey.RequireOf(changing, node => node.UpgradableObjects.Count <= UpgradeWindowLayout.ObjectButtons, "its objects fit the upgrade window");
+        survey.RequireOf(
+            changing,
+            node => node.UpgradableObjects.Count <= UpgradeWindowLayout.ObjectButtons,
+            "its objects fit the upgrade window");
         survey.RequireOf(survey.Objects, thing => thing.LevelCount is >= 5 and <= 10, "an object has five to ten levels");
     }
 
@@ -112,13 +129,15 @@ public static class TreeRules
         foreach (var type in ReadyOnArrival)
         {
             var first = survey.Sectors[0].GetBuildingsByType(type).FirstOrDefault();
-            survey.Require(first is not null && survey.StandsOnArrival(first), first?.BuildingKey ?? $"{type}", "it stands on arrival");
+            survey.Require(
+                first is not null && survey.StandsOnArrival(first), first?.BuildingKey ?? $"{type}", "it stands on arrival");
         }
 
         survey.RequireOf(
             survey.OfType(BuildingType.Reception),
             reception => new[] { InteractableObjectType.RecruitingTable, InteractableObjectType.GearStand }
-                .All(kind => reception.UpgradableObjects.Any(thing => thing.InteractableObjectType == kind && thing.StartLevel > 0)),
+                .All(kind => reception.UpgradableObjects
+                    .Any(thing => thing.InteractableObjectType == kind && thing.StartLevel > 0)),
             "a table and a gear stand come with the reception");
     }
 }

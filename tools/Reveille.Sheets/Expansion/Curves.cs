@@ -3,7 +3,8 @@ namespace Reveille.Sheets.Expansion;
 /// <summary>How furniture's figures grow from base to base, from copy to copy and from level to level.</summary>
 public sealed class Curves(string csv)
 {
-    private readonly Dictionary<string, double[]> _curves = SourceLine.ReadAll(csv).ToDictionary(line => line.Name, line => line.Numbers("values"));
+    private readonly Dictionary<string, double[]> _curves =
+        SourceLine.ReadAll(csv).ToDictionary(line => line.Name, line => line.Numbers("values"));
 
     /// <summary>The number of upgrades that every object has.</summary>
     public int Levels => Curve("level_price").Length;

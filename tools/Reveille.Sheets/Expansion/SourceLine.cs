@@ -18,7 +18,9 @@ public sealed class SourceLine(CsvRow header, CsvRow row)
     public double[] Numbers(string column, char separator = '/') =>
         Array.ConvertAll(this[column].Split(separator, StringSplitOptions.RemoveEmptyEntries), Number);
 
-    /// <summary>The value for one base of a cell such as 12/24/36. A single value holds for all, and an empty cell is 0.</summary>
+    /// <summary>
+    /// The value for one base of a cell such as 12/24/36. A single value holds for all, and an empty cell is 0.
+    /// </summary>
     public double For(int baseId, string column) => Numbers(column) switch
     {
         [] => 0,
@@ -36,10 +38,13 @@ public sealed class SourceLine(CsvRow header, CsvRow row)
     public SpriteName Sprite(string column) => Member<SpriteName>(this[column]);
 
     private T Member<T>(string name)
-        where T : struct, Enum => Enum.TryParse<T>(name, out var member) ? member : throw Fault($"\"{name}\" is no {typeof(T).Name}");
+        where T : struct, Enum =>
+            Enum.TryParse<T>(name, out var member) ? member : throw Fault($"\"{name}\" is no {typeof(T).Name}");
 
     private double Number(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : throw Fault($"\"{text}\" is no number");
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fault($"\"{text}\" is no number");
 
     private SheetException Fault(string reason) => new(row.Number, $"{Name}: {reason}.");
 }

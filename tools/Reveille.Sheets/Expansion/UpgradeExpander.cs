@@ -27,7 +27,8 @@ public sealed class UpgradeExpander(Curves curves, int baseId)
         var key = room.Name.Contains('_') ? room.Name : $"{room.Name}_{copy}_building";
         var growth = Math.Pow(room.For(baseId, "growth"), copy - 1);
         var price = Curves.PriceTag(room.For(baseId, "price") * growth);
-        return new UpgradeLine(key, room.Sprite("icon"), price, (int)room.For(baseId, "energy"), (int)room.For(baseId, "water"), [.. room.Stats()])
+        return new UpgradeLine(
+            key, room.Sprite("icon"), price, (int)room.For(baseId, "energy"), (int)room.For(baseId, "water"), [.. room.Stats()])
         {
             Photo = room.Sprite("photo"),
             BuildSeconds = (int)(Math.Round(room.For(baseId, "seconds") * Math.Cbrt(growth) / 5) * 5),

@@ -1,7 +1,13 @@
 namespace Reveille.Sheets.Expansion;
 
 /// <summary>One row of an upgrade sheet, ready to be written in the sheet's column form.</summary>
-public sealed record UpgradeLine(string Key, SpriteName Icon, int Price, int Energy, int Water, IEnumerable<(AdditiveType Kind, double Amount)> Stats)
+public sealed record UpgradeLine(
+    string Key,
+    SpriteName Icon,
+    int Price,
+    int Energy,
+    int Water,
+    IEnumerable<(AdditiveType Kind, double Amount)> Stats)
 {
     private const int NeedColumns = 3;
 

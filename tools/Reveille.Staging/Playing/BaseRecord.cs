@@ -34,7 +34,8 @@ public sealed class BaseRecord(int baseId)
     public TimeSpan? Finished { get; internal set; }
 
     public override string ToString() =>
-        $"base {BaseId}: next base opened {Show(NextBaseOpened)}, finished {Show(Finished)}, {Purchases} purchases, {MissionsClaimed} missions, "
+        $"base {BaseId}: next base opened {Show(NextBaseOpened)}, finished {Show(Finished)}, "
+        + $"{Purchases} purchases, {MissionsClaimed} missions, "
         + $"longest wait {Show(LongestWait)} (nothing affordable early on {Show(LongestEarlyWait)}), "
         + $"income on arrival {IncomeOnArrival:0} (lowest {LowestIncome:0}), "
         + $"short of energy {Shortages[AdditiveType.Electricity]} and of water {Shortages[AdditiveType.Water]} times";

@@ -38,7 +38,8 @@ public sealed class Buyer(GameSession game)
                 ?? throw new GameFailure($"Base {game.Base.ID} has no more {supply} to buy, and {wish!.Name} needs it.");
         }
 
-        var canAffordAny = offers.Exists(offer => offer.Price <= game.Money && offer.Energy <= balance.Electricity && offer.Water <= balance.Water);
+        var canAffordAny = offers.Exists(offer =>
+            offer.Price <= game.Money && offer.Energy <= balance.Electricity && offer.Water <= balance.Water);
         return new Decision(wish, shortage, canAffordAny);
     }
 }

@@ -17,7 +17,8 @@ public sealed class Market(GameSession game)
         return
         [
             .. inSight.Where(node => !node.IsBuilt && !node.IsInBuildingState).Select(Construction),
-            .. inSight.Where(node => node.IsBuilt).SelectMany(node => node.UpgradableObjects).Where(thing => !thing.IsMaxLevel()).Select(Upgrade),
+            .. inSight.Where(node => node.IsBuilt).SelectMany(node => node.UpgradableObjects)
+                .Where(thing => !thing.IsMaxLevel()).Select(Upgrade),
         ];
     }
 
@@ -33,7 +34,9 @@ public sealed class Market(GameSession game)
         if (mission.BuildingValue is (var type, > 0 and var wanted))
         {
             var begun = game.Base.AllNodes.Count(node => node.BuildingType == type && (node.IsBuilt || node.IsInBuildingState));
-            return begun < wanted ? offers.Where(offer => (offer.Subject as Building)?.BuildingType == type).MinBy(offer => offer.Price) : null;
+            return begun < wanted
+                ? offers.Where(offer => (offer.Subject as Building)?.BuildingType == type).MinBy(offer => offer.Price)
+                : null;
         }
 
         return offers

@@ -13,16 +13,22 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
 {
     private const float SecondsPerTurn = 1;
 
-    /// <summary>Coarse frames let hours pass in seconds. This length adds up to a second exactly, so no tick comes late.</summary>
+    /// <summary>
+    /// Coarse frames let hours pass in seconds. This length adds up to a second exactly, so no tick comes late.
+    /// </summary>
     private const float FrameSeconds = 0.125f;
+
+    private const EconomyConfig.EconomyEnum GraduatesToOpen = EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base;
 
     private static readonly TimeSpan ReportEvery = TimeSpan.FromMinutes(10);
 
     private readonly DateTimeOffset _start = game.WallClock.Now;
     private readonly Buyer _buyer = new(game);
+    private readonly TutorialPupil _pupil = new(game);
     private TimeSpan _nextReport = ReportEvery;
 
-    public IReadOnlyList<BaseRecord> Records { get; } = [.. Enumerable.Range(0, SaveData.BaseCount).Select(id => new BaseRecord(id))];
+    public IReadOnlyList<BaseRecord> Records { get; } =
+        [.. Enumerable.Range(0, SaveData.BaseCount).Select(id => new BaseRecord(id))];
 
     public TimeSpan Elapsed => game.WallClock.Now - _start;
 
@@ -51,11 +57,10 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
 
     private void FollowTutorial()
     {
-        var pupil = new TutorialPupil(game);
-        while (!pupil.IsDone)
+        while (!_pupil.IsDone)
         {
             var from = Here;
-            pupil.PlayThrough();
+            _pupil.PlayThrough();
             game.Run(SecondsPerTurn);
             game.RunUntilLoaded();
             Tell(from == Here ? "finishes a tutorial" : $"is led to base {Here.BaseId}");
@@ -71,9 +76,10 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
             game.Run(1);
         }
 
-        while (new TutorialPupil(game).IsDone && game.Get<UIManager>().GetPreviousScreen(UIType.Window) is { IsHide: false } window)
+        while (_pupil.IsDone && game.Get<UIManager>().GetPreviousScreen(UIType.Window) is { IsHide: false } window)
         {
-            if (window is MissionCompleteWindowController reward && game.Get<MissionController>().GetFirstCompletedMission() is { } mission)
+            if (window is MissionCompleteWindowController reward
+                && game.Get<MissionController>().GetFirstCompletedMission() is { } mission)
             {
                 Here.MissionsClaimed++;
                 Tell($"claims {mission.MissionConfigInitializer.PhraseKey}");
@@ -89,7 +95,7 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
 
     private Decision TakeTurn()
     {
-        if (!new TutorialPupil(game).IsDone)
+        if (!_pupil.IsDone)
         {
             return new Decision(null, null, CanAffordAny: true);
         }
@@ -123,9 +129,9 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
     private void MoveOn()
     {
         var graduates = game.Saved.AgentsInfoModel.GetSumOfAllTrainedSoldiers();
-        var open = Records.Where(record =>
-            graduates >= game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, record.BaseId)).ToList();
-        var destination = open.LastOrDefault(record => record.Finished is null && (record.BaseId > Here.BaseId || Here.Finished is not null));
+        var open = Records.Where(record => graduates >= game.Base.EconomyConfig.GetItemByKey(GraduatesToOpen, record.BaseId));
+        var destination =
+            open.LastOrDefault(record => record.Finished is null && (record.BaseId > Here.BaseId || Here.Finished is not null));
         if (destination?.BaseId == Here.BaseId + 1)
         {
             Here.NextBaseOpened ??= Here.Played;
@@ -151,7 +157,8 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
         if (Elapsed >= _nextReport)
         {
             _nextReport += ReportEvery;
-            Tell($"has {game.Money:0} and earns {game.Get<IncomeController>().Income:0} an hour; {game.Base.GetMaxCountSoldiers()} beds, "
+            Tell($"has {game.Money:0} and earns {game.Get<IncomeController>().Income:0} an hour; "
+                + $"{game.Base.GetMaxCountSoldiers()} beds, "
                 + $"{game.Saved.AgentsInfoModel.GetSumOfAllTrainedSoldiers()} graduates, {Here.Purchases} purchases, "
                 + $"{game.Base.GetSpendMoneyForBase() / game.Base.EconomyConfig.GetMaxBaseSpent():P0} spent");
         }

@@ -7,8 +7,10 @@ namespace Reveille.Workbench.Commands;
 /// <summary>Lets the scripted player loose on a new game and prints how it goes. This is how the tables are balanced.</summary>
 internal sealed class PlayCommand : Command
 {
-    private readonly Option<double> _hours = new("--hours") { Description = "The longest that he plays", DefaultValueFactory = _ => 24 };
-    private readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
+    private readonly Option<double> _hours =
+        new("--hours") { Description = "The longest that he plays", DefaultValueFactory = _ => 24 };
+    private readonly Option<int> _seed =
+        new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
 
     public PlayCommand()
         : base("play", "Plays a new game by script and prints its timeline")

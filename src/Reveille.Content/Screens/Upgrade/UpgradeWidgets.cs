@@ -12,12 +12,18 @@ internal static class UpgradeWidgets
 
     /// <summary>One of the room's totals, and after it what the next upgrade adds.</summary>
     public static Image Total(Picture icon, float width, out Label figure, out Label change) =>
-        Row(5, Icon(icon, 30).At(Corner.Center), figure = Text("", 20).AtMost(width * 0.43f), change = Text("", 18).Outlined().Left().Flexible())
+        Row(
+            5,
+            Icon(icon, 30).At(Corner.Center),
+            figure = Text("", 20).AtMost(width * 0.43f),
+            change = Text("", 18).Outlined().Left().Flexible())
             .Padded(8, 0).Sized(width, 40).At(Corner.Center).On(Faces.Well);
 
     public static UpgradeButton ObjectButton()
     {
-        var badge = Badge(Row(0, Align.Center, Text("", 18).As(out var level), Icon(ControlIcons.Arrow, 14).At(Corner.Center).As(out var arrow)));
+        var level = Text("", 18).Outlined();
+        var arrow = Icon(ControlIcons.Arrow, 14).At(Corner.Center);
+        var badge = Badge(Row(0, Align.Center, level, arrow));
         var button = Box(
                 Box().With(new Image(Rim)).As(out var rim),
                 Icon(null, 62).At(Corner.Center, 0, -3).As(out var picture),

@@ -17,7 +17,11 @@ public static class UpgradeWindowLayout
             10,
             IconButton(Faces.Blue, ControlIcons.Previous, 46).At(Corner.Center).As(out var previous),
             Icon(null, 44).At(Corner.Center).As(out var roomIcon),
-            Column(1, Align.Center, Text("", 25).Outlined().Left().As(out var roomName), Bar(Theme.Green, 12).As(out var progress)).Wide(290),
+            Column(
+                1,
+                Align.Center,
+                Text("", 25).Outlined().Left().As(out var roomName),
+                Bar(Theme.Green, 12).As(out var progress)).Wide(290),
             IconButton(Faces.Blue, ControlIcons.Next, 46).At(Corner.Center).As(out var next),
             Spacer(),
             UpgradeWidgets.Total(TreasureIcons.Money, 200, out var income, out var incomeChange),
@@ -39,9 +43,19 @@ public static class UpgradeWindowLayout
                 6,
                 Align.End,
                 Badge(Text("", 15).As(out var shortage), Theme.Red.Shade(0.85f)).Tall(28).As(out var shortageBadge),
-                PriceButton(Faces.Green, ButtonText("[upgrade_window_upgrade]", 24).As(out var caption), TreasureIcons.Money, out var cost)
+                PriceButton(
+                    Faces.Green,
+                    ButtonText("[upgrade_window_upgrade]", 24).As(out var caption),
+                    TreasureIcons.Money,
+                    out var cost)
                     .Tall(84).As(out var upgrade),
-                PushButton(Faces.Blue, Column(-2, Align.Center, Text("[upgrade_window_max]", 17).Outlined().Tinted(Theme.Gold), ButtonText("[upgrade_window_next]", 24)))
+                PushButton(
+                    Faces.Blue,
+                    Column(
+                        -2,
+                        Align.Center,
+                        Text("[upgrade_window_max]", 17).Outlined().Tinted(Theme.Gold),
+                        ButtonText("[upgrade_window_next]", 24)))
                     .Tall(84).As(out var nextObject)).Wide(220));
 
         var frame = Column(
@@ -54,7 +68,9 @@ public static class UpgradeWindowLayout
         objects[1].GameObject.AddScreenTarget("Bookshelf");
         upgrade.GameObject.AddScreenTarget("Build_button");
 
-        return Docked(frame.Padded(5).Wide(1064).On(Faces.Window).With(new PopIn()).Rect).With(new InstantAnimation()).With(new UpgradeBuildingWindow
+        // Just wide enough to cover the main screen's mission and buttons, leaving the outermost on either side whole.
+        frame.Padded(5).Wide(1064).On(Faces.Window).With(new PopIn());
+        return Docked(frame).With(new InstantAnimation()).With(new UpgradeBuildingWindow
         {
             ChooseUpgradeButtons = objects,
             UpgradeButton = upgrade,

@@ -17,7 +17,8 @@ public partial class Building
     public int GetCountOfCompartments() => GetBuildingsByType(BuildingType.Compartment).Count(node => node._isBuilt);
 
     public Building? GetBuildingByKey(string key) =>
-        _buildings.Select(child => child._buildingKey == key ? child : child.GetBuildingByKey(key)).OfType<Building>().FirstOrDefault();
+        _buildings.Select(child => child._buildingKey == key ? child : child.GetBuildingByKey(key))
+            .OfType<Building>().FirstOrDefault();
 
     public Building? GetBuildingByID(string id) => ChildrenFirst().FirstOrDefault(node => node._buildingKey == id);
 
@@ -41,10 +42,16 @@ public partial class Building
     public IReadOnlyList<InteractableObject> GetInteractablesInBuildingByType(InteractableObjectType type) =>
         _isBuilt || _isStatic ? OwnInteractables(type) : [];
 
-    public IReadOnlyList<InteractableObject> GetBuildingPointsInBuilding() => OwnInteractables(InteractableObjectType.BuildingPlace);
+    public IReadOnlyList<InteractableObject> GetBuildingPointsInBuilding() =>
+        OwnInteractables(InteractableObjectType.BuildingPlace);
 
-    /// <summary>The current points of the node's own furniture and of its direct children's, whether those are built or not.</summary>
-    public List<InteractableObject> GetInteractablesInUpgradablesByType(InteractableObjectType type, FortAgentType fortAgentType) =>
+    /// <summary>
+    /// The current points of the node's own furniture and of its direct children's, whether those are built or
+    /// not.
+    /// </summary>
+    public List<InteractableObject> GetInteractablesInUpgradablesByType(
+        InteractableObjectType type,
+        FortAgentType fortAgentType) =>
         !_isBuilt
             ? []
             :
@@ -56,7 +63,10 @@ public partial class Building
                     .OfType<InteractableObject>(),
             ];
 
-    public InteractableObject? GetInteractableObjectByIDAndType(string buildingID, InteractableObjectType type, FortAgentType fortAgentType) =>
+    public InteractableObject? GetInteractableObjectByIDAndType(
+        string buildingID,
+        InteractableObjectType type,
+        FortAgentType fortAgentType) =>
         GetBuildingByID(buildingID)?._upgradableObjects
             .FirstOrDefault(upgradable => upgradable.InteractableObjectType == type)?
             .GetCurrentInteractableObject(fortAgentType);

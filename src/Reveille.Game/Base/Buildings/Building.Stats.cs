@@ -32,7 +32,8 @@ public partial class Building
     }
 
     public float GetSpendMoneyForBuilding() =>
-        _upgradableObjects.Sum(own => own.UpgradableObjectInitializer.LevelsInfo.Take(own.CurrentLevel).Sum(level => (float)level.Cost))
+        _upgradableObjects.SelectMany(own => own.UpgradableObjectInitializer.LevelsInfo.Take(own.CurrentLevel))
+            .Sum(level => (float)level.Cost)
         + AllChildren.Sum(child => child.GetSpendMoneyForBuilding())
         + (_isBuilt ? _buildingInfo.Cost : 0);
 

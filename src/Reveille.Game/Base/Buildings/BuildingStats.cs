@@ -11,7 +11,10 @@ public readonly record struct BuildingStats(
     /// <summary>No effect at all, with a dictionary of its own to add to.</summary>
     public static BuildingStats Nothing() => new(0, 0, 0, 0, []);
 
-    /// <summary>Totals the effects of a node's parts. Income and use times are no needs, so they stay out of the dictionary.</summary>
+    /// <summary>
+    /// Totals the effects of a node's parts. Income and use times are no needs, so they stay out of the
+    /// dictionary.
+    /// </summary>
     public static BuildingStats Sum(IEnumerable<BuildingStats> parts)
     {
         var total = Nothing();

@@ -34,7 +34,8 @@ public sealed class BuildingUpgradableConfigAdapter
     {
         var rows = Enumerable.Range(1, Math.Max(0, levelCount - 1)).Select(level => LevelRow(upgradableKey, level)).ToList();
         var last = rows.LastOrDefault();
-        return new UpgradableObjectInitializer([.. rows.Select(AdaptLevel)], upgradableKey, last?.Description, last?.SpriteName ?? default);
+        return new UpgradableObjectInitializer(
+            [.. rows.Select(AdaptLevel)], upgradableKey, last?.Description, last?.SpriteName ?? default);
     }
 
     private static UpgradableObjectLevelInitializer AdaptLevel(UpgradeConfigInitializator row) => new(

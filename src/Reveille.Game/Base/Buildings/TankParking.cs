@@ -38,7 +38,8 @@ public sealed class TankParking(string buildingKey) : Building(BuildingType.Tank
         }
 
         SavedBase.RemoveBuiltTank();
-        tank = piece?.GetComponent<TankInteractableObject>() ?? throw new InvalidOperationException($"{BuildingKey} lacks a tank piece.");
+        tank = piece?.GetComponent<TankInteractableObject>()
+            ?? throw new InvalidOperationException($"{BuildingKey} lacks a tank piece.");
         Log.Error(piece.ActiveSelf.ToString());
         Log.Error(tank.GameObject.ActiveSelf.ToString());
         return true;

@@ -24,7 +24,11 @@ public sealed class CameraController
     private Tween? _move;
     private Tween? _resize;
 
-    public CameraController(CameraConfig cameraConfig, CameraZoomComponent cameraZoom, DragCamera dragCamera, AudioMixer audioMixerGroup)
+    public CameraController(
+        CameraConfig cameraConfig,
+        CameraZoomComponent cameraZoom,
+        DragCamera dragCamera,
+        AudioMixer audioMixerGroup)
     {
         _cameraConfig = cameraConfig;
         _cameraZoom = cameraZoom;
@@ -55,15 +59,18 @@ public sealed class CameraController
     public void ChangeFieldOfView(int fieldOfView)
     {
         _resize?.Kill();
-        _resize = Tween.To(() => currentCamera.OrthographicSize, size => currentCamera.OrthographicSize = size, (float)fieldOfView, FocusSeconds)
+        var camera = currentCamera;
+        _resize = Tween.Value(camera.OrthographicSize, fieldOfView, FocusSeconds, size => camera.OrthographicSize = size)
             .SetEase(Ease.Linear);
     }
 
     public void ComeBackFieldOfView() => ChangeFieldOfView(_lastFov);
 
-    public void FocusOnTransform(Transform transform, bool rememberFov) => Focus(Over(transform, ObjectOffset), rememberFov, CloseUpSize);
+    public void FocusOnTransform(Transform transform, bool rememberFov) =>
+        Focus(Over(transform, ObjectOffset), rememberFov, CloseUpSize);
 
-    public void FocusOnBuilding(Transform transform, bool rememberFov, int fov) => Focus(Over(transform, Vector3.Zero), rememberFov, fov);
+    public void FocusOnBuilding(Transform transform, bool rememberFov, int fov) =>
+        Focus(Over(transform, Vector3.Zero), rememberFov, fov);
 
     public void SetTransformCamera(Vector3 position, Quaternion rotation, Transform? parent)
     {

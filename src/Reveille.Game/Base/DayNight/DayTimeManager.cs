@@ -1,6 +1,8 @@
 namespace Reveille.Game.Base.DayNight;
 
-/// <summary>Makes the base's look follow the clock: the sun, the tint of what stands outdoors, shadows and night lights.</summary>
+/// <summary>
+/// Makes the base's look follow the clock: the sun, the tint of what stands outdoors, shadows and night lights.
+/// </summary>
 /// <param name="curve">Maps the fraction of the day to a place on the gradient.</param>
 /// <param name="nightColor">The tint of the outdoor materials.</param>
 public sealed class DayTimeManager(Curve curve, Gradient nightColor) : Component
@@ -61,7 +63,10 @@ public sealed class DayTimeManager(Curve curve, Gradient nightColor) : Component
         }
     }
 
-    /// <summary>The clock hears a tick after this does, so the look is brought up to date when the frame's updates are over.</summary>
+    /// <summary>
+    /// The clock hears a tick after this does, so the look is brought up to date when the frame's updates are
+    /// over.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (_isDue)

@@ -1,6 +1,9 @@
 namespace Reveille.Game.Base.DayNight;
 
-/// <summary>Gives the base's outdoor renderers copies of their materials, so that the night's tint leaves the shared ones alone.</summary>
+/// <summary>
+/// Gives the base's outdoor renderers copies of their materials, so that the night's tint leaves the shared ones
+/// alone.
+/// </summary>
 public sealed class DayTimeMeshSortier(IReadOnlyList<MeshRenderer> meshRenderers) : Component
 {
     private readonly IReadOnlyList<MeshRenderer> _meshRenderers = meshRenderers;

@@ -1,7 +1,8 @@
 namespace Reveille.Game.Base.DayNight;
 
 /// <summary>Hands a building's shadows and night lights to the day-time manager.</summary>
-public sealed class DayTimeRegistrator(IReadOnlyList<DayTimeSource> shadowSources, IReadOnlyList<DayTimeSource> nightSources) : Component
+public sealed class DayTimeRegistrator(IReadOnlyList<DayTimeSource> shadowSources, IReadOnlyList<DayTimeSource> nightSources)
+    : Component
 {
     private readonly IReadOnlyList<DayTimeSource> _shadowSources = shadowSources;
     private readonly IReadOnlyList<DayTimeSource> _nightDayTimeSources = nightSources;

@@ -1,6 +1,8 @@
 namespace Reveille.Game.Base.DayNight;
 
-/// <summary>Something that changes with the time of day. By itself it is a plain light, shown at night and hidden by day.</summary>
+/// <summary>
+/// Something that changes with the time of day. By itself it is a plain light, shown at night and hidden by day.
+/// </summary>
 public class DayTimeSource(Transform? effectParent) : Component
 {
     protected readonly Transform? _effectParent = effectParent;

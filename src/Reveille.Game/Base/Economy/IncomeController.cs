@@ -82,7 +82,8 @@ public sealed class IncomeController
 
     public float GetStateSubsidy() => Economy.GetItemByKey(EconomyConfig.EconomyEnum.State_subsidy);
 
-    public float GetSoldiersSubsidy() => CountOf(FortAgentType.Soldier) * Economy.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_subsidy);
+    public float GetSoldiersSubsidy() =>
+        CountOf(FortAgentType.Soldier) * Economy.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_subsidy);
 
     public float GetBarracksBonus() => Base.GetAllBuiltBuildings()
         .Where(building => CheckFinishBuildingsForIncomeRefresh(building.BuildingType))
@@ -125,5 +126,6 @@ public sealed class IncomeController
         ZevrinDebugger.LogError($"income after multiplie {percent}%", listed);
     }
 
-    private int CountOf(FortAgentType kind) => _saveManager.PrefsData.AgentsInfoModel.GetAllAgentsByTypeInBase(kind, Base.ID).Count;
+    private int CountOf(FortAgentType kind) =>
+        _saveManager.PrefsData.AgentsInfoModel.GetAllAgentsByTypeInBase(kind, Base.ID).Count;
 }

@@ -63,7 +63,10 @@ public sealed class OfferRewardController : IDisposable
 
         // The clock can jump past three o'clock, and the night cannot be skipped by day.
         var hour = _gameTimeManager.GameTime.Hour;
-        Announce(OfferRewardType.SkipNight, ref _isShowedSkipNightOffer, _isShowedSkipNightOffer ? hour < NightOfferEndHour : hour == 0);
+        Announce(
+            OfferRewardType.SkipNight,
+            ref _isShowedSkipNightOffer,
+            _isShowedSkipNightOffer ? hour < NightOfferEndHour : hour == 0);
 
         var (hours, minutes) = _busArriveController.GetTimeToNextBus();
         var isBusFarOff = hours * 60 + minutes > BusOfferMinutes;
@@ -76,7 +79,8 @@ public sealed class OfferRewardController : IDisposable
     }
 
     private bool HasFreeBed() =>
-        _saveManager.PrefsData.SoldierPlaceInfoModel.IsEmptySoldierPlaceByTypeExists(_militaryBaseController.CurrentBase.ID, SoldierType.Soldier);
+        _saveManager.PrefsData.SoldierPlaceInfoModel.IsEmptySoldierPlaceByTypeExists(
+            _militaryBaseController.CurrentBase.ID, SoldierType.Soldier);
 
     private void Announce(OfferRewardType offer, ref bool isShowed, bool isDue)
     {

@@ -61,7 +61,8 @@ public sealed class InteractableObjectPoint : Component
     public UpgradableObject? UpgradableObject { get; set; }
 
     public float Duration =>
-        UpgradableObject?.GetDuration() ?? throw new InvalidOperationException($"{GameObject.Name} is timed but belongs to no object.");
+        UpgradableObject?.GetDuration()
+            ?? throw new InvalidOperationException($"{GameObject.Name} is timed but belongs to no object.");
 
     public void Construct(ParticleManager particleManager, AudioManager audioManager)
     {

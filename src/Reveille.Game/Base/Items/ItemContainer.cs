@@ -5,7 +5,8 @@ namespace Reveille.Game.Base.Items;
 public sealed class ItemContainer(int maxCountItems, IEnumerable<GameObject> pieces) : Component, IHudOwner, IDisposable
 {
     private readonly int _maxCountItems = maxCountItems;
-    private readonly Dictionary<int, GameObject> _items = pieces.Index().ToDictionary(piece => piece.Index + 1, piece => piece.Item);
+    private readonly Dictionary<int, GameObject> _items =
+        pieces.Index().ToDictionary(piece => piece.Index + 1, piece => piece.Item);
     private readonly bool _withHud;
     private readonly ItemContainerType _itemContainerType;
     private readonly int _startCountItems;

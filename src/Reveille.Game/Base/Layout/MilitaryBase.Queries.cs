@@ -11,7 +11,8 @@ public sealed partial class MilitaryBase
     /// <summary>Every node of the tree, sectors included, depth first.</summary>
     public IEnumerable<Building> AllNodes => _buildSectors.SelectMany(sector => sector.Descendants.Prepend(sector));
 
-    public List<Building> GetBuildingsByType(BuildingType buildingType) => Gather(sector => sector.GetBuildingsByType(buildingType));
+    public List<Building> GetBuildingsByType(BuildingType buildingType) =>
+        Gather(sector => sector.GetBuildingsByType(buildingType));
 
     public List<Building> GetBuiltBuildingsByType(BuildingType buildingType) =>
         Gather(sector => sector.GetBuiltBuildingsByType(buildingType));
@@ -26,7 +27,8 @@ public sealed partial class MilitaryBase
 
     public List<Building> GetBuildingsInBuildState() => Gather(sector => sector.GetBuildingsInBuildState());
 
-    public List<IUpgradable> GetAllUpgradableByType(UpgradableObjectType type) => Gather(sector => sector.GetUpgradableByType(type));
+    public List<IUpgradable> GetAllUpgradableByType(UpgradableObjectType type) =>
+        Gather(sector => sector.GetUpgradableByType(type));
 
     public Building? GetBuildingByKey(string key) => FirstFound(sector => sector.GetBuildingByKey(key));
 
@@ -41,16 +43,21 @@ public sealed partial class MilitaryBase
     public int GetCountOfSoldiersByCompartments() =>
         MilitaryBaseSector.BedsPerCompartment * GetAllBuiltBuildingsByType(BuildingType.Compartment).Count;
 
-    /// <summary>The balances of electricity and water, and the needs served. Its income is for information; nothing pays it.</summary>
+    /// <summary>
+    /// The balances of electricity and water, and the needs served. Its income is for information; nothing pays
+    /// it.
+    /// </summary>
     public BuildingStats CalculateAllStats()
     {
         var begun = _buildSectors.Where(sector => sector.IsBuilt || sector.IsInBuildingState);
         var total = BuildingStats.Sum(begun.Select(sector => sector.CalculateAllStats()));
-        var wages = StaffInTotals.Sum(kind => _agentsManager.GetCountOfAgentByType(kind) * EconomyConfig.GetSalaryByAgentType(kind));
+        var wages =
+            StaffInTotals.Sum(kind => _agentsManager.GetCountOfAgentByType(kind) * EconomyConfig.GetSalaryByAgentType(kind));
         return total with { Income = total.Income - wages };
     }
 
-    public BuildingStats CalculateMaximumStats() => BuildingStats.Sum(_buildSectors.Select(sector => sector.CalculateMaximumStats()));
+    public BuildingStats CalculateMaximumStats() =>
+        BuildingStats.Sum(_buildSectors.Select(sector => sector.CalculateMaximumStats()));
 
     public float GetSpendMoneyForBase() => _buildSectors.Sum(sector => sector.GetSpendMoneyOnSector());
 

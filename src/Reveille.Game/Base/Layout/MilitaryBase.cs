@@ -1,6 +1,8 @@
 namespace Reveille.Game.Base.Layout;
 
-/// <summary>The root of a base's template and the one live base of a scene. It owns the sectors and restores their state.</summary>
+/// <summary>
+/// The root of a base's template and the one live base of a scene. It owns the sectors and restores their state.
+/// </summary>
 public sealed partial class MilitaryBase(int id, IReadOnlyList<MilitaryBaseSector> buildSectors) : Component
 {
     private readonly IReadOnlyList<MilitaryBaseSector> _buildSectors = buildSectors;
@@ -51,8 +53,19 @@ public sealed partial class MilitaryBase(int id, IReadOnlyList<MilitaryBaseSecto
     }
 
     public required Transform BossBuilding { get => _bossBuilding; init => _bossBuilding = value; }
-    public IReadOnlyList<SoldierType> AvailableSoldierType { get => _availableSoldierTypes; init => _availableSoldierTypes = value; }
-    public IReadOnlyList<DayTimeRegistrator> DayTimeRegistrators { get => _dayTimeRegistrators; init => _dayTimeRegistrators = value; }
+
+    public IReadOnlyList<SoldierType> AvailableSoldierType
+    {
+        get => _availableSoldierTypes;
+        init => _availableSoldierTypes = value;
+    }
+
+    public IReadOnlyList<DayTimeRegistrator> DayTimeRegistrators
+    {
+        get => _dayTimeRegistrators;
+        init => _dayTimeRegistrators = value;
+    }
+
     public TankParking? TankParking { get => _tankParking; init => _tankParking = value; }
     public DayTimeMeshSortier? DayTimeMeshSortier { get => _dayTimeMeshSortier; init => _dayTimeMeshSortier = value; }
 
@@ -100,8 +113,11 @@ public sealed partial class MilitaryBase(int id, IReadOnlyList<MilitaryBaseSecto
     }
 
     /// <summary>Enters the freshly built tree as the base's first record, to be written with the next save.</summary>
-    public void SaveBase() =>
-        SavedBases.AddNewBase(new MilitaryBaseSaveInfo { ID = _id, Buildings = [.. _buildSectors.Select(sector => sector.GetSaveInfo())] });
+    public void SaveBase() => SavedBases.AddNewBase(new MilitaryBaseSaveInfo
+    {
+        ID = _id,
+        Buildings = [.. _buildSectors.Select(sector => sector.GetSaveInfo())],
+    });
 
     public void LoadBase(MilitaryBaseSaveInfo saveInfo)
     {

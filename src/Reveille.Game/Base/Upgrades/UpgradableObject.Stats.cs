@@ -6,7 +6,8 @@ public sealed partial class UpgradableObject
     public BuildingStats GetCurrentStats(bool withIncome) => GetStatsOfLevel(_currentLevel, withIncome);
 
     /// <summary>The yardstick of the needs. It leaves out the last upgrade, so a finished base more than meets them.</summary>
-    public BuildingStats GetMaximumStats() => GetStatsOfLevel(_upgradableObjectInitializer.LevelsInfo.Count - 1, withIncome: false);
+    public BuildingStats GetMaximumStats() =>
+        GetStatsOfLevel(_upgradableObjectInitializer.LevelsInfo.Count - 1, withIncome: false);
 
     public BuildingStats GetStatsOfLevel(int level, bool withIncome)
     {

@@ -35,7 +35,11 @@ public sealed partial class UpgradableObject(
 
     public int StartLevel { get => _startLevel; init => _startLevel = value; }
 
-    public InteractableObjectType InteractableObjectType { get => _interactableObjectType; init => _interactableObjectType = value; }
+    public InteractableObjectType InteractableObjectType
+    {
+        get => _interactableObjectType;
+        init => _interactableObjectType = value;
+    }
 
     public IReadOnlyList<UpgradableInteractablesInitializator> InteractableObjects
     {
@@ -112,7 +116,9 @@ public sealed partial class UpgradableObject(
     public InteractableObject? GetPreviousInteractableObject(FortAgentType fortAgentType) =>
         InteractableAt(_currentLevel - 1, fortAgentType);
 
-    /// <summary>Moves the camera to the object and marks it: with a glow, or with a hologram while it is not yet bought.</summary>
+    /// <summary>
+    /// Moves the camera to the object and marks it: with a glow, or with a hologram while it is not yet bought.
+    /// </summary>
     public void FocusCamera()
     {
         _cameraController.FocusOnTransform(Transform, rememberFov: false);
@@ -146,5 +152,6 @@ public sealed partial class UpgradableObject(
     }
 
     private InteractableObject? InteractableAt(int level, FortAgentType fortAgentType) =>
-        _interactableObjects.FirstOrDefault(entry => entry.FortAgentType == fortAgentType).InteractableObjects?.ElementAtOrDefault(level);
+        _interactableObjects.FirstOrDefault(entry => entry.FortAgentType == fortAgentType)
+            .InteractableObjects?.ElementAtOrDefault(level);
 }

@@ -1,7 +1,12 @@
 namespace Reveille.Game.Base.Upgrades;
 
-/// <summary>The visual of one level. It owns copies of its materials, so that it can glow or turn into a hologram alone.</summary>
-public sealed class UpgradableObjectLevel(IReadOnlyList<MeshRenderer> meshRenderers, Material holoMaterial, bool isOutdoors = false)
+/// <summary>
+/// The visual of one level. It owns copies of its materials, so that it can glow or turn into a hologram alone.
+/// </summary>
+public sealed class UpgradableObjectLevel(
+    IReadOnlyList<MeshRenderer> meshRenderers,
+    Material holoMaterial,
+    bool isOutdoors = false)
     : Component
 {
     private const float GlowSeconds = 0.6f;

@@ -17,7 +17,8 @@ public abstract class BubbleHud : HudBase
     public override void Hide() => AnimationOut();
 
     /// <summary>Runs the action after a while, unless the bubble is destroyed or the returned tween is killed first.</summary>
-    protected Tween After(float seconds, Action action) => new Sequence().AppendInterval(seconds).OnComplete(action).SetOwner(this);
+    protected Tween After(float seconds, Action action) =>
+        new Sequence().AppendInterval(seconds).OnComplete(action).SetOwner(this);
 
     private Task Pop(bool isUp)
     {

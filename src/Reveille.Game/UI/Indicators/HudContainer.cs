@@ -8,6 +8,9 @@ public abstract class HudContainer(Vector3 offset) : Component, IPoolable
     private Vector3 _offset = offset;
     private IHudOwner? _hudOwner;
 
+    /// <summary>What must not float on while the owner is out of sight, in a tank or on the bus.</summary>
+    public GameObject? HiddenWithOwner { get; init; }
+
     public void Init(IHudOwner owner)
     {
         _hudOwner = owner;
@@ -28,6 +31,7 @@ public abstract class HudContainer(Vector3 offset) : Component, IPoolable
         if (_hudOwner?.MainTransform is { GameObject.IsDestroyed: false } owner)
         {
             Transform.Position = owner.Position + _offset;
+            HiddenWithOwner?.SetActive(owner.GameObject.ActiveInHierarchy);
         }
     }
 }

@@ -91,7 +91,8 @@ public sealed class HudManager(AssetReference agentHud, AssetReference moveableH
 
     public void ConfigurateOfMoveableContainer(IHudOwner owner, ItemContainerType type) => OverItems(owner)?.Configurate(type);
 
-    public void ConfigurateMoveableHud(IHudOwner owner, int current, int maximum) => OverItems(owner)?.Configurate(current, maximum);
+    public void ConfigurateMoveableHud(IHudOwner owner, int current, int maximum) =>
+        OverItems(owner)?.Configurate(current, maximum);
 
     public void RefreshViewOfMoveableContainer(IHudOwner owner, int current, int maximum) =>
         OverItems(owner)?.RefreshView(current, maximum);

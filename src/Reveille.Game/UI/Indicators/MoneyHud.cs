@@ -100,6 +100,7 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
     private Task StartAnimation(int reward)
     {
         var baseId = _militaryBaseController.CurrentBase.ID;
-        return _courier.Deliver(CurrencyType.Dollar, () => _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(reward, baseId));
+        return _courier.Deliver(
+            CurrencyType.Dollar, () => _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(reward, baseId));
     }
 }

@@ -1,7 +1,8 @@
 namespace Reveille.Game.UI.Indicators;
 
 /// <summary>Counts the items of a container, beside a picture of their kind.</summary>
-public sealed class MoveableHud(Label countText, Image hudImage, IReadOnlyDictionary<ItemContainerType, Picture> sprites) : BubbleHud
+public sealed class MoveableHud(Label countText, Image hudImage, IReadOnlyDictionary<ItemContainerType, Picture> sprites)
+    : BubbleHud
 {
     private readonly Label _countText = countText;
     private readonly Image _hudImage = hudImage;
@@ -9,7 +10,8 @@ public sealed class MoveableHud(Label countText, Image hudImage, IReadOnlyDictio
 
     private Tween? _clearing;
 
-    public void Configurate(ItemContainerType type) => _hudImage.Picture = _hudSprites.GetValueOrDefault(type) ?? _hudImage.Picture;
+    public void Configurate(ItemContainerType type) =>
+        _hudImage.Picture = _hudSprites.GetValueOrDefault(type) ?? _hudImage.Picture;
 
     /// <summary>The numbers are written at once: written after the bounce, they would undo an item added during it.</summary>
     public void Configurate(int current, int maximum)

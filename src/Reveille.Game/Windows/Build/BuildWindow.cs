@@ -1,6 +1,8 @@
 namespace Reveille.Game.Windows.Build;
 
-/// <summary>A building that is yet to be: one face for its plot, with its price, and one for its site, with its progress.</summary>
+/// <summary>
+/// A building that is yet to be: one face for its plot, with its price, and one for its site, with its progress.
+/// </summary>
 public sealed class BuildWindow : UIScreen
 {
     public required StatsConfig StatsConfig { get; init; }

@@ -57,7 +57,8 @@ public sealed class BuildWindowController : UIScreenController<BuildWindow>
             ?? throw new ArgumentException("The build window needs a building to show.", nameof(arguments));
         _vibrationManager.Vibrate(ImpactKind.Selection);
         View.BuildingName.Text = _localizationManager.TryTranslate(StringUtils.AdaptBuildingKeyToLocalizationKey(Info.NameKey));
-        View.DescriptionBuildingName.Text = _localizationManager.TryTranslate(StringUtils.AdaptBuildingKeyToDescriptionKey(Info.NameKey));
+        View.DescriptionBuildingName.Text =
+            _localizationManager.TryTranslate(StringUtils.AdaptBuildingKeyToDescriptionKey(Info.NameKey));
         View.BuildingIconImage.Picture = _spritesConfig.GetSpriteByName(Info.SpriteIconName);
         View.BuildingImage.Picture = _spritesConfig.GetSpriteByName(Info.SpriteForBuild);
         View.StartBuildingView.SetActive(!_building.IsInBuildingState);
@@ -101,7 +102,8 @@ public sealed class BuildWindowController : UIScreenController<BuildWindow>
     }
 
     private void ShowBenefits(IReadOnlyList<StatsInBuildingView> lines) => lines.Fill(Info.AdditiveTypes, (line, stat) =>
-        line.SetInfoWithName(View.StatsConfig.GetAdditiveStatInfoByType(stat).Sprite, _localizationManager.GetEnumTranslation(stat)));
+        line.SetInfoWithName(
+            View.StatsConfig.GetAdditiveStatInfoByType(stat).Sprite, _localizationManager.GetEnumTranslation(stat)));
 
     private void ShowAffordability()
     {
@@ -119,7 +121,8 @@ public sealed class BuildWindowController : UIScreenController<BuildWindow>
 
     private void Build()
     {
-        if (Till.TryPay(Info.Cost, Info.Needs.GetValueOrDefault(NeedsType.Electricity), Info.Needs.GetValueOrDefault(NeedsType.Water)))
+        var needs = Info.Needs;
+        if (Till.TryPay(Info.Cost, needs.GetValueOrDefault(NeedsType.Electricity), needs.GetValueOrDefault(NeedsType.Water)))
         {
             _vibrationManager.Vibrate(ImpactKind.Selection);
             _building.StartBuild();
@@ -140,7 +143,10 @@ public sealed class BuildWindowController : UIScreenController<BuildWindow>
 
     private void OnEndBuilding(int hashCode) => Close();
 
-    /// <summary>Starting or finishing a building may have opened the rating window in this one's place, and that must stay.</summary>
+    /// <summary>
+    /// Starting or finishing a building may have opened the rating window in this one's place, and that must
+    /// stay.
+    /// </summary>
     private void Close()
     {
         if (_uiManager.GetPreviousScreen(UIType.Window) == this)

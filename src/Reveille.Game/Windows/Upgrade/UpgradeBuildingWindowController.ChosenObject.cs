@@ -10,7 +10,8 @@ public sealed partial class UpgradeBuildingWindowController
 
     private Till Till => new(_militaryBaseController.CurrentBase, _saveManager, _signalBus);
 
-    private void SelectNextUpgradable() => View.ChooseUpgradeButtons[(_chosenObject + 1) % _upgradables.Count].Select(isFirstSelect: false);
+    private void SelectNextUpgradable() =>
+        View.ChooseUpgradeButtons[(_chosenObject + 1) % _upgradables.Count].Select(isFirstSelect: false);
 
     private void OnSelectUpgrade(int index)
     {
@@ -35,7 +36,8 @@ public sealed partial class UpgradeBuildingWindowController
         chosen.FocusCamera();
         var key = chosen.UpgradableObjectInitializer.NameKey;
         View.UpgradableNameText.Text = _localizationManager.TryTranslate(StringUtils.AdaptUpgradableKeyToLocalizationKey(key));
-        View.UpgradableDescriptionText.Text = _localizationManager.TryTranslate(StringUtils.AdaptUpgradableKeyToDescriptionKey(key));
+        View.UpgradableDescriptionText.Text =
+            _localizationManager.TryTranslate(StringUtils.AdaptUpgradableKeyToDescriptionKey(key));
         View.ObjectImage.Picture = PictureOf(chosen);
         View.AddStatsPanel.SetAddStats(chosen);
         View.ShowChanges(NextUpgrade);
@@ -79,7 +81,8 @@ public sealed partial class UpgradeBuildingWindowController
 
         chosen.Upgrade();
         _signalBus.Fire(new ChangeBaseProgressSignal());
-        _particleManager.PlayUIParticleInPosition(ParticleType.upgradeBurst, View.ParticleTransform.Position, Quaternion.Identity, 1);
+        _particleManager.PlayUIParticleInPosition(
+            ParticleType.upgradeBurst, View.ParticleTransform.Position, Quaternion.Identity, 1);
         _vibrationManager.Vibrate(ImpactKind.LightImpact);
 
         // The tutorial, or a mission's reward, may have closed the window in answer to the upgrade.

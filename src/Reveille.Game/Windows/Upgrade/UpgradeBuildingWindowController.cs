@@ -80,7 +80,9 @@ public sealed partial class UpgradeBuildingWindowController : UIScreenController
         SetVariablesForNewBuilding(building, target, isFirstSelect: true);
     }
 
-    /// <summary>The screen manager hides the last window again before it opens the next; the camera must not answer twice.</summary>
+    /// <summary>
+    /// The screen manager hides the last window again before it opens the next; the camera must not answer twice.
+    /// </summary>
     public override Task OnHide()
     {
         _signalBus.Unsubscribe<ChangeCurrencySignal>(ShowAffordability);

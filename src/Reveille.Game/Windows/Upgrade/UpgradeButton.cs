@@ -68,7 +68,9 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
     }
 
     public void Unselect() =>
-        (rim.Color, _button.Face.Picture) = _currentLevel > 0 ? (Bought, UnselectedButtonSprite) : (NotBought, ZeroLevelButtonSprite);
+        (rim.Color, _button.Face.Picture) = _currentLevel > 0
+            ? (Bought, UnselectedButtonSprite)
+            : (NotBought, ZeroLevelButtonSprite);
 
     public void UpdateInfo(int level, Picture? picture)
     {
@@ -76,7 +78,8 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
         _image.Picture = picture;
         _image.Color = level > 0 ? Color.White : Ghost;
         ArrowImage.SetActive(level > 0 && level < _maxLevel);
-        (LevelText.Text, LevelImage.Color) = level == _maxLevel ? ($"{level}", Dark) : level > 0 ? ($"{level}", Upgradable) : ("+", Buyable);
+        LevelText.Text = level > 0 ? $"{level}" : "+";
+        LevelImage.Color = level == _maxLevel ? Dark : level > 0 ? Upgradable : Buyable;
     }
 
     public void ShowLinkedSprite(bool isShown) => LinkedSprite.SetActive(isShown);

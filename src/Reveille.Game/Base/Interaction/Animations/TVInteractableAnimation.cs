@@ -3,7 +3,8 @@ namespace Reveille.Game.Base.Interaction.Animations;
 /// <summary>A screen that cycles through bright colours while somebody plays.</summary>
 public sealed class TVInteractableAnimation(MeshRenderer screen, float duration) : InteractableObjectAnimationBase(duration)
 {
-    private static readonly Color[] Colors = [new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), Color.FromBytes(255, 235, 4), new(1, 0, 1)];
+    private static readonly Color[] Colors =
+        [new(1, 0, 0), new(0, 0, 1), new(0, 1, 0), Color.FromBytes(255, 235, 4), new(1, 0, 1)];
 
     private readonly MeshRenderer _screenMeshRenderer = screen;
 

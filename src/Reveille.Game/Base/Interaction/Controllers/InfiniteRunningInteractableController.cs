@@ -1,6 +1,9 @@
 namespace Reveille.Game.Base.Interaction.Controllers;
 
-/// <summary>A round without end, such as a patrol. The use is complete once it has started, and he goes on until it is stopped.</summary>
+/// <summary>
+/// A round without end, such as a patrol. The use is complete once it has started, and he goes on until it is
+/// stopped.
+/// </summary>
 public sealed class InfiniteRunningInteractableController(
     SplinePath path,
     FortAgentAnimations animation,

@@ -1,7 +1,10 @@
 namespace Reveille.Game.Base.Interaction.Controllers;
 
-/// <summary>A use in a place that cannot be walked out of, such as a boxing ring: afterwards the person reappears outside.</summary>
-public sealed class InteractableControllerWithTeleport(FortAgentAnimations animation, Transform endPoint) : InteractionPointControllerBase
+/// <summary>
+/// A use in a place that cannot be walked out of, such as a boxing ring: afterwards the person reappears outside.
+/// </summary>
+public sealed class InteractableControllerWithTeleport(FortAgentAnimations animation, Transform endPoint)
+    : InteractionPointControllerBase
 {
     private readonly FortAgentAnimations _fortAgentAnimation = animation;
     private readonly Transform _endPoint = endPoint;

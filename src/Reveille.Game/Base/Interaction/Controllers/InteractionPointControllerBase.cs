@@ -1,6 +1,9 @@
 namespace Reveille.Game.Base.Interaction.Controllers;
 
-/// <summary>Decides what a use of a point looks like. This one is the standard use: stand and work for the object's duration.</summary>
+/// <summary>
+/// Decides what a use of a point looks like. This one is the standard use: stand and work for the object's
+/// duration.
+/// </summary>
 public class InteractionPointControllerBase : Component
 {
     private readonly bool _isWaitHud;

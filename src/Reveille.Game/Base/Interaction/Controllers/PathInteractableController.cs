@@ -49,7 +49,9 @@ public abstract class PathInteractableController(SplinePath path, EndOfPathRule 
         return isTeleport || (await fortAgent.SetDestinationPos(start, fortAgent.Token) && _isActive);
     }
 
-    /// <summary>Sets him going. The follower is shared by all uses, so each one states its own speed and way of turning.</summary>
+    /// <summary>
+    /// Sets him going. The follower is shared by all uses, so each one states its own speed and way of turning.
+    /// </summary>
     protected void StartRun(FortAgent fortAgent, FortAgentAnimations animation, RotationType rotation, float speed)
     {
         var follower = FollowerOf(fortAgent);
