@@ -43,7 +43,7 @@ internal static class Gatehouse
         Transform Hang(float side, float yaw)
         {
             var hinge = gates.AddChild("Hinge", new Vector3(side, 0f, 0f));
-            hinge.AddChild("Leaf", yaw: yaw).Add(new MeshRenderer(Leaf));
+            hinge.AddChild("Leaf", yaw: yaw).Add(new MeshRenderer(Leaf) { IsMovable = true });
             return hinge.Transform;
         }
     }
@@ -53,7 +53,7 @@ internal static class Gatehouse
         var barrier = parent.AddChild("Barrier", (Triple)(x, 0, z - HalfWidth - 0.4), yaw: -90f);
         barrier.Add(new MeshRenderer(Pedestal));
         var arm = barrier.AddChild("Arm", new Vector3(0f, 1.15f, 0f));
-        arm.Add(new MeshRenderer(Arm));
+        arm.Add(new MeshRenderer(Arm) { IsMovable = true });
         var volume = barrier.Add(new TriggerVolume(HalfWidth * 2f, 32f, new Vector2(HalfWidth, 0f)));
         barrier.Add(new BarrierTrigger(volume, arm.Transform));
     }

@@ -42,13 +42,16 @@ internal sealed class VertexBuffer<T> : IDisposable
         }
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, Count);
+
+    public void Draw(int first, int count)
     {
-        if (Count > 0)
+        if (count > 0)
         {
             _device.Gl.BindVertexArray(_array);
-            _device.Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)Count);
+            _device.Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
             _device.DrawCalls++;
+            _device.Triangles += count / 3;
         }
     }
 

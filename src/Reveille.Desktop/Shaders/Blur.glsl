@@ -1,4 +1,4 @@
-// One direction of a bell-shaped blur.
+// One direction of a bell-shaped blur, of alpha alone.
 
 VARYING vec2 at;
 
@@ -20,11 +20,12 @@ out vec4 result;
 
 float pair(float steps)
 {
-    return texture(source, at + stride * steps).r + texture(source, at - stride * steps).r;
+    return texture(source, at + stride * steps).a + texture(source, at - stride * steps).a;
 }
 
 void main()
 {
-    result = vec4(0.2 * texture(source, at).r + 0.17 * pair(1.0) + 0.12 * pair(2.0) + 0.07 * pair(3.0) + 0.04 * pair(4.0));
+    float mean = 0.2 * texture(source, at).a + 0.25 * pair(1.3) + 0.15 * pair(3.1);
+    result = vec4(0.0, 0.0, 0.0, mean);
 }
 #endif

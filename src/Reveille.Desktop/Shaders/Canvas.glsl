@@ -1,7 +1,7 @@
 // The interface: tinted triangles out of one atlas, each clipped to a rectangle of its own.
 
 VARYING vec2 uv;
-flat VARYING vec4 color;
+VARYING vec4 color;
 uniform sampler2D atlas;
 
 #ifdef VERTEX

@@ -47,8 +47,7 @@ void main()
 
 #ifdef FRAGMENT
 uniform sampler2DShadow shadows;
-uniform sampler2D heights;
-uniform sampler2D lamps;
+uniform sampler2D ground; // lamplight, and the blurred height of what stands there
 uniform vec3 shadowSlope;
 uniform float shadowDepthAtGround;
 uniform float shadowSpread;
@@ -63,16 +62,14 @@ out vec4 result;
 float sunlight()
 {
     vec3 at = vec3(place.xy, shadowDepthAtGround) + shadowSlope * place.z;
-    vec3 across = vec3(0.9, 0.4, 0.0) * shadowSpread;
-    vec3 along = vec3(-0.4, 0.9, 0.0) * shadowSpread;
-    return 0.25 * (texture(shadows, at + across) + texture(shadows, at - across)
-        + texture(shadows, at + along) + texture(shadows, at - along));
+    vec3 spread = vec3(0.3, 0.5, 0.0) * shadowSpread;
+    return 0.5 * (texture(shadows, at + spread) + texture(shadows, at - spread));
 }
 
 // A point that lies lower than the average of its surroundings sees less of the sky.
-float openness()
+float openness(float surroundings)
 {
-    float depth = max(texture(heights, place.xy).r * tallestOccluder - max(place.z, 0.0), 0.0);
+    float depth = max(surroundings * tallestOccluder - max(place.z, 0.0), 0.0);
     return 1.0 - 0.62 * depth / (depth + 0.45);
 }
 
@@ -84,7 +81,8 @@ void main()
     float alpha = cover.x * (0.85 + 0.15 * sin(time * 4.0));
     result = vec4(sqrt(paint.rgb) * shade * 1.1 + 0.16 * line, 1.0) * alpha;
 #else
-    float open = openness();
+    vec4 here = texture(ground, place.xy);
+    float open = openness(here.a);
     float sun = paint.a * sunlight();
     vec3 light = skyColor * open + sunColor * (sun * (0.55 + 0.45 * open));
 
@@ -92,7 +90,7 @@ void main()
     float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
     vec3 outdoors = mix(paint.rgb, vec3(grey), max(0.55 * darkness, 0.16 - 0.16 * sun)) * light;
 
-    vec3 lamp = texture(lamps, place.xy).rgb * (clamp(2.2 - 0.35 * place.z, 0.0, 1.0) * open);
+    vec3 lamp = here.rgb * (clamp(2.2 - 0.35 * place.z, 0.0, 1.0) * open);
     vec3 lit = outdoors * (1.0 - lamp.r) + mix(paint.rgb, vec3(grey), 0.12) * lamp * (1.0 + 0.18 * sun);
     vec3 color = sqrt(mix(lit, paint.rgb * 1.05, place.w));
 #ifdef BLENDED

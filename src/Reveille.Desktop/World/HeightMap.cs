@@ -9,7 +9,8 @@ namespace Reveille.Desktop.World;
 /// </summary>
 internal sealed class HeightMap : IDisposable
 {
-    private const float TallestOccluder = 1.5f;
+    public const float TallestOccluder = 1.5f;
+
     private const float BlurStride = 0.15f;
 
     private readonly GraphicsDevice _device;
@@ -22,8 +23,8 @@ internal sealed class HeightMap : IDisposable
     {
         _device = device;
         _shaders = shaders;
-        _heights = RenderTarget.ForTexture(device, size, size, InternalFormat.R8);
-        _halfBlurred = RenderTarget.ForTexture(device, size, size, InternalFormat.R8);
+        _heights = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
+        _halfBlurred = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
         _wholeTarget = new VertexBuffer<Vector2>(device, new VertexField(2));
         _wholeTarget.Write([new(-1f, -1f), new(3f, -1f), new(-1f, 3f)]);
     }
@@ -44,11 +45,7 @@ internal sealed class HeightMap : IDisposable
         Blur(_halfBlurred, _heights, stride with { X = 0f });
     }
 
-    public void Apply(ShaderProgram surface)
-    {
-        surface.Set("heights", _heights.Texture, 2);
-        surface.Set("tallestOccluder", TallestOccluder);
-    }
+    public void CopyTo(RenderTarget target) => _heights.CopyTo(target);
 
     public void Dispose()
     {

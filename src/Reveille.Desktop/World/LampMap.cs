@@ -3,32 +3,27 @@ using Silk.NET.OpenGL;
 
 namespace Reveille.Desktop.World;
 
-/// <summary>All the night lights, painted on the ground from above: a hundred lamps then cost a surface one look-up.</summary>
+/// <summary>
+/// All the night lights, painted on the ground from above. They share a texture with the height map, whose copy lies in
+/// its alpha, so that a hundred lamps and the contact shadows cost a surface one look-up.
+/// </summary>
 internal sealed class LampMap(GraphicsDevice device, ShaderProgram shader, int size) : IDisposable
 {
     private readonly RenderTarget _target = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
     private readonly StreamedBatch<Corner> _quads = new(new VertexBuffer<Corner>(device, new(3), new(4), new(3)));
-    private bool _isDark;
 
-    public void Draw(ReadOnlySpan<Drawable> drawables, float strength, in GroundRegion region)
+    public void Draw(HeightMap heights, ReadOnlySpan<Drawable> drawables, float strength, in GroundRegion region)
     {
-        if (strength == 0f && _isDark)
-        {
-            return;
-        }
-
-        _isDark = strength == 0f;
         _quads.Clear();
         foreach (var drawable in drawables)
         {
-            if (drawable is Light light)
+            if (drawable is Light light && strength > 0f)
             {
                 Add(light, strength);
             }
         }
 
-        _target.Bind();
-        device.Clear(Color.Clear);
+        heights.CopyTo(_target);
         device.SetDepth(test: false, write: false);
         device.SetBlend(Blend.Screen);
         shader.Use();
@@ -36,7 +31,11 @@ internal sealed class LampMap(GraphicsDevice device, ShaderProgram shader, int s
         _quads.Draw();
     }
 
-    public void Apply(ShaderProgram surface) => surface.Set("lamps", _target.Texture, 3);
+    public void Apply(ShaderProgram surface)
+    {
+        surface.Set("ground", _target.Texture, 2);
+        surface.Set("tallestOccluder", HeightMap.TallestOccluder);
+    }
 
     public void Dispose()
     {

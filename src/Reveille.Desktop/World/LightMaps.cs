@@ -34,13 +34,12 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
     public void DrawMoving(StreamedBatch<Vector3> casters, ReadOnlySpan<Drawable> drawables, Lighting lighting)
     {
         _shadows.DrawMoving(casters, _region);
-        _lamps.Draw(drawables, lighting.Darkness, _region);
+        _lamps.Draw(_heights, drawables, lighting.Darkness, _region);
     }
 
     public void Apply(ShaderProgram surface, Lighting lighting)
     {
         _shadows.Apply(surface, _region);
-        _heights.Apply(surface);
         _lamps.Apply(surface);
         var (sun, sky) = (lighting.Sun.ToVector3(), lighting.Sky.ToVector3());
         surface.Set("toGround", _region.ToClip);

@@ -8,7 +8,9 @@ internal sealed class Placement(MeshRenderer renderer)
     /// <summary>Taking a renderer out of merged geometry is dear; one that keeps changing is not put back.</summary>
     private const int MostDisturbances = 2;
 
-    private int _disturbances = renderer.GameObject.GetComponentInParent<Poser>() is null ? 0 : MostDisturbances;
+    private int _disturbances =
+        renderer.IsMovable || renderer.GameObject.GetComponentInParent<Poser>() is not null ? MostDisturbances : 0;
+
     private long _stillSince = -1;
 
     public MeshRenderer Renderer { get; } = renderer;

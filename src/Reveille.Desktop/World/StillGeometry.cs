@@ -11,10 +11,11 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
     private const float LeastAlignment = 0.99f;
 
     private readonly Dictionary<(int X, int Z), Chunk> _chunks = [];
+    private readonly List<Chunk> _seen = [];
     private readonly TriangleList<SurfaceVertex> _surfaces = new();
     private readonly TriangleList<Vector3> _casters = new();
 
-    /// <summary>Triangles too long for any square, mostly the ground. They are drawn last, when much of them is hidden.</summary>
+    /// <summary>Triangles too long for any square, mostly the ground.</summary>
     private readonly Chunk _backdrop = new(device);
 
     private Vector3 _toViewer;
@@ -69,28 +70,16 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 
     public void DrawSurfaces(in Matrix4x4 toClip)
     {
-        foreach (var chunk in _chunks.Values)
-        {
-            if (chunk.Bounds.IsWithin(toClip))
-            {
-                chunk.Surfaces.Draw();
-            }
-        }
-
-        _backdrop.Surfaces.Draw();
+        // Seen from above, what is higher is nearer; drawing it first spares shading the ground that it hides.
+        Cull(toClip);
+        _seen.ForEach(static chunk => chunk.DrawRaised());
+        _seen.ForEach(static chunk => chunk.DrawGround());
     }
 
     public void DrawCasters(in Matrix4x4 toClip)
     {
-        foreach (var chunk in _chunks.Values)
-        {
-            if (chunk.Bounds.IsWithin(toClip))
-            {
-                chunk.Casters.Draw();
-            }
-        }
-
-        _backdrop.Casters.Draw();
+        Cull(toClip);
+        _seen.ForEach(static chunk => chunk.DrawCasters());
     }
 
     public void Dispose()
@@ -103,6 +92,20 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
     }
 
     private static bool Fits(Bounds bounds, float size) => Math.Max(bounds.Size.X, bounds.Size.Z) <= size;
+
+    private void Cull(in Matrix4x4 toClip)
+    {
+        _seen.Clear();
+        foreach (var chunk in _chunks.Values)
+        {
+            if (chunk.Bounds.IsWithin(toClip))
+            {
+                _seen.Add(chunk);
+            }
+        }
+
+        _seen.Add(_backdrop);
+    }
 
     private Bounds Refresh(Chunk chunk, bool always)
     {

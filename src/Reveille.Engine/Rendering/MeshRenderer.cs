@@ -10,5 +10,8 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
     /// <summary>Only opaque materials ever do.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Says beforehand that it will move, which spares the host a hitch when it first does.</summary>
+    public bool IsMovable { get; init; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 }

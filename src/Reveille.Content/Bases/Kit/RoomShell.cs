@@ -117,7 +117,7 @@ internal static class RoomShell
         Transform Hang(double x, float yaw)
         {
             var hinge = doorway.AddChild("Hinge", (Triple)(x, 0, 0));
-            hinge.AddChild("Leaf", yaw: yaw).Add(new MeshRenderer(leaf));
+            hinge.AddChild("Leaf", yaw: yaw).Add(new MeshRenderer(leaf) { IsMovable = true });
             return hinge.Transform;
         }
     }
