@@ -5,6 +5,7 @@ using Reveille.Engine.Preferences;
 try
 {
     using var preferences = new FilePreferences(FilePreferences.UserFolder("reveille"));
+    Preloader.Start(preferences);
     using var window = GameWindow.Open(1280, 720);
     using var host = new DesktopHost(window);
     var log = new ConsoleLog(host.Engine);

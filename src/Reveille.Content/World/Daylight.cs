@@ -3,8 +3,8 @@ namespace Reveille.Content.World;
 /// <summary>The tint of the outdoors through the day. It is mild: the sun and the sky do most of the work.</summary>
 public static class Daylight
 {
-    private static readonly Color Night = Color.Hex(0xDCE4FF);
-    private static readonly Color Twilight = Color.Hex(0xFFF2E4);
+    private static readonly Color Night = Color.Hex(0xE6EEFF);
+    private static readonly Color Twilight = Color.Hex(0xFFFBF2);
 
     public static Template Manager { get; } = Template.Of(() => new DayTimeManager(
         Curve.Identity,

@@ -88,10 +88,10 @@ void main()
 
     // In dim light the eye loses colour and sees blue: this is what makes shade cool and the night blue even on grass.
     float grey = dot(paint.rgb, vec3(0.3, 0.5, 0.2));
-    vec3 outdoors = mix(paint.rgb, vec3(grey), max(0.55 * darkness, 0.16 - 0.16 * sun)) * light;
+    vec3 outdoors = mix(paint.rgb, vec3(grey), max(0.5 * darkness * darkness, 0.16 - 0.16 * sun)) * light;
 
     vec3 lamp = here.rgb * (clamp(2.2 - 0.35 * place.z, 0.0, 1.0) * open);
-    vec3 lit = outdoors * (1.0 - lamp.r) + mix(paint.rgb, vec3(grey), 0.12) * lamp * (1.0 + 0.18 * sun);
+    vec3 lit = outdoors * (1.0 - lamp.r) + mix(paint.rgb, vec3(grey), 0.15) * lamp * (1.0 + 0.18 * sun);
     vec3 color = sqrt(mix(lit, paint.rgb * 1.05, place.w));
 #ifdef BLENDED
     result = vec4(color, cover.y) * cover.x;

@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Buffers;
 using Reveille.Engine.Rendering;
 
 namespace Reveille.Engine.Modelling;
@@ -13,7 +13,9 @@ public sealed class MeshBuilder
     private const float UndersideLimit = -0.8f;
     private const float SmallestFace = 1e-9f;
 
-    private readonly List<MeshVertex> _vertices = [];
+    // Borrowed from the pool: a base is made of thousands of meshes, and their growing lists would outweigh them.
+    private MeshVertex[] _vertices = [];
+    private int _count;
     private Matrix4x4 _frame = Matrix4x4.Identity;
 
     /// <summary>Whether faces that look at the ground are kept. Only a model that tilts in play needs them.</summary>
@@ -25,7 +27,14 @@ public sealed class MeshBuilder
     /// <summary>Builds a model that is closed on every side: a limb, a wheel, a thing held in the hand.</summary>
     public static Mesh Closed(Action<MeshBuilder> draw) => new MeshBuilder { KeepsUndersides = true }.Add(draw).Build();
 
-    public Mesh Build() => new([.. _vertices]);
+    /// <summary>Hands over what has been drawn, and leaves the builder empty.</summary>
+    public Mesh Build()
+    {
+        var mesh = new Mesh(_vertices[.._count]);
+        ArrayPool<MeshVertex>.Shared.Return(_vertices);
+        (_vertices, _count) = ([], 0);
+        return mesh;
+    }
 
     /// <summary>
     /// Moves and turns everything drawn until the scope is disposed. Angles are in degrees and apply roll first, yaw last:
@@ -66,9 +75,10 @@ public sealed class MeshBuilder
         var normal = Vector3.Normalize(cross);
         if (KeepsUndersides || normal.Y > UndersideLimit)
         {
-            _vertices.Add(new MeshVertex(a, normal, paint.Color, paint.Glow));
-            _vertices.Add(new MeshVertex(b, normal, paint.Color, paint.Glow));
-            _vertices.Add(new MeshVertex(c, normal, paint.Color, paint.Glow));
+            MakeRoomForTriangle();
+            _vertices[_count++] = new MeshVertex(a, normal, paint.Color, paint.Glow);
+            _vertices[_count++] = new MeshVertex(b, normal, paint.Color, paint.Glow);
+            _vertices[_count++] = new MeshVertex(c, normal, paint.Color, paint.Glow);
         }
 
         return this;
@@ -104,6 +114,17 @@ public sealed class MeshBuilder
     }
 
     internal static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
+
+    private void MakeRoomForTriangle()
+    {
+        if (_count + 3 > _vertices.Length)
+        {
+            var larger = ArrayPool<MeshVertex>.Shared.Rent(Math.Max(_count * 2, 4096));
+            _vertices.CopyTo(larger, 0);
+            ArrayPool<MeshVertex>.Shared.Return(_vertices);
+            _vertices = larger;
+        }
+    }
 
     /// <summary>Restores the builder's previous frame when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 previous) : IDisposable

@@ -13,7 +13,7 @@ public sealed class Light : Drawable
         Color = color;
     }
 
-    public static Color Warm => Color.Hex(0xFFE2A6);
+    public static Color Warm => Color.Hex(0xFFE8C0);
 
     /// <summary>The lit ground, along the object's own X and Z.</summary>
     public Vector2 Size { get; }
