@@ -11,13 +11,13 @@ internal static class RenderBenchmark
     private const int Frames = 150;
     private const float DragPerFrame = 0.5f;
 
-    private static readonly ClockTime Lunch = new(11, 30);
+    private static readonly ClockTime Lunch = new(11, 0);
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
 
     public static IEnumerable<(string, double)> Measure()
     {
-        using var game = GameSession.Play(Stage.Full, SimulationBenchmark.FullestBase, Lunch);
+        using var game = GameSession.Play(Stage.Full, SimulationBenchmark.FullestBase, Lunch with { Hour = 9 });
         game.RunUntil(Lunch);
         game.CloseWindows();
         using var window = HasDisplay ? GameWindow.Open(1280, 720) : GameWindow.OpenUnseen(1280, 720);

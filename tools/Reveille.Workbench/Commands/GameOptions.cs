@@ -23,6 +23,6 @@ internal sealed class GameOptions
     public Stage StageOf(ParseResult arguments) =>
         arguments.GetValue(_stage) is var stage && stage == Stage.New && arguments.GetValue(_base) > 0 ? Stage.Start : stage;
 
-    public void Write(IPreferences preferences, ParseResult arguments) =>
-        PreparedSaves.Write(preferences, StageOf(arguments), arguments.GetValue(_base), Time(arguments));
+    public void Write(IPreferences preferences, ParseResult arguments, ClockTime? at = null) =>
+        PreparedSaves.Write(preferences, StageOf(arguments), arguments.GetValue(_base), at ?? Time(arguments));
 }

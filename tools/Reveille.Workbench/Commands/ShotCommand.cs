@@ -44,11 +44,14 @@ internal sealed class ShotCommand : Command
         var size = arguments.GetValue(_size);
         var culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language));
         using var game = new GameSession { DisplaySize = size, Culture = culture };
-        _game.Write(game.Preferences, arguments);
+
+        // Everybody starts the game in the barracks, and needs a while to get to the day's business.
+        var time = _game.Time(arguments);
+        _game.Write(game.Preferences, arguments, time with { Hour = (time.Hour + 23) % 24 });
         game.Start().Continue();
         if (_game.StageOf(arguments) != Stage.New)
         {
-            game.RunUntil(_game.Time(arguments));
+            game.RunUntil(time);
             game.CloseWindows();
         }
 
