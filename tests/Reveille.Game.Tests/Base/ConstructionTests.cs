@@ -93,6 +93,8 @@ public sealed class ConstructionTests
         using var game = BaseShortcuts.Quiet(Stage.Start, baseId: 1);
         game.SetMoney(5_000_000);
         game.Saved.CurrenciesInfoModel.IncreaseCrystal(100);
+        game.Furniture("ElectricGenerator_1").Upgrade();
+        game.Furniture("WaterPump_1").Upgrade();
 
         Press("Infirmary_1_building", view => view.BuildButton);
         game.Click(game.Screen<RateUsWindowController>().View.DeclineButton);
