@@ -1,4 +1,7 @@
+using Reveille.Content.Icons;
 using Reveille.Content.Screens;
+using Reveille.Content.Screens.Rewards;
+using Reveille.Content.Tutorials;
 
 namespace Reveille.Staging;
 
@@ -72,9 +75,9 @@ public sealed class ScreenTour(GameSession game)
             Each(Enum.GetValues<OfferType>(), pack => pack, pack => new OfferWindowArguments(pack, withNextOnDecline: false)),
         nameof(ShopWindowController) => [new("", new ShopWindowArguments(OfferType.ForBeginners))],
         nameof(PurchaseWindowController) =>
-            [new("", new PurchaseWindowArguments(new Product("[product_crystals_large]", Content.Icons.TreasureIcons.CrystalCrate, 1), () => { }))],
+            [new("", new PurchaseWindowArguments(new Product("[product_crystals_large]", TreasureIcons.CrystalCrate, 1), () => { }))],
         nameof(IntermissionWindowController) => Each(
-            Enumerable.Range(1, Content.Screens.Rewards.IntermissionLayout.Build().Tips.Count),
+            Enumerable.Range(1, IntermissionLayout.Build().Tips.Count),
             tip => tip,
             _ => new IntermissionWindowArguments(_ => { })),
         nameof(DialogWindowController) =>
@@ -87,7 +90,8 @@ public sealed class ScreenTour(GameSession game)
     private static string StemOf(string key) => key.Split('_')[0];
 
     private static IEnumerable<int> Phases() =>
-        from phrase in Content.Tutorials.DialogLayouts.Plain().DialogConfig.GetDialogInitializerByDialogName(DialogName.Instructor1).DialogPhrases.Index()
+        from phrase in DialogLayouts.Plain().DialogConfig
+            .GetDialogInitializerByDialogName(DialogName.Instructor1).DialogPhrases.Index()
         where !string.IsNullOrEmpty(phrase.Item.Phrase)
         select phrase.Index;
 

@@ -44,13 +44,13 @@ public static class ControlIcons
     ]);
 
     public static VectorPicture Video { get; } = Sticker(
-        Block(5, 25, 54, 33, 6, Iron),
+        Block(5, 25, 54, 33, 6, Blue),
         Fill("M27 33L41 41.5L27 50z", Paper).Rounded(3),
         Block(5, 12, 54, 11, 3, Paper).Turned(-9, 8, 24),
         Fill("M15 12H23L18 23H10zM31 12H39L34 23H26zM47 12H55L50 23H42z", Iron).Turned(-9, 8, 24));
 
     public static VectorPicture NoAdvertisements { get; } = Sticker(
-        [.. Inset(Video, 12, 10, 0.62f), Ring(32, 32, 26, 7, Red), Line("M14 14L50 50", 7, Red)]);
+        [Dot(32, 32, 26, Paper), .. Inset(Video, 13.5f, 12, 0.58f), Ring(32, 32, 26, 7, Red), Line("M14 14L50 50", 7, Red)]);
 
     public static VectorPicture Missions { get; } = Sticker(
         Block(9, 8, 46, 53, 7, Wood),

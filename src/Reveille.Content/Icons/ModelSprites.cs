@@ -1,3 +1,5 @@
+using Reveille.Content.People.Items;
+
 namespace Reveille.Content.Icons;
 
 /// <summary>The sprites that are rendered from the game's own furniture and rooms.</summary>
@@ -7,17 +9,18 @@ internal static class ModelSprites
 
     public static IReadOnlyDictionary<SpriteName, Picture> All { get; } = new Dictionary<SpriteName, Picture>
     {
-        [SpriteName.Handgun] = Furniture(Rooms.ShootingRanges.FiringLane.Handgun),
-        [SpriteName.Shotgun] = Furniture(Rooms.ShootingRanges.FiringLane.Shotgun),
-        [SpriteName.Smg] = Furniture(Rooms.ShootingRanges.FiringLane.Smg),
-        [SpriteName.Rifle] = Furniture(Rooms.ShootingRanges.FiringLane.Rifle),
+        [SpriteName.Handgun] = Firearm(Firearms.Handgun),
+        [SpriteName.Shotgun] = Firearm(Firearms.Shotgun),
+        [SpriteName.Smg] = Firearm(Firearms.Smg),
+        [SpriteName.Rifle] = Firearm(Firearms.Rifle),
+        [SpriteName.Tank_Depot] = new ModelPicture(() => Vehicles.TankModel.Standard.Whole),
         [SpriteName.Toilet] = Furniture(Rooms.Bathrooms.Toilet.Kind),
         [SpriteName.Sink] = Furniture(Rooms.Bathrooms.Sink.Kind),
         [SpriteName.Ventilation] = Furniture(Rooms.Bathrooms.Ventilation.Kind),
         [SpriteName.Monitor] = Furniture(Rooms.Dining.Television.Kind),
         [SpriteName.Shelf] = Furniture(Rooms.Infirmaries.Medicine.Kind),
         [SpriteName.PullUpBar] = Furniture(Rooms.Stadiums.PullUpBars.Kind),
-        [SpriteName.Stadium] = Furniture(Rooms.Stadiums.Bleachers.Kind),
+        [SpriteName.Stadium] = Furniture(Rooms.Stadiums.RunningTrack.Kind),
         [SpriteName.BasketballBall] = Furniture(Rooms.Stadiums.BasketballCourt.Kind),
         [SpriteName.Wires] = Furniture(Rooms.Stadiums.BarbedWire.Kind),
         [SpriteName.Tires] = Furniture(Rooms.Stadiums.TyreObstacle.Kind),
@@ -62,9 +65,8 @@ internal static class ModelSprites
         [SpriteName.CrawlWall] = Furniture(Rooms.TrainingGrounds.ClimbingWall.Kind),
         [SpriteName.BoxGlove] = Furniture(Rooms.TrainingGrounds.SparringRing.Kind),
         [SpriteName.Bookshelf] = Furniture(Rooms.Classrooms.Bookcase.Kind),
-        [SpriteName.Classroom] = Furniture(Rooms.Classrooms.Desk.Kind),
+        [SpriteName.Classroom] = Furniture(Rooms.Classrooms.Whiteboard.Kind),
         [SpriteName.Whiteboard] = Furniture(Rooms.Classrooms.Whiteboard.Kind),
-        [SpriteName.Tank_Depot] = Furniture(Rooms.TankRanges.TrainingTank.Kind),
         [SpriteName.War_Hog] = Furniture(Rooms.TankRanges.Hedgehogs.Kind),
         [SpriteName.Tank_Ammo] = Furniture(Rooms.TankRanges.TankAmmunition.Kind),
         [SpriteName.Welding_Machine] = Furniture(Rooms.TankPlants.WeldingMachine.Kind),
@@ -83,6 +85,9 @@ internal static class ModelSprites
         [SpriteName.Tank_classroom_photo] = Photograph(Rooms.Classrooms.ClassroomRoom.Kind),
         [SpriteName.Tank_polygon_buildong] = Photograph(Rooms.TankRanges.TankRangeRoom.Kind),
     };
+
+    private static ModelPicture Firearm(Action<MeshBuilder, int> model) =>
+        new(() => MeshBuilder.Closed(mesh => model(mesh, 1))) { Angle = Rotations.Look(new Vector3(1, -0.3f, -0.3f)) };
 
     private static ModelPicture Furniture(FurnitureKind kind) => new(() => kind.MeshOf(Look.Decent));
 

@@ -11,8 +11,11 @@ public static class InterfaceTemplates
         () => Box().Named(nameof(UIManager)).With(new ScreenCanvas()).With(new LanguageFonts()).With(new UIManager()).GameObject);
 
     /// <summary>The hand that points at the mission line.</summary>
-    public static Template Pointers { get; } = Template.Of(() =>
-        new PointerManager(new Template("Hand", () => Icon(ControlIcons.Hand, 72).Floating().GameObject), maximumPointersOnScreen: 1));
+    public static Template Pointers { get; } =
+        Template.Of(() => new PointerManager(new Template(nameof(Hand), Hand), maximumPointersOnScreen: 1));
 
     public static UIInstaller Installer() => new(Root, ScreenCatalog.Config(), Sprites.Config, Pointers);
+
+    /// <summary>The object stands near the fingertip, so that the hand touches what it points at without covering it.</summary>
+    private static GameObject Hand() => Box(Icon(ControlIcons.Hand, 72).At(Corner.Top, 4, -10)).Sized(0).Floating().GameObject;
 }

@@ -37,7 +37,8 @@ internal sealed class SpritePainter(SpriteCache sprites, TriangleBatch batch, in
         var toScreen = Snap(state, FromSheet(area, size) * state.ToScreen);
         for (var step = 0f; step < share * SectorSteps; step++)
         {
-            foreach (var point in (ReadOnlySpan<Vector2>)[size / 2, Rim(step / SectorSteps), Rim(Math.Min(share, (step + 1) / SectorSteps))])
+            ReadOnlySpan<Vector2> wedge = [size / 2, Rim(step / SectorSteps), Rim(Math.Min(share, (step + 1) / SectorSteps))];
+            foreach (var point in wedge)
             {
                 batch.Add(state, Vector2.Transform(point, toScreen), sprite.Origin + point, color);
             }

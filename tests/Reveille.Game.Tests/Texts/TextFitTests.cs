@@ -37,10 +37,13 @@ public sealed class TextFitTests
         var line = game.Screen<MainScreenController>().View.MissionView;
         var list = MissionLayouts.List();
         game.Get<UIManager>().GameObject.AddChild(list.GameObject);
-        foreach (var mission in Enumerable.Range(0, SaveData.BaseCount).SelectMany(game.Get<GameConfig>().MissionConfig.GetMissionsForBase))
+        var row = list.MissionViews[0];
+        var missions = game.Get<GameConfig>().MissionConfig;
+        foreach (var mission in Enumerable.Range(0, SaveData.BaseCount).SelectMany(missions.GetMissionsForBase))
         {
-            line.DescriptionText.Text = list.MissionViews[0].DescriptionText.Text = game.Get<LocalizationManager>().TryTranslate(mission.PhraseKey);
-            foreach (var fault in FaultsOf(line.GameObject, "the mission line").Concat(FaultsOf(list.MissionViews[0].GameObject, "the missions")))
+            line.DescriptionText.Text = game.Get<LocalizationManager>().TryTranslate(mission.PhraseKey);
+            row.DescriptionText.Text = line.DescriptionText.Text;
+            foreach (var fault in FaultsOf(line.GameObject, "the mission line").Concat(FaultsOf(row.GameObject, "the missions")))
             {
                 yield return fault;
             }

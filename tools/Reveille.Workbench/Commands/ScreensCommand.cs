@@ -41,7 +41,8 @@ internal sealed class ScreensCommand : Command
         using var renderer = new FrameRenderer(window.Device);
         var pattern = arguments.GetValue(_only);
         var seen = new HashSet<string>();
-        foreach (var name in new ScreenTour(game).Walk(name => pattern is null ? seen.Add(name.Split('-')[0]) : Regex.IsMatch(name, pattern)))
+        var tour = new ScreenTour(game);
+        foreach (var name in tour.Walk(name => pattern is null ? seen.Add(name.Split('-')[0]) : Regex.IsMatch(name, pattern)))
         {
             using var image = PngFile.ToImage(renderer.Capture(game.Engine.Scene), (int)size.X, (int)size.Y);
             PngFile.Save(image, Path.Combine(folder, $"{name}.png"));

@@ -3,23 +3,10 @@ namespace Reveille.Content.Screens.Kit;
 public static partial class Widgets
 {
     /// <summary>One line that shrinks to fit. A text in square brackets is a key, and follows the language.</summary>
-    public static Label Text(string text = "", float size = Theme.BodySize)
-    {
-        var rect = Box().Named(text.Length > 0 ? text : nameof(Text));
-        var isKey = text.StartsWith('[');
-        var label = rect.With(new Label(rect, isKey ? "" : text)
-        {
-            FontSize = size,
-            ShadowColor = Theme.Ink.WithAlpha(0.5f),
-            Paleness = 0.32f,
-        });
-        if (isKey)
-        {
-            label.With(new LocalizationText(text));
-        }
+    public static Label Text(string text = "", float size = Theme.BodySize) => Box().Written(text, size);
 
-        return label;
-    }
+    /// <summary>A text on a small dark plate of its own, which comes and goes with it.</summary>
+    public static Label Tag(float size) => Box().Padded(12, 4).On(Faces.Panel, false).Rect.Written("", size);
 
     public static Label Title(string text = "") => Text(text, Theme.TitleSize).Outlined();
 
@@ -49,4 +36,22 @@ public static partial class Widgets
     /// <summary>A small coloured pill with a word or number in it.</summary>
     public static Image Badge(Label text, Color color) =>
         Box(text).Padded(9, 2).AtLeast(26, 24).At(Corner.Center).On(Faces.Pill, false).Tinted(color);
+
+    private static Label Written(this UIRect rect, string text, float size)
+    {
+        rect.Named(text.Length > 0 ? text : nameof(Text));
+        var isKey = text.StartsWith('[');
+        var label = rect.With(new Label(rect, isKey ? "" : text)
+        {
+            FontSize = size,
+            ShadowColor = Theme.Ink.WithAlpha(0.5f),
+            Paleness = 0.32f,
+        });
+        if (isKey)
+        {
+            label.With(new LocalizationText(text));
+        }
+
+        return label;
+    }
 }

@@ -14,8 +14,9 @@ internal static class MainScreenParts
     /// <summary>A counter that leads to the room where more of it is made.</summary>
     public static CurrencyContainer Supply(CurrencyUIType type, Picture picture, out Button button)
     {
-        var plus = Box(Icon(ControlIcons.Plus, 16)).Sized(24).Pinned(Corner.Right, 8).On(Faces.Pill, false).Tinted(Theme.Green.Shade(0.85f));
-        button = Clickable(Counter(Icon(picture, 46).As(out var icon), Figure().As(out var figure), 126).Padded(32, 0, 36, 0).Holding(plus));
+        var plus = Box(Icon(ControlIcons.Plus, 16)).Sized(24).On(Faces.Pill, false).Tinted(Theme.Green.Shade(0.85f));
+        var counter = Counter(Icon(picture, 46).As(out var icon), Figure().As(out var figure), 126);
+        button = Clickable(counter.Padded(32, 0, 36, 0).Holding(plus.Pinned(Corner.Right, 8)));
         return button.With(new CurrencyContainer(type, icon, figure, button));
     }
 
@@ -34,7 +35,13 @@ internal static class MainScreenParts
         return list.With(new MainScreenInfoPanel(Pool(Theme.Green), Pool(Theme.Red)));
 
         ComponentPool<ProfitPanel> Pool(Color color) => new(
-            () => Amount(TreasureIcons.Money, out var figure).With(new ProfitPanel(figure.Tinted(color))).GameObject,
+            () => Amount(TreasureIcons.Money, out var figure, 21)
+                .Padded(12, 3)
+                .At(Corner.Center)
+                .On(Faces.Pill, false)
+                .Tinted(Theme.Ink.WithAlpha(0.75f))
+                .With(new ProfitPanel(figure.Tinted(color)))
+                .GameObject,
             list.Transform);
     }
 
@@ -54,7 +61,7 @@ internal static class MainScreenParts
     public static Button BoostButton(out Label timeLeft) =>
         PushButton(Faces.Blue, Icon(TreasureIcons.Boost, 52)).Padded(0, 0, 0, 10).Sized(OfferSide).Holding(
             Text("×2", 24).Outlined().Tinted(Theme.Gold).Pinned(Corner.BottomRight, 5, 4),
-            timeLeft = Text("", 20).Outlined().Right().Wide(160).Pinned(Corner.Right, OfferSide + 6));
+            Box(timeLeft = Tag(18).At(Corner.Right)).Wide(200).Pinned(Corner.Right, OfferSide + 6));
 
     public static Button OfferButton(Picture picture) =>
         PushButton(Faces.Purple, Icon(picture, 52).With(new Throb()))
@@ -76,7 +83,7 @@ internal static class MainScreenParts
         var goal = Column(
             2,
             Paragraph("", 18).Left().Flexible().As(out var description),
-            Row(8, Bar(Theme.Green, 18).Flexible().As(out var bar), Text("", 18).As(out var progress)));
+            Row(8, Bar(Theme.Gold, 18).Flexible().As(out var bar), Text("", 18).As(out var progress)));
         var reward = Column(0, Align.Center, Icon(null, 36).As(out var currency), Text("", 18).Tinted(Theme.Gold).As(out var amount));
         return Clickable(Row(10, goal.Flexible(), reward.Wide(64)).Padded(14, 7, 8, 10).Sized(380, MenuSide).On(Faces.Panel))
             .As(out var button)

@@ -1,3 +1,4 @@
+using Reveille.Content.Screens.Main;
 using static Reveille.Content.Screens.Kit.Widgets;
 
 namespace Reveille.Content.Screens.Rewards;
@@ -21,7 +22,7 @@ public static class AwayScreenLayout
                 PushButton(Faces.Blue, "[about_time_screen_collect]").Tall(72).Flexible().As(out var once),
                 WatchButton("[about_time_screen_double]").Tall(72).Flexible().As(out var twice),
                 TripleButton().Flexible().As(out var thrice))))
-        .Holding(Main.MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140).At(Corner.TopLeft, 26, 14).As(out var balance))
+        .Holding(MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140).At(Corner.TopLeft, 26, 14).As(out var balance))
         .With(new InstantAnimation())
         .With(new AboutTimeScreen
         {

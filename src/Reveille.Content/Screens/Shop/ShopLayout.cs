@@ -1,3 +1,4 @@
+using Reveille.Content.Screens.Main;
 using static Reveille.Content.Screens.Kit.Widgets;
 
 namespace Reveille.Content.Screens.Shop;
@@ -13,17 +14,19 @@ public static class ShopLayout
         var dollars = Shelf(Catalogue.Dollars, "", Theme.Green, amount => new CurrencyIAPButton(CurrencyType.Dollar, amount));
         var hours = Shelf(Catalogue.Hours, "h", Theme.Blue, amount => new HourManagerIAPButton(amount));
         var income = Shelf(Catalogue.Income, "%", Theme.Gold, amount => new IncomeManagerIAPButton(amount));
+        var hoursPanel = new HourBackgroundIncome(Total("[shop_hours_text]", out var hoursLine));
+        var incomePanel = new IncomeOffer(Total("[shop_income_text]", out var incomeLine));
         Section[] sections =
         [
             new("[shop_packs]", TreasureIcons.GoldStar, new ShopOfferBase(), [.. packs.Values]),
             new("[shop_crystals]", TreasureIcons.Crystals, new ShopOfferBase(), crystals),
             new("[shop_money]", TreasureIcons.MoneyPack, new ShopOfferBase(), dollars),
-            new("[shop_hours]", RoutineIcons.Hourglass, new HourBackgroundIncome(Total("[shop_hours_text]", out var hoursLine)), hoursLine, hours),
-            new("[shop_income]", TreasureIcons.Boost, new IncomeOffer(Total("[shop_income_text]", out var incomeLine)), incomeLine, income),
+            new("[shop_hours]", RoutineIcons.Hourglass, hoursPanel, hoursLine, hours),
+            new("[shop_income]", TreasureIcons.Boost, incomePanel, incomeLine, income),
             new("[shop_no_ads_short]", ControlIcons.NoAdvertisements, new ShopOfferBase(), noAds),
         ];
         var tabs = sections.ToDictionary(Tab, Body);
-        var balance = Main.MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140);
+        var balance = MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140);
 
         var frame = Frame(
             Title("[main_shop]"),

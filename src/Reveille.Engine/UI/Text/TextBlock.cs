@@ -91,7 +91,9 @@ internal sealed class TextBlock
     private void Balance()
     {
         var size = Size / FontSize;
-        while (Break(size.X - Tolerance, null, out var splitsWord) is var narrower && !splitsWord && narrower.X < size.X - Tolerance
+        while (Break(size.X - Tolerance, null, out var splitsWord) is var narrower
+            && !splitsWord
+            && narrower.X < size.X - Tolerance
             && narrower.Y < size.Y + Tolerance)
         {
             size = narrower;

@@ -31,16 +31,19 @@ public sealed partial class MainScreenController
 
     public void CheckIsReadyToStartBase2Tutorial()
     {
+        var nextBaseId = CurrentBase.ID + 1;
+
         // The last base has no next one to reach, and a scene that is ending has no time for a tutorial.
         if (_isTutorialStarted
             || _saveManager.PrefsData.TutorialModel.IsContextTutorDone(TutorialType.Base2Travel)
-            || !SaveData.IsBaseId(CurrentBase.ID + 1)
+            || !SaveData.IsBaseId(nextBaseId)
             || View.Scene.IsUnloaded)
         {
             return;
         }
 
-        if (TrainedSoldiers >= CurrentBase.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, CurrentBase.ID + 1))
+        var needed = CurrentBase.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, nextBaseId);
+        if (TrainedSoldiers >= needed)
         {
             _isTutorialStarted = true;
             _uiManager.TryHideLastWindow().Forget();
@@ -64,8 +67,9 @@ public sealed partial class MainScreenController
     {
         if (!signal.IsForceUpdate)
         {
-            _audioManager.PlaySound(_incomeController.RealIncome >= 0 ? TrackName.Income_Sound : TrackName.Anti_Income_Sound).Forget();
-            View.MainScreenInfoPanel.ShowProfitPanel(_incomeController.RealIncome);
+            var income = _incomeController.RealIncome;
+            _audioManager.PlaySound(income >= 0 ? TrackName.Income_Sound : TrackName.Anti_Income_Sound).Forget();
+            View.MainScreenInfoPanel.ShowProfitPanel(income);
         }
 
         View.IncomeView.SetIncome(_incomeController.IncomeText);
