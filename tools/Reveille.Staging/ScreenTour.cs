@@ -1,6 +1,6 @@
-using Reveille.Content.Icons;
 using Reveille.Content.Screens;
 using Reveille.Content.Screens.Rewards;
+using Reveille.Content.Screens.Shop;
 using Reveille.Content.Tutorials;
 
 namespace Reveille.Staging;
@@ -60,7 +60,8 @@ public sealed class ScreenTour(GameSession game)
     private IEnumerable<Variant> VariantsOf(string controller) => controller switch
     {
         nameof(BuildWindowController) => Each(
-            game.Base.AllNodes.Where(node => node is { IsBuilt: false, IsStatic: false }).DistinctBy(node => StemOf(node.BuildingKey)),
+            game.Base.AllNodes.Where(node => node is { IsBuilt: false, IsStatic: false })
+                .DistinctBy(node => StemOf(node.BuildingKey)),
             node => node.BuildingKey,
             node => new BuildWindowArguments(node)),
         nameof(UpgradeBuildingWindowController) => Each(
@@ -74,16 +75,20 @@ public sealed class ScreenTour(GameSession game)
         nameof(OfferWindowController) =>
             Each(Enum.GetValues<OfferType>(), pack => pack, pack => new OfferWindowArguments(pack, withNextOnDecline: false)),
         nameof(ShopWindowController) => [new("", new ShopWindowArguments(OfferType.ForBeginners))],
-        nameof(PurchaseWindowController) =>
-            [new("", new PurchaseWindowArguments(new Product("[product_crystals_large]", TreasureIcons.CrystalCrate, 1), () => { }))],
+        nameof(PurchaseWindowController) => Each(
+            ShopLayout.Build().GameObject.GetComponentsInChildren<StoreButton>(),
+            button => button.Product.NameKey.Trim('[', ']'),
+            button => new PurchaseWindowArguments(button.Product, () => { })),
         nameof(IntermissionWindowController) => Each(
             Enumerable.Range(1, IntermissionLayout.Build().Tips.Count),
             tip => tip,
             _ => new IntermissionWindowArguments(_ => { })),
         nameof(DialogWindowController) =>
             Each(Phases(), phase => phase, phase => new DialogWindowArguments(DialogName.Instructor1, phase, true, false)),
-        nameof(ExtendedDialogWindowController) =>
-            Each(Phases(), phase => phase, phase => new ExtendedDialogWindowArguments(DialogName.Instructor1, phase, phase % 2 == 0, 3)),
+        nameof(ExtendedDialogWindowController) => Each(
+            Phases(),
+            phase => phase,
+            phase => new ExtendedDialogWindowArguments(DialogName.Instructor1, phase, phase % 2 == 0, 3)),
         _ => [new("", null)],
     };
 

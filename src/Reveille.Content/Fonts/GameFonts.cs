@@ -1,6 +1,8 @@
 namespace Reveille.Content.Fonts;
 
-/// <summary>The shipped fonts: one rounded face for all alphabets, backed by a font each for Japanese, Korean and Chinese.</summary>
+/// <summary>
+/// The shipped fonts: one rounded face for all alphabets, backed by a font each for Japanese, Korean and Chinese.
+/// </summary>
 public static class GameFonts
 {
     private static readonly TrueTypeFont Rounded = Load("Nunito");

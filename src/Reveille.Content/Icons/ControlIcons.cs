@@ -20,13 +20,16 @@ public static class ControlIcons
     /// <summary>White, and pointing up.</summary>
     public static VectorPicture Arrow { get; } = Sticker(Fill("M32 7L55 33H42V56H22V33H9z", Paper).Rounded(5));
 
-    public static VectorPicture Upgrade { get; } = Sticker(Fill("M32 7L55 33H42V56H22V33H9z", Green).Rounded(5), Line("M31 14L19 28", 3, Shine));
+    public static VectorPicture Upgrade { get; } = Sticker(
+        Fill("M32 7L55 33H42V56H22V33H9z", Green).Rounded(5), Line("M31 14L19 28", 3, Shine));
 
     public static VectorPicture Tick { get; } = Sticker(Line("M11 34L26 49L53 16", 13, Green));
 
-    public static VectorPicture TickedBox { get; } = Sticker(Block(6, 6, 52, 52, 12, Green), Line("M18 33L28 43L46 22", 8, Paper));
+    public static VectorPicture TickedBox { get; } = Sticker(
+        Block(6, 6, 52, 52, 12, Green), Line("M18 33L28 43L46 22", 8, Paper));
 
-    public static VectorPicture Info { get; } = Sticker(Dot(32, 32, 27, Blue), Dot(32, 18, 4.6f, Paper), Line("M32 30V47", 8, Paper));
+    public static VectorPicture Info { get; } = Sticker(
+        Dot(32, 32, 27, Blue), Dot(32, 18, 4.6f, Paper), Line("M32 30V47", 8, Paper));
 
     public static VectorPicture Warning { get; } = Sticker(
         Fill("M32 9L57 53H7z", Gold).Rounded(8), Line("M32 22V37", 7, Ink), Dot(32, 47, 4, Ink));
@@ -84,13 +87,19 @@ public static class ControlIcons
         Line("M17 35H21M30 35H34M43 35H47M17 48H21M30 48H34", 7, Steel));
 
     public static VectorPicture Music { get; } = Sticker(
-        Line("M24 48V16L52 10V42", 6, Gold), Fill("M24 14L52 8V20L24 26z", Gold), Oval(17, 49, 10, 8, Gold), Oval(45, 43, 10, 8, Gold));
+        Line("M24 48V16L52 10V42", 6, Gold),
+        Fill("M24 14L52 8V20L24 26z", Gold),
+        Oval(17, 49, 10, 8, Gold),
+        Oval(45, 43, 10, 8, Gold));
 
     public static VectorPicture Speaker { get; } = Sticker(
         Fill("M7 24H18L33 11V53L18 40H7z", Silver).Rounded(4), Line("M43 24Q48 32 43 40M51 16Q62 32 51 48", 5, Sky));
 
     public static VectorPicture Globe { get; } = Sticker(
-        Dot(32, 32, 27, Blue), Shape.Ellipse(32, 32, 12, 26).Stroked(3, Paper), Line("M8 22H56M8 42H56", 3, Paper), Ring(32, 32, 26, 3, Paper));
+        Dot(32, 32, 27, Blue),
+        Shape.Ellipse(32, 32, 12, 26).Stroked(3, Paper),
+        Line("M8 22H56M8 42H56", 3, Paper),
+        Ring(32, 32, 26, 3, Paper));
 
     public static VectorPicture Door { get; } = Sticker(
         Block(8, 5, 36, 54, 4, Wood), Block(14, 11, 24, 48, 2, Ink), Fill("M14 11L29 17V61L14 57z", Leather),
@@ -100,7 +109,11 @@ public static class ControlIcons
         Turned(-45, Shape.Rectangle(3, 23, 32, 18, 9).Stroked(6, Gold), Shape.Rectangle(29, 23, 32, 18, 9).Stroked(6, Silver)));
 
     public static VectorPicture Pencil { get; } = Sticker(Turned(
-        45, Block(24, 0, 16, 12, 4, Red), Block(24, 9, 16, 40, 0, Gold), Fill("M24 49H40L32 65z", Cream), Fill("M29 59H35L32 65z", Ink)));
+        45,
+        Block(24, 0, 16, 12, 4, Red),
+        Block(24, 9, 16, 40, 0, Gold),
+        Fill("M24 49H40L32 65z", Cream),
+        Fill("M29 59H35L32 65z", Ink)));
 
     /// <summary>Points up; the fingertip is at the top, a little left of the middle.</summary>
     public static VectorPicture Hand { get; } = Sticker(

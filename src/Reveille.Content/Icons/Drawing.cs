@@ -27,7 +27,8 @@ public static class Drawing
     public static readonly Color Shadow = Ink.WithAlpha(0.2f);
 
     /// <summary>An icon with a dark line around it, which makes it read on any background.</summary>
-    public static VectorPicture Sticker(params IEnumerable<Shape> shapes) => new(64, 64, shapes) { OutlineWidth = 2.6f, OutlineColor = Ink };
+    public static VectorPicture Sticker(params IEnumerable<Shape> shapes) =>
+        new(64, 64, shapes) { OutlineWidth = 2.6f, OutlineColor = Ink };
 
     /// <summary>Solid paint, a little darker towards the bottom.</summary>
     public static Shape Fill(string path, Color color) => Paint(new Shape(path), color);
@@ -39,9 +40,11 @@ public static class Drawing
 
     public static Shape Dot(float x, float y, float radius, Color color) => Paint(Shape.Circle(x, y, radius), color);
 
-    public static Shape Oval(float x, float y, float across, float down, Color color) => Paint(Shape.Ellipse(x, y, across, down), color);
+    public static Shape Oval(float x, float y, float across, float down, Color color) =>
+        Paint(Shape.Ellipse(x, y, across, down), color);
 
-    public static Shape Ring(float x, float y, float radius, float width, Color color) => Shape.Circle(x, y, radius).Stroked(width, color);
+    public static Shape Ring(float x, float y, float radius, float width, Color color) =>
+        Shape.Circle(x, y, radius).Stroked(width, color);
 
     public static Shape Star(float x, float y, float radius, Color color) =>
         Paint(Shape.Star(x, y, radius, radius * 0.48f), color).Rounded(radius * 0.16f);

@@ -12,7 +12,10 @@ public static class PeopleIcons
         Olive, Fill("M12 27A20 22 0 0 1 52 27z", Olive), Line("M11 27H53", 5, Moss), Star(32, 16, 6, Cream));
 
     public static VectorPicture Instructor { get; } = Bust(
-        Wood, Fill("M19 22L23 7L32 4L41 7L45 22z", Wood).Rounded(2), Block(18, 16, 28, 6, 0, Leather), Oval(32, 24, 27, 4.5f, Wood),
+        Wood,
+        Fill("M19 22L23 7L32 4L41 7L45 22z", Wood).Rounded(2),
+        Block(18, 16, 28, 6, 0, Leather),
+        Oval(32, 24, 27, 4.5f, Wood),
         Line("M26 40.5Q32 37 38 40.5", 4, Leather));
 
     public static VectorPicture Builder { get; } = Bust(
@@ -25,13 +28,20 @@ public static class PeopleIcons
         Paper, Block(16, 8, 32, 18, 6, Paper), Line("M32 12.5V21.5M27.5 17H36.5", 4, Forest));
 
     public static VectorPicture Engineer { get; } = Bust(
-        Blue, Fill("M15 27A17 19 0 0 1 49 27z", Iron), Dot(24, 20, 7, Silver), Dot(40, 20, 7, Silver), Dot(24, 20, 4.4f, Sky), Dot(40, 20, 4.4f, Sky));
+        Blue,
+        Fill("M15 27A17 19 0 0 1 49 27z", Iron),
+        Dot(24, 20, 7, Silver),
+        Dot(40, 20, 7, Silver),
+        Dot(24, 20, 4.4f, Sky),
+        Dot(40, 20, 4.4f, Sky));
 
     public static VectorPicture Staff { get; } = Sticker([.. Inset(Cook, -5, 2, 0.74f), .. Inset(Instructor, 15, 11, 0.8f)]);
 
-    public static VectorPicture Wages { get; } = Sticker([.. Inset(Instructor, -2, 0, 0.9f), .. Inset(TreasureIcons.Coin, 32, 32, 0.5f)]);
+    public static VectorPicture Wages { get; } = Sticker(
+        [.. Inset(Instructor, -2, 0, 0.9f), .. Inset(TreasureIcons.Coin, 32, 32, 0.5f)]);
 
-    public static VectorPicture Graduate { get; } = Sticker([.. Inset(Soldier, -3, 0, 0.92f), .. Inset(ControlIcons.Tick, 31, 32, 0.52f)]);
+    public static VectorPicture Graduate { get; } = Sticker(
+        [.. Inset(Soldier, -3, 0, 0.92f), .. Inset(ControlIcons.Tick, 31, 32, 0.52f)]);
 
     public static VectorPicture Happy { get; } = Face(Gold, Smile);
 
@@ -59,6 +69,12 @@ public static class PeopleIcons
         .. headgear,
     ]);
 
-    private static VectorPicture Face(Color color, string mouth, params Shape[] extras) =>
-        Sticker([Dot(32, 32, 27, color), Oval(23, 27, 3.4f, 4.8f, Ink), Oval(41, 27, 3.4f, 4.8f, Ink), Line(mouth, 4.4f, Ink), .. extras]);
+    private static VectorPicture Face(Color color, string mouth, params Shape[] extras) => Sticker(
+    [
+        Dot(32, 32, 27, color),
+        Oval(23, 27, 3.4f, 4.8f, Ink),
+        Oval(41, 27, 3.4f, 4.8f, Ink),
+        Line(mouth, 4.4f, Ink),
+        .. extras,
+    ]);
 }

@@ -84,7 +84,8 @@ public static class RoutineIcons
         Line("M23 9Q32 21 41 9", 3.6f, Moss),
         Star(38, 30, 5, Cream));
 
-    public static VectorPicture Hanger { get; } = Sticker(Line("M25 16A7 7 0 1 1 32 23V29", 4, Silver), Line("M32 29L58 48H6z", 6, Wood));
+    public static VectorPicture Hanger { get; } = Sticker(
+        Line("M25 16A7 7 0 1 1 32 23V29", 4, Silver), Line("M32 29L58 48H6z", 6, Wood));
 
     public static VectorPicture Bus { get; } = Sticker(
         Fill("M8 13H50Q56 13 58 22L61 34V44Q61 48 57 48H7Q3 48 3 44V18Q3 13 8 13z", Olive),
@@ -103,5 +104,8 @@ public static class RoutineIcons
     ]);
 
     public static VectorPicture Hammer { get; } = Sticker(Turned(
-        35, Block(27, 18, 10, 46, 4, Wood), Fill("M12 6H38Q51 7 55 22Q47 18 40 21H12z", Silver).Rounded(3), Block(9, 3, 10, 21, 3, Steel)));
+        35,
+        Block(27, 18, 10, 46, 4, Wood),
+        Fill("M12 6H38Q51 7 55 22Q47 18 40 21H12z", Silver).Rounded(3),
+        Block(9, 3, 10, 21, 3, Steel)));
 }

@@ -15,7 +15,8 @@ public static class StatIcons
 
     public static VectorPicture Bread { get; } = Sticker(Turned(
         -20,
-        new Shape("M3 38C3 22 16 16 32 16S61 22 61 38Q61 48 50 48H14Q3 48 3 38z").Filled(Color.Hex(0xF7BC62), Color.Hex(0xD0812F)),
+        new Shape("M3 38C3 22 16 16 32 16S61 22 61 38Q61 48 50 48H14Q3 48 3 38z")
+            .Filled(Color.Hex(0xF7BC62), Color.Hex(0xD0812F)),
         Line("M21 23L17 33M34 21L30 33M47 23L43 33", 4.6f, Cream)));
 
     public static VectorPicture Soap { get; } = Sticker(
@@ -27,14 +28,20 @@ public static class StatIcons
 
     public static VectorPicture Fist { get; } = Sticker(
         Block(19, 46, 28, 14, 3, Olive),
-        Fill("M11 16A5.5 5.5 0 0 1 22 13A5.5 5.5 0 0 1 33 11A5.5 5.5 0 0 1 44 13A5 5 0 0 1 54 16V34Q54 44 45 49H21Q10 43 11 32z", Skin),
+        Fill(
+            "M11 16A5.5 5.5 0 0 1 22 13A5.5 5.5 0 0 1 33 11A5.5 5.5 0 0 1 44 13A5 5 0 0 1 54 16V34Q54 44 45 49H21Q10 43 11 32z",
+            Skin),
         Line("M22 14V25M33 12V25M44 14V27M12 27H32Q38 29 35 35H25", 2.2f, Leather));
 
     public static VectorPicture Eye { get; } = Sticker(
-        Fill("M3 32C16 9 48 9 61 32C48 55 16 55 3 32z", Paper), Dot(32, 32, 13.5f, Blue), Dot(32, 32, 7, Ink), Dot(27, 27, 3, Paper));
+        Fill("M3 32C16 9 48 9 61 32C48 55 16 55 3 32z", Paper),
+        Dot(32, 32, 13.5f, Blue),
+        Dot(32, 32, 7, Ink),
+        Dot(27, 27, 3, Paper));
 
     public static VectorPicture Feather { get; } = Sticker(
-        Fill("M58 5C30 5 11 22 14 48C26 50 36 47 43 40L36 38L49 33Q56 22 58 5z", Sky).Rounded(2), Line("M7 58Q24 32 46 16", 3.4f, Paper));
+        Fill("M58 5C30 5 11 22 14 48C26 50 36 47 43 40L36 38L49 33Q56 22 58 5z", Sky).Rounded(2),
+        Line("M7 58Q24 32 46 16", 3.4f, Paper));
 
     public static VectorPicture Bed { get; } = Sticker(
         Block(10, 23, 16, 12, 5, Paper), Block(24, 26, 34, 18, 5, Olive), Line("M7 14V53M57 36V53M7 42H57", 7, Wood));

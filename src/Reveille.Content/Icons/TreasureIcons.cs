@@ -15,7 +15,8 @@ public static class TreasureIcons
         Dot(32, 29.5f, 13.5f, Color.Hex(0xE2FBC6)),
         Line(DollarSign, 4.6f, Forest).Moved(9, 6.4f, 0.72f)));
 
-    public static VectorPicture Coin { get; } = Sticker(Dot(32, 32, 27, Gold), Dot(32, 32, 20.5f, Amber), Line(DollarSign, 5, Cream));
+    public static VectorPicture Coin { get; } = Sticker(
+        Dot(32, 32, 27, Gold), Dot(32, 32, 20.5f, Amber), Line(DollarSign, 5, Cream));
 
     public static VectorPicture Dollar { get; } = Sticker(Line(DollarSign, 5.5f, Green).Moved(-22.4f, -22.8f, 1.7f));
 
@@ -69,18 +70,26 @@ public static class TreasureIcons
         Fill("M38 4L11 36H28L24 60L53 25H35z", Gold).Rounded(4), Line("M32 15L19 31", 2.6f, Shine));
 
     public static VectorPicture Water { get; } = Sticker(
-        new Shape("M32 4C40 17 52 27 52 40A20 20 0 0 1 12 40C12 27 24 17 32 4z").Filled(Sky, Blue), Line("M20 40Q20 49 28 52", 4, Shine));
+        new Shape("M32 4C40 17 52 27 52 40A20 20 0 0 1 12 40C12 27 24 17 32 4z").Filled(Sky, Blue),
+        Line("M20 40Q20 49 28 52", 4, Shine));
 
-    public static VectorPicture Rising { get; } = Sticker(Line("M7 50L23 32L34 42L49 22", 9, Green), Fill("M38 13L58 10L57 31z", Green).Rounded(3));
+    public static VectorPicture Rising { get; } = Sticker(
+        Line("M7 50L23 32L34 42L49 22", 9, Green), Fill("M38 13L58 10L57 31z", Green).Rounded(3));
 
-    public static VectorPicture Falling { get; } = Sticker(Line("M7 14L23 32L34 22L49 42", 9, Red), Fill("M38 51L58 54L57 33z", Red).Rounded(3));
+    public static VectorPicture Falling { get; } = Sticker(
+        Line("M7 14L23 32L34 22L49 42", 9, Red), Fill("M38 51L58 54L57 33z", Red).Rounded(3));
 
-    public static VectorPicture Boost { get; } = Sticker([.. Inset(Money, 0, 10, 0.85f), .. Inset(ControlIcons.Upgrade, 29, 0, 0.56f)]);
+    public static VectorPicture Boost { get; } = Sticker(
+        [.. Inset(Money, 0, 10, 0.85f), .. Inset(ControlIcons.Upgrade, 29, 0, 0.56f)]);
 
     public static VectorPicture GoldStar { get; } = Sticker(Star(32, 34, 27, Gold), Line("M31 16L27 25", 3, Shine));
 
     public static VectorPicture Medal { get; } = Sticker(
-        Fill("M12 4H27L38 28H24z", Blue), Fill("M52 4H37L26 28H40z", Red), Dot(32, 41, 19, Gold), Dot(32, 41, 14, Amber), Star(32, 41.5f, 10, Cream));
+        Fill("M12 4H27L38 28H24z", Blue),
+        Fill("M52 4H37L26 28H40z", Red),
+        Dot(32, 41, 19, Gold),
+        Dot(32, 41, 14, Amber),
+        Star(32, 41.5f, 10, Cream));
 
     public static VectorPicture Cup { get; } = Sticker(
         Line("M18 13H7Q7 30 21 31M46 13H57Q57 30 43 31", 4.5f, Amber),

@@ -22,7 +22,15 @@ internal sealed class Atlas : IDisposable
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Side, (uint)Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)Side,
+            (uint)Side,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
     }
@@ -33,7 +41,9 @@ internal sealed class Atlas : IDisposable
 
     public bool TryGet(in SpriteKey key, out Sprite sprite) => _sprites.TryGetValue(key, out sprite);
 
-    /// <summary>Paints a sprite whose pixels cover <paramref name="bounds"/> of the canvas, with a clear pixel all round.</summary>
+    /// <summary>
+    /// Paints a sprite whose pixels cover <paramref name="bounds"/> of the canvas, with a clear pixel all round.
+    /// </summary>
     public unsafe Sprite Add(in SpriteKey key, SKRect bounds, Action<SKCanvas> paint)
     {
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);

@@ -2,7 +2,9 @@ using Reveille.Desktop.Graphics;
 
 namespace Reveille.Desktop.Canvas;
 
-/// <summary>Draws a scene's canvases into the bound framebuffer: one call for those in the world and one for those over it.</summary>
+/// <summary>
+/// Draws a scene's canvases into the bound framebuffer: one call for those in the world and one for those over it.
+/// </summary>
 public sealed class CanvasRenderer : IDisposable
 {
     private readonly Atlas _atlas;
@@ -13,7 +15,9 @@ public sealed class CanvasRenderer : IDisposable
     private bool _testsDepth;
 
     /// <param name="device">The context to draw with.</param>
-    /// <param name="otherPictures">Called in the middle of drawing; it must leave the framebuffer and viewport as they were.</param>
+    /// <param name="otherPictures">
+    /// Called in the middle of drawing; it must leave the framebuffer and viewport as they were.
+    /// </param>
     public CanvasRenderer(GraphicsDevice device, PictureSource otherPictures)
     {
         _batch = new TriangleBatch(device);

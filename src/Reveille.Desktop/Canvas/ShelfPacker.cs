@@ -8,7 +8,8 @@ internal sealed class ShelfPacker(int side)
 
     public bool TryPlace(int width, int height, out int x, out int y)
     {
-        var index = _shelves.FindIndex(shelf => height <= shelf.Height && height * 3 / 2 + 8 > shelf.Height && shelf.Used + width <= side);
+        var index = _shelves.FindIndex(
+            shelf => height <= shelf.Height && height * 3 / 2 + 8 > shelf.Height && shelf.Used + width <= side);
         if (index < 0)
         {
             var shelfHeight = (height + 7) / 8 * 8;

@@ -61,7 +61,8 @@ internal sealed class SpritePainter(SpriteCache sprites, TriangleBatch batch, in
 
         var isAtRest = IsAtRest(state);
         var pixelSize = Math.Max(1, MathF.Round(exactSize * 2) / 2);
-        var toScreen = Matrix3x2.CreateScale(new Vector2(1, -1) / state.Resolution) * Matrix3x2.CreateTranslation(pen) * state.ToScreen;
+        var toScreen =
+            Matrix3x2.CreateScale(new Vector2(1, -1) / state.Resolution) * Matrix3x2.CreateTranslation(pen) * state.ToScreen;
         var shift = 0f;
         if (isAtRest)
         {
@@ -88,13 +89,15 @@ internal sealed class SpritePainter(SpriteCache sprites, TriangleBatch batch, in
         Vector2.Max(Vector2.One, Vector2.Round(size * Math.Min(resolution, largestSprite / Math.Max(size.X, size.Y))));
 
     /// <summary>Draws the nine pieces of a bordered picture; where the area is too small for two corners, they shrink.</summary>
-    private void DrawSliced(in PaintState state, Matrix3x2 toScreen, Picture picture, Sprite sprite, Vector2 size, Vector2 extent, Color color)
+    private void DrawSliced(
+        in PaintState state, Matrix3x2 toScreen, Picture picture, Sprite sprite, Vector2 size, Vector2 extent, Color color)
     {
         var near = new Vector2(picture.Border.Left, picture.Border.Top) * size / picture.Size;
         var far = new Vector2(picture.Border.Right, picture.Border.Bottom) * size / picture.Size;
         var squeeze = Vector2.Min(Vector2.One, extent / (near + far));
         ReadOnlySpan<Vector2> source = [sprite.Bounds.Min, near, size - far, sprite.Bounds.Max];
-        ReadOnlySpan<Vector2> target = [sprite.Bounds.Min, near * squeeze, extent - far * squeeze, extent + sprite.Bounds.Max - size];
+        ReadOnlySpan<Vector2> target =
+            [sprite.Bounds.Min, near * squeeze, extent - far * squeeze, extent + sprite.Bounds.Max - size];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

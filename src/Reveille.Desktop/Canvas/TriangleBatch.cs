@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Reveille.Desktop.Canvas;
 
-/// <summary>Gathers textured triangles and draws them in one call. Each carries its own clip, so masks do not split the batch.</summary>
+/// <summary>
+/// Gathers textured triangles and draws them in one call. Each carries its own clip, so masks do not split the batch.
+/// </summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     private const int ClipPlanes = 4;
@@ -17,7 +19,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         var alpha = color.A * state.Alpha;
         var tint = new Vector4(new Vector3(color.R, color.G, color.B) * state.Brightness * alpha, alpha);
-        _vertices.Add(new Vertex(new Vector3(pixel, Vector3.Dot(state.DepthPlane, new Vector3(pixel, 1))), texel, tint, state.Clip));
+        _vertices.Add(
+            new Vertex(new Vector3(pixel, Vector3.Dot(state.DepthPlane, new Vector3(pixel, 1))), texel, tint, state.Clip));
     }
 
     public void Flush(uint texture, Vector2 screen, bool testsDepth)

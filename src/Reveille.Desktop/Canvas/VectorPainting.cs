@@ -79,7 +79,10 @@ internal static class VectorPainting
     };
 
     private static SKShader Fade(SKRect bounds, Color upper, Color lower) => SKShader.CreateLinearGradient(
-        new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [(SKColor)Convert(upper), (SKColor)Convert(lower)], SKShaderTileMode.Clamp);
+        new SKPoint(0, bounds.Top),
+        new SKPoint(0, bounds.Bottom),
+        [(SKColor)Convert(upper), (SKColor)Convert(lower)],
+        SKShaderTileMode.Clamp);
 
     private static SKColorF Convert(Color color) => new(color.R, color.G, color.B, color.A);
 }

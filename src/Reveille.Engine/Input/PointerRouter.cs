@@ -4,7 +4,9 @@ using Reveille.Engine.UI;
 
 namespace Reveille.Engine.Input;
 
-/// <summary>Follows the pointer from press to release and tells the right handlers: the interface first, else the world.</summary>
+/// <summary>
+/// Follows the pointer from press to release and tells the right handlers: the interface first, else the world.
+/// </summary>
 internal sealed class PointerRouter(InputSystem input)
 {
     /// <summary>How far, in interface units, a press may stray and still be a click.</summary>

@@ -2,7 +2,9 @@ using Reveille.Engine.Scenes;
 
 namespace Reveille.Engine.UI;
 
-/// <summary>Something on an interface object that draws, takes the pointer, or changes how the object's subtree is drawn.</summary>
+/// <summary>
+/// Something on an interface object that draws, takes the pointer, or changes how the object's subtree is drawn.
+/// </summary>
 public abstract class UIElement : Component
 {
     /// <summary>The rectangle on the same object.</summary>

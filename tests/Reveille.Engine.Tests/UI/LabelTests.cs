@@ -52,9 +52,11 @@ public sealed class LabelTests : IPainter, IDisposable
     void IPainter.DrawGlyph(in PaintState state, Glyph glyph, Vector2 pen, float size, float spread, Color color) =>
         _drawn.Add(((char)glyph.Id, pen.Y, color));
 
-    void IPainter.DrawPicture(in PaintState state, Picture picture, Area area, Color color) => Assert.Fail("There is no picture.");
+    void IPainter.DrawPicture(in PaintState state, Picture picture, Area area, Color color) =>
+        Assert.Fail("There is no picture.");
 
-    void IPainter.DrawSector(in PaintState state, Picture picture, Area area, float share, Color color) => Assert.Fail("There is no dial.");
+    void IPainter.DrawSector(in PaintState state, Picture picture, Area area, float share, Color color) =>
+        Assert.Fail("There is no dial.");
 
     public void Dispose() => _ui.Dispose();
 

@@ -14,7 +14,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData(1280, 1024, 1220, 974)]
     public void An_anchored_rectangle_keeps_its_corner_and_what_a_tween_added(int width, int height, float x, float y)
     {
-        var corner = _ui.Add(_ui.Root, new() { Width = 100, Height = 60, Horizontal = Align.End, Vertical = Align.End, Margin = new(20) });
+        var corner = _ui.Add(
+            _ui.Root, new() { Width = 100, Height = 60, Horizontal = Align.End, Vertical = Align.End, Margin = new(20) });
         _ui.Step();
         corner.Transform.LocalPosition += new Vector3(10, 0, 0);
 

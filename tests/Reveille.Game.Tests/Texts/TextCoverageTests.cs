@@ -9,7 +9,8 @@ namespace Reveille.Game.Tests.Texts;
 public sealed partial class TextCoverageTests
 {
     private static readonly string Sources = FindSources();
-    private static readonly List<DefaultConfigInitializer> Rows = TextSheet.Merge(Path.Combine(Sources, "Reveille.Content", "Texts"));
+    private static readonly List<DefaultConfigInitializer> Rows =
+        TextSheet.Merge(Path.Combine(Sources, "Reveille.Content", "Texts"));
 
     [Fact]
     public void Every_key_in_the_code_has_a_text()

@@ -55,7 +55,8 @@ public sealed class TextFitTests
     private static IEnumerable<string> FaultsOf(GameObject root, string place)
     {
         var screen = Area.Around(Vector2.Zero, Viewport.DesignSize).Grow(1);
-        var labels = root.GetComponentsInChildren<Label>().FindAll(label => label is { GameObject.ActiveInHierarchy: true, Text.Length: > 0 });
+        var labels = root.GetComponentsInChildren<Label>()
+            .FindAll(label => label is { GameObject.ActiveInHierarchy: true, Text.Length: > 0 });
         foreach (var onCanvas in labels.GroupBy(label => label.GameObject.GetComponentInParent<Canvas>()!))
         {
             onCanvas.Key.LayOut();

@@ -45,7 +45,8 @@ public sealed class MainScreenTests
         game.Get<SignalBus>().Fire(new SoldierGraduationSignal(2));
 
         var shown = game.MainView().GameObject.GetComponentsInChildren<ProfitPanel>().Where(panel => panel.GameObject.ActiveSelf);
-        Assert.Equal([$"+{game.Get<IncomeController>().RealIncome:0.#}", $"+{2 * bonus}"], shown.Select(panel => panel.IncomeText.Text));
+        Assert.Equal(
+            [$"+{game.Get<IncomeController>().RealIncome:0.#}", $"+{2 * bonus}"], shown.Select(panel => panel.IncomeText.Text));
     }
 
     [Fact]
@@ -53,8 +54,13 @@ public sealed class MainScreenTests
     {
         using var game = GameSession.Play(Stage.Start, at: new ClockTime(23, 0));
         game.RunUntil(new ClockTime(23, 56));
-        var activity = game.Get<GameStatesConfig>().GetListOfStates(0).Last(state => state.IsMainSoldierActivity && state.Covers(game.Clock));
-        Assert.Equal(1 - 4f / (ClockTime.MinutesPerDay - activity.ActivateTime.MinutesOfDay), game.MainView().ActivityProgressSlider.Value, 0.001f);
+        var activity = game.Get<GameStatesConfig>()
+            .GetListOfStates(0)
+            .Last(state => state.IsMainSoldierActivity && state.Covers(game.Clock));
+        Assert.Equal(
+            1 - 4f / (ClockTime.MinutesPerDay - activity.ActivateTime.MinutesOfDay),
+            game.MainView().ActivityProgressSlider.Value,
+            0.001f);
 
         var shown = new List<string>();
         game.RunUntil(() =>

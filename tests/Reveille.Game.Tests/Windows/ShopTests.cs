@@ -31,7 +31,8 @@ public sealed class ShopTests
         Assert.Equal([$"{hours}hour", $"{income}%"], totals);
         game.Dispose();
         game.Start();
-        Assert.Equal((before.Money + money, before.CrystalCount + crystals), (game.Money, game.Saved.CurrenciesInfoModel.CrystalCount));
+        Assert.Equal(
+            (before.Money + money, before.CrystalCount + crystals), (game.Money, game.Saved.CurrenciesInfoModel.CrystalCount));
         Assert.Equal(hours, game.Saved.militaryBaseTimesModel.MaxHoursCount);
         Assert.Equal(noAds, game.Saved.InAppInfoModel.NoAdsActivated);
     }
@@ -59,7 +60,9 @@ public sealed class ShopTests
     private static Button Find(GameSession game, string name)
     {
         var shop = game.Screen<ShopWindowController>().View;
-        var button = shop.GameObject.GetComponentsInChildren<StoreButton>().Single(store => store.Product.NameKey == $"[{name}]").Button;
+        var button = shop.GameObject.GetComponentsInChildren<StoreButton>()
+            .Single(store => store.Product.NameKey == $"[{name}]")
+            .Button;
         ScrollViewUtils.FocusOnItem(shop.ScrollView, button.Rect);
         return button;
     }

@@ -33,7 +33,8 @@ internal sealed class ScreensCommand : Command
     {
         var size = arguments.GetValue(_size);
         var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_output)).FullName;
-        using var game = new GameSession { DisplaySize = size, Culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language)) };
+        using var game =
+            new GameSession { DisplaySize = size, Culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language)) };
         _game.Write(game.Preferences, arguments);
         game.Start().Continue();
 

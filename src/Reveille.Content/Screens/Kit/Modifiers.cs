@@ -1,6 +1,8 @@
 namespace Reveille.Content.Screens.Kit;
 
-/// <summary>Adjust a widget and hand it back, so that a layout reads as one expression. Any component stands for its object.</summary>
+/// <summary>
+/// Adjust a widget and hand it back, so that a layout reads as one expression. Any component stands for its object.
+/// </summary>
 public static class Modifiers
 {
     extension<T>(T widget)

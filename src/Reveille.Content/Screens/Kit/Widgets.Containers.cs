@@ -7,7 +7,8 @@ namespace Reveille.Content.Screens.Kit;
 public static partial class Widgets
 {
     /// <summary>Lays its children over each other; they stretch unless sized or placed with <c>At</c>.</summary>
-    public static UIRect Box(params IEnumerable<Component> children) => Node(nameof(Box), AnchorLayout.Instance).Holding(children);
+    public static UIRect Box(params IEnumerable<Component> children) =>
+        Node(nameof(Box), AnchorLayout.Instance).Holding(children);
 
     public static UIRect Row(float gap, params IEnumerable<Component> children) => Row(gap, Align.Start, children);
 

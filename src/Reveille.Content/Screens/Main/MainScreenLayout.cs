@@ -4,7 +4,9 @@ using static Reveille.Content.Screens.Main.MainScreenParts;
 
 namespace Reveille.Content.Screens.Main;
 
-/// <summary>Counters along the top, the clock top right, offers on the right edge, and the mission and buttons along the bottom.</summary>
+/// <summary>
+/// Counters along the top, the clock top right, offers on the right edge, and the mission and buttons along the bottom.
+/// </summary>
 public static class MainScreenLayout
 {
     private const float Edge = 14;
@@ -23,24 +25,28 @@ public static class MainScreenLayout
         };
 
         var currencies = Row(22, money, crystals).With(new AlphaGroup());
-        var resources = Row(22, energy, water).With(new AlphaGroup());
-        var earnings = Column(6, Income().As(out var income), ProfitPopUps().As(out var popUps)).With(new AlphaGroup());
-        var soldiers = Row(22, Tally(PeopleIcons.Soldier, out var soldierCount), Tally(PeopleIcons.Graduate, out var graduateCount))
-            .With(new AlphaGroup());
-        var schedule = Clock(out var time, out var activityPicture, out var progress).As(out var openSchedule).With(new AlphaGroup());
-        var bus = BusCountdown().With(new AlphaGroup());
-        var rightEdge = Column(10, [BoostButton(out var boostTime).As(out var boost), .. offers.Values.Select(offer => Box(offer))])
-            .With(new AlphaGroup());
-        var mission = Row(8, MenuButton(ControlIcons.Missions, "[main_missions]").As(out var missions), MissionLine().As(out var missionView))
-            .With(new AlphaGroup());
-        var staff = MenuButton(PeopleIcons.Staff, "[main_staff]").As(out var employees).With(new AlphaGroup());
-        var menu = Row(
+        var resources = Fading(Row(22, money, crystals, energy, water));
+        var earnings = Fading(Column(6, Income().As(out var income), ProfitPopUps().As(out var popUps)));
+        var soldiers = Fading(Row(
+            22,
+            Tally(PeopleIcons.Soldier, out var soldierCount),
+            Tally(PeopleIcons.Graduate, out var graduateCount)));
+        var schedule = Fading(Clock(out var time, out var activityPicture, out var progress).As(out var openSchedule));
+        var bus = Fading(BusCountdown());
+        var boost = BoostButton(out var boostTime);
+        var rightEdge = Fading(Column(10, [boost, .. offers.Values.Select(offer => Box(offer))]));
+        var mission = Fading(Row(
+            8,
+            MenuButton(ControlIcons.Missions, "[main_missions]").As(out var missions),
+            MissionLine().As(out var missionView)));
+        var staff = Fading(MenuButton(PeopleIcons.Staff, "[main_staff]").As(out var employees));
+        var menu = Fading(Row(
             6,
             MenuButton(PeopleIcons.Soldier, "[main_soldiers]").As(out var openSoldiers),
             MenuButton(ControlIcons.Chart, "[main_statistics]").As(out var statistics),
             MenuButton(ControlIcons.Map, "[main_map]").As(out var map),
             MenuButton(ControlIcons.Shop, "[main_shop]", Faces.Gold).As(out var shop),
-            MenuButton(ControlIcons.Gear, "[main_settings]").As(out var settings)).With(new AlphaGroup());
+            MenuButton(ControlIcons.Gear, "[main_settings]").As(out var settings)));
         var skip = DialogLayouts.SkipButton();
         var background = Box().On(VectorPicture.Solid, false).Tinted(Theme.Veil);
 
@@ -55,7 +61,11 @@ public static class MainScreenLayout
                 schedule.At(Corner.TopRight, Edge, Edge),
                 bus.At(Corner.TopRight, Edge, Edge + 80),
                 rightEdge.At(Corner.TopRight, Edge, Edge + 146),
-                Row(6, mission, Spacer(), staff, menu).At(Corner.Bottom).Stretched().Padded(Edge).With(new HiddenByUpgradeWindow()),
+                Row(6, mission, Spacer(), staff, menu)
+                    .At(Corner.Bottom)
+                    .Stretched()
+                    .Padded(Edge)
+                    .With(new HiddenByUpgradeWindow()),
                 skip)
             .With(new InstantAnimation())
             .With(new MainScreen
@@ -94,10 +104,13 @@ public static class MainScreenLayout
                     new(MainScreenWidgetBlockType.TrainedSoldiersCounters, soldiers),
                     new(MainScreenWidgetBlockType.ScheduleBlock, schedule, bus),
                     new(MainScreenWidgetBlockType.HireAgentBlock, staff),
-                    new(MainScreenWidgetBlockType.ActivityBlock, activityPicture.With(new AlphaGroup()), progress.With(new AlphaGroup())),
+                    new(MainScreenWidgetBlockType.ActivityBlock, Fading(activityPicture), Fading(progress)),
                     new(MainScreenWidgetBlockType.MissionBlock, mission),
                     new(MainScreenWidgetBlockType.Other, menu, rightEdge),
                 ],
             });
     }
+
+    /// <summary>A piece that the tutorial reveals.</summary>
+    private static AlphaGroup Fading(Component widget) => widget.With(new AlphaGroup());
 }

@@ -9,7 +9,8 @@ internal static class MainScreenParts
     private const float OfferSide = 72;
 
     public static CurrencyContainer Currency(CurrencyUIType type, Picture picture, float width) =>
-        Counter(Icon(picture, 48).As(out var icon), Figure().As(out var figure), width).With(new CurrencyContainer(type, icon, figure));
+        Counter(Icon(picture, 48).As(out var icon), Figure().As(out var figure), width)
+            .With(new CurrencyContainer(type, icon, figure));
 
     /// <summary>A counter that leads to the room where more of it is made.</summary>
     public static CurrencyContainer Supply(CurrencyUIType type, Picture picture, out Button button)
@@ -23,7 +24,12 @@ internal static class MainScreenParts
     public static Image Tally(Picture picture, out Label figure) => Counter(Icon(picture, 48), figure = Figure(), 122);
 
     public static IncomeView Income() =>
-        Row(5, Align.Center, Icon(TreasureIcons.Rising, 22).As(out var trend), Text("", 18).As(out var figure), Caption("[main_per_hour]"))
+        Row(
+            5,
+            Align.Center,
+            Icon(TreasureIcons.Rising, 22).As(out var trend),
+            Text("", 18).As(out var figure),
+            Caption("[main_per_hour]"))
             .Padded(10, 0)
             .Sized(172, 32)
             .On(Faces.Panel)
@@ -84,7 +90,8 @@ internal static class MainScreenParts
             2,
             Paragraph("", 18).Left().Flexible().As(out var description),
             Row(8, Bar(Theme.Gold, 18).Flexible().As(out var bar), Text("", 18).As(out var progress)));
-        var reward = Column(0, Align.Center, Icon(null, 36).As(out var currency), Text("", 18).Tinted(Theme.Gold).As(out var amount));
+        var reward =
+            Column(0, Align.Center, Icon(null, 36).As(out var currency), Text("", 18).Tinted(Theme.Gold).As(out var amount));
         return Clickable(Row(10, goal.Flexible(), reward.Wide(64)).Padded(14, 7, 8, 10).Sized(380, MenuSide).On(Faces.Panel))
             .As(out var button)
             .With(new MissionView

@@ -22,7 +22,10 @@ public static class AwayScreenLayout
                 PushButton(Faces.Blue, "[about_time_screen_collect]").Tall(72).Flexible().As(out var once),
                 WatchButton("[about_time_screen_double]").Tall(72).Flexible().As(out var twice),
                 TripleButton().Flexible().As(out var thrice))))
-        .Holding(MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140).At(Corner.TopLeft, 26, 14).As(out var balance))
+        .Holding(
+            MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140)
+                .At(Corner.TopLeft, 26, 14)
+                .As(out var balance))
         .With(new InstantAnimation())
         .With(new AboutTimeScreen
         {

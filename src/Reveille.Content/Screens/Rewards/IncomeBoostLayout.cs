@@ -21,5 +21,11 @@ public static class IncomeBoostLayout
                 Bar(Theme.Green, out var time, 34).As(out var bar))),
             WatchButton("[income_boost_add]").As(out var watch)))
         .With(new InstantAnimation())
-        .With(new IncomeIncreaseRewardWindow { GetMultiplierButton = watch, CloseButton = close, CurrentTimerText = time, ProgressBar = bar });
+        .With(new IncomeIncreaseRewardWindow
+        {
+            GetMultiplierButton = watch,
+            CloseButton = close,
+            CurrentTimerText = time,
+            ProgressBar = bar,
+        });
 }

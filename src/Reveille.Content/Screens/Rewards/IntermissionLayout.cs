@@ -28,7 +28,10 @@ public static class IntermissionLayout
                 .On(Faces.CreamCard),
             Box(
                 Bar(Theme.Gold, out var seconds, 34).As(out var countdown),
-                PushButton(Faces.Green, "[manual_close]").Wide(320).As(out var close).With(new CloseButton(UIType.Widget))).Tall(60)))
+                PushButton(Faces.Green, "[manual_close]")
+                    .Wide(320)
+                    .As(out var close)
+                    .With(new CloseButton(UIType.Widget))).Tall(60)))
         .With(new InstantAnimation())
         .With(new IntermissionWindow
         {

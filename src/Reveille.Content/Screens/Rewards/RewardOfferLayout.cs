@@ -20,11 +20,8 @@ public static class RewardOfferLayout
             Row(
                 24,
                 Showcase(Icon(null, 140).As(out var picture), 190, Theme.Gold),
-                Column(
-                    14,
-                    Align.Center,
-                    Paragraph("", 21).As(out var description),
-                    Well(Amount(Icon(null, 52).As(out var reward), Text("", 38).Outlined().Tinted(Theme.Gold).As(out var count)))).Flexible()),
+                Column(14, Align.Center, Paragraph("", 21).As(out var description), Reward(out var reward, out var count))
+                    .Flexible()),
             Row(
                 14,
                 PushButton(Faces.Slate, "[offer_decline]").Tall(64).Flexible().As(out var decline),
@@ -41,4 +38,7 @@ public static class RewardOfferLayout
             DeclineGrantButton = decline,
             OffersConfig = Offers,
         });
+
+    private static Image Reward(out Image icon, out Label count) =>
+        Well(Amount(icon = Icon(null, 52), count = Text("", 38).Outlined().Tinted(Theme.Gold)));
 }

@@ -1,4 +1,5 @@
 using static Reveille.Game.Core.Config.CurrencyType;
+using static Reveille.Game.Core.Models.OfferType;
 
 namespace Reveille.Content.Screens.Shop;
 
@@ -7,10 +8,10 @@ internal static class Catalogue
 {
     public static IReadOnlyList<PackListing> Packs { get; } =
     [
-        new("beginners", StatIcons.Chevrons, Color.Hex(0x4FAE48), 1.99m, new(OfferType.ForBeginners, Crystal, 300, HoursAmount: 1)),
-        new("experts", TreasureIcons.Medal, Color.Hex(0x3B8FE0), 6.99m, new(OfferType.ForExperts, Crystal, 800, 50, 3)),
-        new("pros", TreasureIcons.Cup, Color.Hex(0x9558DE), 12.99m, new(OfferType.ForPros, Crystal, 1500, 100, 3, NoAds: true)),
-        new("patriots", Landscape.Emblem, Color.Hex(0xE8832A), 24.99m, new(OfferType.ForPatriots, Crystal, 4000, 150, 23, NoAds: true)),
+        new("beginners", StatIcons.Chevrons, Color.Hex(0x4FAE48), 1.99m, new(ForBeginners, Crystal, 300, HoursAmount: 1)),
+        new("experts", TreasureIcons.Medal, Color.Hex(0x3B8FE0), 6.99m, new(ForExperts, Crystal, 800, 50, 3)),
+        new("pros", TreasureIcons.Cup, Color.Hex(0x9558DE), 12.99m, new(ForPros, Crystal, 1500, 100, 3, NoAds: true)),
+        new("patriots", Landscape.Emblem, Color.Hex(0xE8832A), 24.99m, new(ForPatriots, Crystal, 4000, 150, 23, NoAds: true)),
         new("no_ads", ControlIcons.NoAdvertisements, Color.Hex(0x2BA39C), 3.49m, new(OfferType.NoAds, Crystal, 100, NoAds: true)),
     ];
 

@@ -10,7 +10,10 @@ public static class PurchaseLayout
             Title().As(out var name),
             close: null,
             560,
-            Row(18, Showcase(Icon(null, 104).As(out var picture), 130, Theme.Gold), Paragraph("[purchase_text]", 21).Left().Flexible()),
+            Row(
+                18,
+                Showcase(Icon(null, 104).As(out var picture), 130, Theme.Gold),
+                Paragraph("[purchase_text]", 21).Left().Flexible()),
             Row(
                 14,
                 PushButton(Faces.Slate, "[purchase_cancel]").Flexible().With(new CloseButton(UIType.Widget)),

@@ -30,9 +30,10 @@ internal static class ShopCards
     /// <summary>A row with a chip for each thing in a pack.</summary>
     public static UIRect Contents(Pack pack, Align justify)
     {
+        var currency = pack.CurrencyType == CurrencyType.Crystal ? TreasureIcons.Crystal : TreasureIcons.Money;
         (bool IsIncluded, Picture Picture, string Text)[] chips =
         [
-            (true, pack.CurrencyType == CurrencyType.Crystal ? TreasureIcons.Crystal : TreasureIcons.Money, $"{pack.CurrencyAmount}"),
+            (true, currency, $"{pack.CurrencyAmount}"),
             (pack.IncomeAmount > 0, TreasureIcons.Boost, $"+{pack.IncomeAmount}%"),
             (pack.HoursAmount > 0, RoutineIcons.Hourglass, $"+{pack.HoursAmount}h"),
             (pack.NoAds, ControlIcons.NoAdvertisements, "[shop_no_ads_short]"),

@@ -9,7 +9,8 @@ public static class ShopLayout
     public static ShopWindow Build()
     {
         var packs = Catalogue.Packs.ToDictionary(listing => listing.Pack.OfferType, ShopCards.Banner);
-        var noAds = ShopCards.Banner(Catalogue.NoAds, Theme.Slate.Shade(1.2f), Paragraph("[shop_no_ads_text]").Left(), new NoAdsIAPButton());
+        var noAds = ShopCards.Banner(
+            Catalogue.NoAds, Theme.Slate.Shade(1.2f), Paragraph("[shop_no_ads_text]").Left(), new NoAdsIAPButton());
         var crystals = Shelf(Catalogue.Crystals, "", Theme.Purple, amount => new CurrencyIAPButton(CurrencyType.Crystal, amount));
         var dollars = Shelf(Catalogue.Dollars, "", Theme.Green, amount => new CurrencyIAPButton(CurrencyType.Dollar, amount));
         var hours = Shelf(Catalogue.Hours, "h", Theme.Blue, amount => new HourManagerIAPButton(amount));
@@ -46,8 +47,12 @@ public static class ShopLayout
             });
     }
 
-    private static UIRect Shelf(IReadOnlyList<(int Amount, Product Product)> items, string unit, Color glow, Func<int, IAPButtonView> view) =>
-        Grid(items.Count, 12, items.Select(item => ShopCards.Tile(item.Product, $"+{item.Amount}{unit}", glow, view(item.Amount))));
+    private static UIRect Shelf(
+        IReadOnlyList<(int Amount, Product Product)> items, string unit, Color glow, Func<int, IAPButtonView> view) =>
+        Grid(
+            items.Count,
+            12,
+            items.Select(item => ShopCards.Tile(item.Product, $"+{item.Amount}{unit}", glow, view(item.Amount))));
 
     private static Label Total(string explanation, out Image line)
     {

@@ -18,7 +18,8 @@ public sealed class BillboardCanvas : Canvas
     internal override bool TryPlace(in Viewport viewport, out PaintState state)
     {
         var matrix = viewport.ViewProjection;
-        var zoom = Math.Clamp(NaturalViewSize * new Vector3(matrix.M12, matrix.M22, matrix.M32).Length(), SmallestZoom, LargestZoom);
+        var zoom =
+            Math.Clamp(NaturalViewSize * new Vector3(matrix.M12, matrix.M22, matrix.M32).Length(), SmallestZoom, LargestZoom);
         var scale = viewport.Scale * zoom;
         var anchor = viewport.Project(Transform.Position);
         var pixel = new Vector2(anchor.X, anchor.Y);

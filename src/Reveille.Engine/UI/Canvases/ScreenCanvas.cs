@@ -14,7 +14,8 @@ public sealed class ScreenCanvas : Canvas
     }
 
     /// <summary>The window pixel of a place on the canvas, such as an element's position.</summary>
-    public static Vector2 ToPixel(Vector3 position) => Vector2.Transform(new Vector2(position.X, position.Y), ToScreen(Viewport.Current));
+    public static Vector2 ToPixel(Vector3 position) =>
+        Vector2.Transform(new Vector2(position.X, position.Y), ToScreen(Viewport.Current));
 
     public override void LayOut()
     {

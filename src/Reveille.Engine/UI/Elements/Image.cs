@@ -62,7 +62,9 @@ public sealed class Image(Picture? picture = null) : UIElement
         painter.DrawPicture(state, picture, drawn, Color);
     }
 
-    /// <summary>Tiles are scaled to the rectangle's height and keep their proportions, so a wider rectangle shows more of them.</summary>
+    /// <summary>
+    /// Tiles are scaled to the rectangle's height and keep their proportions, so a wider rectangle shows more of them.
+    /// </summary>
     private void PaintRepeated(IPainter painter, PaintState state, Picture picture)
     {
         var area = Rect.Area;

@@ -1,6 +1,8 @@
 namespace Reveille.Engine.UI;
 
-/// <summary>A text that wraps and shrinks to fit its rectangle. Pieces of it can be coloured with &lt;color=#RRGGBB&gt; tags.</summary>
+/// <summary>
+/// A text that wraps and shrinks to fit its rectangle. Pieces of it can be coloured with &lt;color=#RRGGBB&gt; tags.
+/// </summary>
 public sealed class Label : UIElement
 {
     private readonly TextBlock _block = new();
@@ -32,7 +34,9 @@ public sealed class Label : UIElement
     /// <summary>As a share of the font size.</summary>
     public float OutlineWidth { get; set; }
 
-    /// <summary>The least of each channel in light text. Pure red and green are hard to read on a dark panel without it.</summary>
+    /// <summary>
+    /// The least of each channel in light text. Pure red and green are hard to read on a dark panel without it.
+    /// </summary>
     public float Paleness { get; set; }
 
     /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>

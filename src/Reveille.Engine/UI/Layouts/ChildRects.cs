@@ -2,7 +2,9 @@ using Reveille.Engine.Scenes;
 
 namespace Reveille.Engine.UI;
 
-/// <summary>Walks, without allocating, either the floating or the laid-out rectangles among an object's active children.</summary>
+/// <summary>
+/// Walks, without allocating, either the floating or the laid-out rectangles among an object's active children.
+/// </summary>
 public struct ChildRects(Transform parent, bool floating)
 {
     private int _next;

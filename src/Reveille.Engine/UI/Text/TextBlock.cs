@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Reveille.Engine.UI;
 
-/// <summary>A text broken into lines. It remembers its last answers, so a label that has not changed costs next to nothing.</summary>
+/// <summary>
+/// A text broken into lines. It remembers its last answers, so a label that has not changed costs next to nothing.
+/// </summary>
 internal sealed class TextBlock
 {
     /// <summary>As a share of the font size, like every length of a letter or line.</summary>
@@ -57,8 +59,11 @@ internal sealed class TextBlock
         _unwrapped = Break(float.MaxValue, null, out _);
     }
 
-    public Vector2 Measure(float width, float fontSize) =>
-        fontSize * (_unwrapped.X * fontSize <= width + Tolerance ? _unwrapped : Break((width + Tolerance) / fontSize, null, out _));
+    public Vector2 Measure(float width, float fontSize)
+    {
+        var limit = (width + Tolerance) / fontSize;
+        return fontSize * (_unwrapped.X <= limit ? _unwrapped : Break(limit, null, out _));
+    }
 
     /// <summary>Finds the largest size at which the text fits with its words whole, and breaks the lines for it.</summary>
     public void Fit(Vector2 room, float largest, float smallest, Wrapping wrapping)

@@ -3,7 +3,9 @@ using System.Collections.Frozen;
 
 namespace Reveille.Engine.UI;
 
-/// <summary>Reads the character map and the widths of a font file, so that text is laid out alike with and without a window.</summary>
+/// <summary>
+/// Reads the character map and the widths of a font file, so that text is laid out alike with and without a window.
+/// </summary>
 public sealed class TrueTypeFont : IFont
 {
     private readonly FrozenDictionary<int, Glyph> _glyphs;

@@ -28,7 +28,9 @@ public static class ScrollViewUtils
     public static void FocusOnItem(ScrollView scrollView, UIRect item) =>
         scrollView.NormalizedPosition = CalculateFocusedScrollPosition(scrollView, item);
 
-    /// <summary>Eases to a position in 1 / <paramref name="speed"/> real seconds, taking over from a scroll still under way.</summary>
+    /// <summary>
+    /// Eases to a position in 1 / <paramref name="speed"/> real seconds, taking over from a scroll still under way.
+    /// </summary>
     public static Task LerpToScrollPosition(ScrollView scrollView, Vector2 target, float speed)
     {
         Tween.KillAllOf(scrollView);

@@ -40,7 +40,9 @@ public sealed class AwayEarnings
         _courier = courier;
     }
 
-    /// <summary>Adds the absence that has just ended and shows the sum; where a tutorial refuses the screen, pays it instead.</summary>
+    /// <summary>
+    /// Adds the absence that has just ended and shows the sum; where a tutorial refuses the screen, pays it instead.
+    /// </summary>
     public Task Present()
     {
         Money += _incomeController.GetBackgroundIncome();

@@ -1,6 +1,8 @@
 namespace Reveille.Game.Windows.Ads;
 
-/// <summary>Stands in for an advertisement service with an intermission card. It has no interstitials and draws no banner.</summary>
+/// <summary>
+/// Stands in for an advertisement service with an intermission card. It has no interstitials and draws no banner.
+/// </summary>
 public sealed class LocalAdMediation : IAdMediation
 {
     private UIManager _uiManager = null!;
@@ -18,7 +20,9 @@ public sealed class LocalAdMediation : IAdMediation
     public void Start() => Loaded?.Invoke(AdType.Rewarded);
 
     public bool IsReady(AdType type) =>
-        type == AdType.Rewarded && _uiManager.IsAllowed<IntermissionWindowController>() && !_uiManager.IsShown<IntermissionWindowController>();
+        type == AdType.Rewarded
+            && _uiManager.IsAllowed<IntermissionWindowController>()
+            && !_uiManager.IsShown<IntermissionWindowController>();
 
     public void Show(AdType type)
     {

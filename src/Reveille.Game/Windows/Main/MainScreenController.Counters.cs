@@ -59,7 +59,8 @@ public sealed partial class MainScreenController
 
     private void OnEndBuildingSignal(EndBuildingSignal signal)
     {
-        SetInfoAboutSoldiers(availableSoldier: signal.Buildable.BuildingType == BuildingType.Compartment, graduatedSoldier: false);
+        SetInfoAboutSoldiers(
+            availableSoldier: signal.Buildable.BuildingType == BuildingType.Compartment, graduatedSoldier: false);
         SetInfoForMissionView();
     }
 

@@ -67,7 +67,8 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
     public override void Init(UIScreen uiScreen)
     {
         base.Init(uiScreen);
-        View.CurrencyContainers.ForEach(counter => _particleManager.AddCurrencyContainer(counter.CurrencyType, counter.Picture.Transform));
+        View.CurrencyContainers.ForEach(
+            counter => _particleManager.AddCurrencyContainer(counter.CurrencyType, counter.Picture.Transform));
         _soldierTextFontSize = View.SoldierCountText.FontSize;
         _graduatedSoldierTextFontSize = View.GraduatedSoldierCountText.FontSize;
         BindButtons();
@@ -157,7 +158,8 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
         }
     }
 
-    public void ShowPointerOnMissionView() => _pointerManager.AnimateHand(View.MissionView.GameObject.RequireComponent<UIRect>(), Side.Top);
+    public void ShowPointerOnMissionView() =>
+        _pointerManager.AnimateHand(View.MissionView.GameObject.RequireComponent<UIRect>(), Side.Top);
 
     private void ListenToBase()
     {

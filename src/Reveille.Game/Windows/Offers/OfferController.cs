@@ -22,7 +22,7 @@ public sealed class OfferController
     /// <summary>Offers a random pack after an absence; otherwise the no-ads pack after every third advertisement.</summary>
     public bool TryShowOffer(bool fromAboutTime)
     {
-        var candidates = fromAboutTime ? CandidatesAfterAbsence() : _adManager.RewardedCountInSession >= _needAdsForOffer ? [NoAds] : [];
+        var candidates = fromAboutTime ? CandidatesAfterAbsence() : CandidatesAfterAdvertisements();
         if (candidates.Length == 0)
         {
             return false;
@@ -44,6 +44,8 @@ public sealed class OfferController
             Show(ForExperts, withNextOnDecline: true);
         }
     }
+
+    private OfferType[] CandidatesAfterAdvertisements() => _adManager.RewardedCountInSession >= _needAdsForOffer ? [NoAds] : [];
 
     private OfferType[] CandidatesAfterAbsence() =>
         Owns(ForPatriots) ? []

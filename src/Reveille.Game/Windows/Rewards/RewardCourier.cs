@@ -1,6 +1,8 @@
 namespace Reveille.Game.Windows.Rewards;
 
-/// <summary>Flies rewards to their counters and pays them there. What is still owed when the game ends or travels is paid at once.</summary>
+/// <summary>
+/// Flies rewards to their counters and pays them there. What is still owed when the game ends or travels is paid at once.
+/// </summary>
 public sealed class RewardCourier : Component
 {
     private readonly List<Action> _owed = [];

@@ -1,6 +1,8 @@
 namespace Reveille.Game.Windows.Shop;
 
-/// <summary>A panel of the shop. The products among its descendants are live from <see cref="Init"/> to <see cref="Dispose"/>.</summary>
+/// <summary>
+/// A panel of the shop. The products among its descendants are live from <see cref="Init"/> to <see cref="Dispose"/>.
+/// </summary>
 public class ShopOfferBase : Component, IDisposable
 {
     private List<IAPButtonView> _buttons = [];

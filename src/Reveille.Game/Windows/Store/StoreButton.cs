@@ -17,5 +17,6 @@ public sealed class StoreButton(Button button, Product product) : Component
 
     public void RemoveAllListeners() => PurchaseCompleted = null;
 
-    protected override void OnCreated() => Button.Clicked += () => _store.Purchase(Product, () => PurchaseCompleted?.Invoke(Product));
+    protected override void OnCreated() =>
+        Button.Clicked += () => _store.Purchase(Product, () => PurchaseCompleted?.Invoke(Product));
 }

@@ -1,7 +1,8 @@
 namespace Reveille.Game.Windows.Main.Panels;
 
 /// <summary>A counter that pulses when its amount changes and flashes when there is too little.</summary>
-public sealed class CurrencyContainer(CurrencyUIType currencyType, Image currencyImage, Label text, Button? button = null) : Component
+public sealed class CurrencyContainer(CurrencyUIType currencyType, Image currencyImage, Label text, Button? button = null)
+    : Component
 {
     private const float PulseSeconds = 0.25f;
     private const float FlashSeconds = 0.1f;
@@ -21,7 +22,8 @@ public sealed class CurrencyContainer(CurrencyUIType currencyType, Image currenc
 
     public Label Text { get; } = text;
 
-    public void Construct(SignalBus signalBus, AudioManager audioManager, SaveManager saveManager, MilitaryBaseController militaryBaseController)
+    public void Construct(
+        SignalBus signalBus, AudioManager audioManager, SaveManager saveManager, MilitaryBaseController militaryBaseController)
     {
         _audioManager = audioManager;
         _saveManager = saveManager;

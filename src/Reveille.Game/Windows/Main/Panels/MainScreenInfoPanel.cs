@@ -42,7 +42,8 @@ public sealed class MainScreenInfoPanel(ComponentPool<ProfitPanel> profitPool, C
     {
         if (signal is { Count: > 0, IsTankCrew: false })
         {
-            ShowProfitPanel((float)_gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus) * signal.Count);
+            ShowProfitPanel(
+                (float)_gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus) * signal.Count);
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Reveille.Game.Windows.Main.Panels;
 
 /// <summary>A block of the main screen that the tutorial reveals with a pulse.</summary>
-public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType type, params IReadOnlyList<AlphaGroup> objects) : WidgetBlock(objects)
+public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType type, params IReadOnlyList<AlphaGroup> objects)
+    : WidgetBlock(objects)
 {
     private const float DimAlpha = 0.15f;
 

@@ -19,7 +19,8 @@ internal static class PurchaseFlags
             _ => purchases.ExtraTime12BackgroundActivated,
         };
 
-        public bool HasIncome(int percent) => percent == 50 ? purchases.Extra50IncomeActivated : purchases.Extra100IncomeActivated;
+        public bool HasIncome(int percent) =>
+            percent == 50 ? purchases.Extra50IncomeActivated : purchases.Extra100IncomeActivated;
 
         public void ActivateHours(int hours)
         {
