@@ -13,7 +13,7 @@ internal static class ModelSprites
         [SpriteName.Shotgun] = Firearm(Firearms.Shotgun),
         [SpriteName.Smg] = Firearm(Firearms.Smg),
         [SpriteName.Rifle] = Firearm(Firearms.Rifle),
-        [SpriteName.Tank_Depot] = new ModelPicture(() => Vehicles.TankModel.Standard.Whole),
+        [SpriteName.Tank_Depot] = new ModelPicture(() => MeshBuilder.Upright(Vehicles.TankModel.Standard.Whole)),
         [SpriteName.Toilet] = Furniture(Rooms.Bathrooms.Toilet.Kind),
         [SpriteName.Sink] = Furniture(Rooms.Bathrooms.Sink.Kind),
         [SpriteName.Ventilation] = Furniture(Rooms.Bathrooms.Ventilation.Kind),

@@ -1,5 +1,6 @@
 namespace Reveille.Desktop.Tests.World;
 
+[Collection(nameof(Diorama))]
 public sealed class WorldRendererTests
 {
     private static readonly Color Red = new(1, 0, 0);
