@@ -50,7 +50,7 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
         View.LimitedToText.Text = $"{Translate("[about_time_screen_limited]")} {hours}H";
 
         var away = GameTimeUtils.ConvertRealtimeToGameTime(_earnings.Milliseconds, hours, withLimit: false);
-        var awayText = TextUtils.GetTextForTimer((int)away.TotalSeconds).TrimEnd();
+        var awayText = away.TotalSeconds < 1 ? "0s" : TextUtils.GetTextForTimer((int)away.TotalSeconds).TrimEnd();
         var paidText = away.TotalHours <= hours ? awayText : $"{hours}h";
         View.LimitedToFullText.Text = $"{Translate("[about_time_screen_away_for]")} {awayText} "
             + $"{Translate("[about_time_screen_recieved_only]")} {Translate("[about_time_screen_earnings for]")} {paidText}.";
