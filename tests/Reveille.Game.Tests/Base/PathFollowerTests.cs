@@ -41,6 +41,21 @@ public sealed class PathFollowerTests : IDisposable
         Assert.Equal(2, _completions);
     }
 
+    [Fact]
+    public void ARunGoesOnFromWhereItWasAfterAPauseAndAChangeOfThePath()
+    {
+        _follower.Init(EndOfPathRule.Stop);
+        Run(seconds: 1);
+        _follower.Enabled = false;
+        Run(seconds: 1);
+
+        _follower.Path!.SetPoints([new Vector3(0, 0, -20), new Vector3(0, 0, 20)]);
+        _follower.Enabled = true;
+        Run(seconds: 2);
+
+        Assert.Equal(15, _follower.Transform.Position.Z, 0.3);
+    }
+
     public void Dispose() => _engine.Dispose();
 
     private void Run(float seconds)

@@ -27,7 +27,7 @@ public sealed class CameraZoomComponent(Camera camera) : Component
     public void SetZoom(float current)
     {
         var closeness = 1 - (current - ZoomMin) / (ZoomMax - ZoomMin);
-        AudioMixerGroup?.SetFloat("MasterVolume", 20 * MathF.Log10(Math.Max(closeness, QuietestShare)));
+        AudioMixerGroup?.SetFloat(AudioMixer.MasterVolumeParameter, 20 * MathF.Log10(Math.Max(closeness, QuietestShare)));
         camera.OrthographicSize = Zoom = current;
     }
 

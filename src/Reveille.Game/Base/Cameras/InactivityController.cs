@@ -20,9 +20,18 @@ public sealed class InactivityController
 
     private void OnTimeTick()
     {
-        var isDue = _currentTime < _secondsForCheck
-            ? ++_currentTime == _secondsForCheck
-            : (_addTime = (_addTime + 1) % _addtionalSecondsForCheck) == 0;
+        bool isDue;
+        if (_currentTime < _secondsForCheck)
+        {
+            _currentTime++;
+            isDue = _currentTime == _secondsForCheck;
+        }
+        else
+        {
+            _addTime = (_addTime + 1) % _addtionalSecondsForCheck;
+            isDue = _addTime == 0;
+        }
+
         if (isDue)
         {
             _signalBus.Fire(new InactivitySignal());

@@ -56,9 +56,10 @@ public sealed class DayTimeManager(Curve curve, Gradient nightColor) : Component
         var fraction = GameTimeUtils.GetFloatOfCurrentTime(time);
         Scene.Service<Lighting>().TimeOfDay = fraction;
         Tint(_nightColor.Evaluate(_curveField.Evaluate(fraction)));
-        if (_isNight != time.Hour is < FirstHourOfDay or >= FirstHourOfNight)
+        var isNight = time.Hour is < FirstHourOfDay or >= FirstHourOfNight;
+        if (isNight != _isNight)
         {
-            _isNight = !_isNight;
+            _isNight = isNight;
             _lightSourcesNight.ForEach(light => light.ChangeVisibility(_isNight));
         }
     }

@@ -8,9 +8,10 @@ public sealed class PathFollower : Component
     /// <summary>The share of the remaining turn taken in each step; it settles in about a quarter of a second.</summary>
     private const float TurnPerStep = 0.18f;
 
-    private SplinePath? _path;
+    private SplinePath? path;
     private EndOfPathRule _endOfPathInstruction;
-    private float _distanceTravelled;
+    private float speed = 5;
+    private float distanceTravelled;
     private bool _pathEnded;
     private RotationType _rotationType;
 
@@ -19,17 +20,17 @@ public sealed class PathFollower : Component
 
     public SplinePath? Path
     {
-        get => _path;
+        get => path;
         set
         {
-            _path?.Changed -= OnPathChanged;
-            _path = value;
-            _path?.Changed += OnPathChanged;
+            path?.Changed -= OnPathChanged;
+            path = value;
+            path?.Changed += OnPathChanged;
         }
     }
 
-    public float Speed { get; set; } = 5;
-    public float DistanceTravelled => _distanceTravelled;
+    public float Speed { get => speed; set => speed = value; }
+    public float DistanceTravelled => distanceTravelled;
     public RotationType RotationType { get => _rotationType; set => _rotationType = value; }
     public bool PathEnded => _pathEnded;
 
@@ -38,20 +39,23 @@ public sealed class PathFollower : Component
     {
         _endOfPathInstruction = endOfPathInstruction;
         _pathEnded = false;
-        _distanceTravelled = 0;
+        distanceTravelled = 0;
     }
+
+    /// <summary>A reshaped path is resumed from its place nearest to the object.</summary>
+    public void OnPathChanged() => distanceTravelled = path?.GetClosestDistanceAlongPath(Transform.Position) ?? 0;
 
     protected override void FixedUpdate()
     {
-        if (_path is null || _pathEnded)
+        if (path is null || _pathEnded)
         {
             return;
         }
 
-        var step = Speed * Time.FixedDeltaTime;
-        _distanceTravelled += step;
-        Transform.Position = _path.GetPointAtDistance(_distanceTravelled, _endOfPathInstruction);
-        if (_endOfPathInstruction == EndOfPathRule.Stop && _path.Length - _distanceTravelled <= EndTolerance)
+        var step = speed * Time.FixedDeltaTime;
+        distanceTravelled += step;
+        Transform.Position = path.GetPointAtDistance(distanceTravelled, _endOfPathInstruction);
+        if (_endOfPathInstruction == EndOfPathRule.Stop && path.Length - distanceTravelled <= EndTolerance)
         {
             // Marked first, because a handler may start the next run.
             _pathEnded = true;
@@ -59,32 +63,30 @@ public sealed class PathFollower : Component
             return;
         }
 
-        Turn(_path, step);
+        Turn(path, step);
     }
 
     /// <summary>Frames fall between the steps; without this the bus would judder.</summary>
     protected override void Update()
     {
-        if (_path is not null && !_pathEnded)
+        if (path is not null && !_pathEnded)
         {
-            var ahead = Speed * GameEngine.Current.Clock.SinceFixedStep;
-            Transform.Position = _path.GetPointAtDistance(_distanceTravelled + ahead, _endOfPathInstruction);
+            var ahead = speed * GameEngine.Current.Clock.SinceFixedStep;
+            Transform.Position = path.GetPointAtDistance(distanceTravelled + ahead, _endOfPathInstruction);
         }
     }
 
     protected override void OnDestroyed() => Path = null;
 
-    private void OnPathChanged() => _distanceTravelled = _path?.GetClosestDistanceAlongPath(Transform.Position) ?? 0;
-
-    private void Turn(SplinePath path, float step)
+    private void Turn(SplinePath route, float step)
     {
         if (_rotationType == RotationType.ByNormals)
         {
-            Transform.Rotation = path.GetRotationAtDistance(_distanceTravelled, _endOfPathInstruction);
+            Transform.Rotation = route.GetRotationAtDistance(distanceTravelled, _endOfPathInstruction);
         }
         else if (_rotationType == RotationType.ByLookAtClosestPoint)
         {
-            var direction = path.GetPointAtDistance(_distanceTravelled + step, _endOfPathInstruction) - Transform.Position;
+            var direction = route.GetPointAtDistance(distanceTravelled + step, _endOfPathInstruction) - Transform.Position;
             if (direction.LengthSquared() >= 1e-10f)
             {
                 Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(direction), TurnPerStep);

@@ -35,7 +35,7 @@ public class InteractionPointControllerBase : Component
         ShowNeeds(fortAgent);
         point.ActivateWorldSound(point.ProcessTrackName);
         fortAgent.StartAnimation(point.InteractionAnimation);
-        _interactableObjectPoint.ShowItemsInHands(fortAgent);
+        point.ShowItemsInHands(fortAgent);
         point.PlayParticle();
         point.ActivateAnimation();
 
