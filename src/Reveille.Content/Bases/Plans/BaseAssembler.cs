@@ -41,9 +41,16 @@ internal static class BaseAssembler
             AvailableSoldierType = plan.Branches,
             TankParking = root.GetComponentInChildren<TankParking>(),
             DayTimeRegistrators = [root.Add(new DayTimeRegistrator([], root.GetComponentsInChildren<DayTimeSource>()))],
-            DayTimeMeshSortier = root.Add(new DayTimeMeshSortier(
-                [.. scenery.GetComponentsInChildren<MeshRenderer>().Where(renderer => renderer.Material.Name == Surroundings.Outdoors)])),
+            DayTimeMeshSortier = SortOutdoorMeshes(root, scenery),
         });
+    }
+
+    private static DayTimeMeshSortier SortOutdoorMeshes(GameObject root, GameObject scenery)
+    {
+        var materials = scenery.GetComponentsInChildren<MeshRenderer>().Select(renderer => renderer.Material).Distinct();
+        var sortier = root.Add(new DayTimeMeshSortier([.. materials.Where(material => material.Name == Surroundings.Outdoors)]));
+        sortier.FindAllMeshes();
+        return sortier;
     }
 
     private static Building Patrol(IEnumerable<Patch> beats)
