@@ -19,7 +19,7 @@ public sealed class UpgradeWindowTests : IDisposable
         _game.ClickInWorld(_game.Node("Compartment_1_building"));
         _game.Click(View.ChooseUpgradeButtons[1]);
         Assert.True(firstLook.IsActiveAndEnabled);
-        Assert.Equal(Shading.Hologram, firstLook.MeshRenderers[0].Material.Shading);
+        Assert.Equal(Shading.Hologram, firstLook.MeshRenderers.First().Material.Shading);
         Assert.Equal("+", View.ChooseUpgradeButtons[1].LevelText.Text);
 
         _game.Run(0.3f);
@@ -27,14 +27,14 @@ public sealed class UpgradeWindowTests : IDisposable
         View.UpgradeButton.Click();
         Assert.Equal((1, 0), (footlocker.CurrentLevel, _game.Money));
         Assert.Equal(income + price.AdditiveValue[AdditiveType.Surcharge], _game.Get<IncomeController>().Income);
-        Assert.True(firstLook.MeshRenderers[0].Material is { Shading: Shading.Lit, IsEmissive: true });
-        Assert.False(_game.Furniture("Footlocker_2").UpgradeLevels[1].MeshRenderers[0].Material.IsEmissive);
+        Assert.True(firstLook.MeshRenderers.First().Material is { Shading: Shading.Lit, IsEmissive: true });
+        Assert.False(_game.Furniture("Footlocker_2").UpgradeLevels[1].MeshRenderers.First().Material.IsEmissive);
 
         // Going straight to another room leaves nothing marked here, and the view still comes back to where it began.
         _game.Node("Kitchen_1_building").GoToUpgradeWindow(null);
         _game.Click(View.CloseButton);
         _game.Run(1);
-        Assert.False(firstLook.MeshRenderers[0].Material.IsEmissive);
+        Assert.False(firstLook.MeshRenderers.First().Material.IsEmissive);
         Assert.Equal(viewSize, Camera.Main.OrthographicSize, 0.01);
         Assert.Equal(1, _game.Restart().Furniture("Footlocker_1").CurrentLevel);
     }

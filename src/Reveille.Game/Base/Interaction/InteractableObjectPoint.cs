@@ -6,10 +6,7 @@ namespace Reveille.Game.Base.Interaction;
 /// </summary>
 public sealed class InteractableObjectPoint : Component
 {
-    private readonly Transform? _walkPoint;
-    private readonly Transform? _interactingPoint;
     private readonly FortAgentAnimations _interactionAnimation = FortAgentAnimations.Idle;
-    private readonly InteractionPointControllerBase? _interactionPointController;
     private readonly ItemContainer? _itemContainer;
     private readonly OptionalAgentItem _agentItemType;
     private readonly OptionalAgentItem _leftHandAgentItemType;
@@ -20,6 +17,9 @@ public sealed class InteractableObjectPoint : Component
     private readonly bool _particleInWorldSpace;
     private readonly InteractableObjectAnimationBase? _interactableObjectAnimation;
 
+    private Transform? _walkPoint;
+    private Transform? _interactingPoint;
+    private InteractionPointControllerBase? interactionPointController;
     private ParticleManager _particleManager = null!;
     private AudioManager _audioManager = null!;
     private ParticleEffect? _particle;
@@ -35,8 +35,8 @@ public sealed class InteractableObjectPoint : Component
 
     public InteractionPointControllerBase? InteractionPointController
     {
-        get => _interactionPointController;
-        init => _interactionPointController = value;
+        get => interactionPointController;
+        init => interactionPointController = value;
     }
 
     public ItemContainer? ItemContainer { get => _itemContainer; init => _itemContainer = value; }
@@ -70,16 +70,26 @@ public sealed class InteractableObjectPoint : Component
         _audioManager = audioManager;
     }
 
+    /// <summary>For preparing a template: makes a point the start of the endless round on its object.</summary>
+    public void SetPoint()
+    {
+        _walkPoint = _interactingPoint = Transform;
+        if (GameObject.GetComponent<InfiniteRunningInteractableController>() is { } round)
+        {
+            interactionPointController = round;
+        }
+    }
+
     /// <summary>Runs one use of the point.</summary>
     /// <param name="fortAgent">Who uses it.</param>
     /// <param name="isTeleport">He has been placed here already, so no walk to a start is needed.</param>
     public Task TryActivateInteractation(FortAgent fortAgent, bool isTeleport) =>
-        _interactionPointController?.ActivateInteraction(fortAgent, isTeleport) ?? Task.CompletedTask;
+        interactionPointController?.ActivateInteraction(fortAgent, isTeleport) ?? Task.CompletedTask;
 
-    public void TryDeactivateInteractation() => _interactionPointController?.DeactivateInteraction();
+    public void TryDeactivateInteractation() => interactionPointController?.DeactivateInteraction();
 
     public void TryDeactivateSpecificInteraction(FortAgent fortAgent) =>
-        _interactionPointController?.DeactivateSpecificInteraction(fortAgent);
+        interactionPointController?.DeactivateSpecificInteraction(fortAgent);
 
     public void PlayParticle()
     {
@@ -141,5 +151,5 @@ public sealed class InteractableObjectPoint : Component
 
     public void DeactivateAnimation() => _interactableObjectAnimation?.StopAnimation();
 
-    protected override void OnCreated() => _interactionPointController?.Init(this);
+    protected override void OnCreated() => interactionPointController?.Init(this);
 }

@@ -7,4 +7,13 @@ public sealed class MultiplyInteractableObject(IReadOnlyList<InteractableObjectP
     private readonly IReadOnlyList<InteractableObjectPoint> _walkPoints = walkPoints;
 
     public IReadOnlyList<InteractableObjectPoint> WalkPoints => _walkPoints;
+
+    /// <inheritdoc cref="InteractableObjectPoint.SetPoint"/>
+    public void SetPoint()
+    {
+        foreach (var point in _walkPoints)
+        {
+            point.SetPoint();
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace Reveille.Game.Base.Upgrades;
 /// The visual of one level. It owns copies of its materials, so that it can glow or turn into a hologram alone.
 /// </summary>
 public sealed class UpgradableObjectLevel(
-    IReadOnlyList<MeshRenderer> meshRenderers,
+    IReadOnlyList<MeshRenderer?> meshRenderers,
     Material holoMaterial,
     bool isOutdoors = false)
     : Component
@@ -14,7 +14,7 @@ public sealed class UpgradableObjectLevel(
 
     private static readonly Color RestingEmission = Color.FromBytes(100, 100, 100);
 
-    private readonly IReadOnlyList<MeshRenderer> _meshRenderers = meshRenderers;
+    private readonly IReadOnlyList<MeshRenderer?> _meshRenderers = meshRenderers;
     private readonly Material _holoMaterial = holoMaterial;
     private readonly bool _isOutdoors = isOutdoors;
     private readonly List<Material> _mainMaterials = [];
@@ -22,7 +22,7 @@ public sealed class UpgradableObjectLevel(
     private Tween? _glowSequence;
     private DayTimeManager _dayTimeManager = null!;
 
-    public IReadOnlyList<MeshRenderer> MeshRenderers => _meshRenderers;
+    public IEnumerable<MeshRenderer> MeshRenderers => _meshRenderers.OfType<MeshRenderer>();
 
     public Picture? Portrait { get; init; }
 
@@ -30,7 +30,7 @@ public sealed class UpgradableObjectLevel(
 
     public void Init()
     {
-        foreach (var renderer in _meshRenderers)
+        foreach (var renderer in MeshRenderers)
         {
             renderer.Material = renderer.Material.Copy($"{renderer.Material.Name}{GetHashCode()}");
             _mainMaterials.Add(renderer.Material);
@@ -67,7 +67,7 @@ public sealed class UpgradableObjectLevel(
         }
 
         Log.Error("holo");
-        foreach (var renderer in _meshRenderers)
+        foreach (var renderer in MeshRenderers)
         {
             renderer.Material = _holoMaterial;
         }
@@ -75,7 +75,12 @@ public sealed class UpgradableObjectLevel(
 
     public void DeactivateHologram()
     {
-        foreach (var (renderer, material) in _meshRenderers.Zip(_mainMaterials))
+        if (_meshRenderers.Contains(null))
+        {
+            ZevrinDebugger.LogError("don`t referenced material to object");
+        }
+
+        foreach (var (renderer, material) in MeshRenderers.Zip(_mainMaterials))
         {
             renderer.Material = material;
         }

@@ -8,6 +8,10 @@ public sealed class InteractableControllerWithTeleport(FortAgentAnimations anima
 {
     private readonly FortAgentAnimations _fortAgentAnimation = animation;
     private readonly Transform _endPoint = endPoint;
+    private readonly InteractableObjectPoint? _point;
+
+    /// <summary>The point whose duration counts; the controller's own unless set.</summary>
+    public InteractableObjectPoint Point { get => _point ?? _interactableObjectPoint; init => _point = value; }
 
     public override async Task ActivateInteraction(FortAgent fortAgent, bool isTeleport)
     {
@@ -16,7 +20,7 @@ public sealed class InteractableControllerWithTeleport(FortAgentAnimations anima
         fortAgent.StartAnimation(_fortAgentAnimation);
 
         // A new order ends the use at once; a later jump would throw him off the way that he has been sent.
-        await Wait.TrySeconds(_interactableObjectPoint.Duration, fortAgent.Token);
+        await Wait.TrySeconds(Point.Duration, fortAgent.Token);
         Land(fortAgent, _endPoint);
     }
 }

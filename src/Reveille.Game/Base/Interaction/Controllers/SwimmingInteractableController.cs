@@ -9,6 +9,10 @@ public sealed class SwimmingInteractableController(
 {
     private readonly float _agentSpeed = agentSpeed;
     private readonly Transform _endPoint = endPoint;
+    private readonly InteractableObjectPoint? _point;
+
+    /// <summary>The point whose particle is the splash; the controller's own unless set.</summary>
+    public InteractableObjectPoint Point { get => _point ?? _interactableObjectPoint; init => _point = value; }
 
     public override async Task ActivateInteraction(FortAgent fortAgent, bool isTeleport)
     {
@@ -22,7 +26,7 @@ public sealed class SwimmingInteractableController(
         fortAgent.StartAnimation(_fortAgentAnimation);
         if (await Wait.TrySeconds(1, order))
         {
-            _interactableObjectPoint.PlayParticle();
+            Point.PlayParticle();
             StartRun(fortAgent, FortAgentAnimations.Swim, RotationType.ByLookAtClosestPoint, _agentSpeed);
             await ReachEnd(fortAgent);
         }
