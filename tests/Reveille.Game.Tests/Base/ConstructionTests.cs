@@ -88,6 +88,20 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void ARoomFinishedInsideAnUnbuiltOneIsAnnouncedJustBeforeIt()
+    {
+        using var game = BaseShortcuts.Quiet(Stage.Start);
+        var barracks = game.Node("Barracks_2_building");
+        var finished = game.Record<EndBuildingSignal>();
+
+        barracks.Buildings[0].Build(withSignal: true);
+        Assert.Empty(finished);
+
+        barracks.Build(withSignal: true);
+        Assert.Equal([barracks.Buildings[0], barracks], finished.Select(signal => signal.Buildable));
+    }
+
+    [Fact]
     public void TheRatingWindowOutlivesTheBuildWindowUntilItIsAccepted()
     {
         using var game = BaseShortcuts.Quiet(Stage.Start, baseId: 1);

@@ -81,6 +81,26 @@ public sealed class InteractionTests : IDisposable
     }
 
     [Fact]
+    public void APatrolGoesOnAfterItsUseHasReturnedUntilThePointIsGivenUp()
+    {
+        var point = _game.Node("Patrol_1_building").GetInteractablesInBuildingByType(InteractableObjectType.Patrol)[0]
+            .InteractableObjectPoint;
+
+        Assert.True(Use(point).IsCompletedSuccessfully);
+        Assert.True(MovesWithinASecond());
+
+        point.TryDeactivateInteractation();
+        Assert.False(MovesWithinASecond());
+
+        bool MovesWithinASecond()
+        {
+            var before = _soldier.Transform.Position;
+            _game.Run(1);
+            return _soldier.Transform.Position != before;
+        }
+    }
+
+    [Fact]
     public void ParkedTanksAreCountedInTheSave()
     {
         var parking = _game.Base.TankParking!;
