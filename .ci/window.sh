@@ -5,7 +5,7 @@ log=$XDG_DATA_HOME/game.log
 cd "$XDG_DATA_HOME"
 
 fail() {
-    echo "play: $1"
+    echo "$(basename "$0"): $1"
     tail -n 30 "$log"
     exit 1
 }

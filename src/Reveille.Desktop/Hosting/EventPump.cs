@@ -7,6 +7,11 @@ namespace Reveille.Desktop.Hosting;
 /// <summary>Hands the window's events to the engine's input, and keeps what the host itself must know of them.</summary>
 internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
 {
+    /// <summary>Quicker than any finger can press twice.</summary>
+    private const ulong EchoNanoseconds = 50_000_000;
+
+    private (Vector2 Pixel, ulong Time) _lastPress;
+
     public bool IsClosed { get; private set; }
 
     public bool IsMinimised { get; private set; }
@@ -50,7 +55,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
                 input.MovePointer(ToPixel(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PressPointer(ToPixel(next.button.x, next.button.y));
+                Press(ToPixel(next.button.x, next.button.y), next.button.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReleasePointer(ToPixel(next.button.x, next.button.y));
@@ -64,6 +69,19 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } released:
                 input.ReleaseKey(released);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// An X11 window manager that grabs clicks to move the focus replays them, and a very short one, such as a touchpad's
+    /// tap, then arrives twice. Taken at its word it would buy two upgrades.
+    /// </summary>
+    private void Press(Vector2 pixel, ulong time)
+    {
+        if (pixel != _lastPress.Pixel || time - _lastPress.Time > EchoNanoseconds)
+        {
+            _lastPress = (pixel, time);
+            input.PressPointer(pixel);
         }
     }
 
