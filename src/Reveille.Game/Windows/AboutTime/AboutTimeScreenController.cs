@@ -47,16 +47,12 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
         View.MoneyEarnText.Color = TextUtils.GetColorByNumber(_earnings.Money);
         View.MoneyEarnText.Text = $"{(_earnings.Money > 0 ? "+" : "")}{_earnings.Money:0}";
         View.TrainedSoldiersText.Text = $"+{_earnings.Graduates}";
-        View.LimitedToText.Text = $"{Translate("[about_time_screen_limited]")} {hours}H";
 
         var away = GameTimeUtils.ConvertRealtimeToGameTime(_earnings.Milliseconds, hours, withLimit: false);
-        var awayText = away.TotalSeconds < 1 ? "0s" : TextUtils.GetTextForTimer((int)away.TotalSeconds).TrimEnd();
-        var paidText = away.TotalHours <= hours ? awayText : $"{hours}h";
-        View.LimitedToFullText.Text = $"{Translate("[about_time_screen_away_for]")} {awayText} "
-            + $"{Translate("[about_time_screen_recieved_only]")} {Translate("[about_time_screen_earnings for]")} {paidText}.";
+        var wording = new AwayWording(_localizationManager);
+        View.LimitedToText.Text = wording.Limit(hours);
+        View.LimitedToFullText.Text = wording.Absence(away, hours);
     }
-
-    private string Translate(string key) => _localizationManager.TryTranslate(key);
 
     private void Continue()
     {
