@@ -30,6 +30,26 @@ public readonly record struct Patch(double West, double North, double East, doub
 
     public bool Overlaps(Patch other) => West < other.East && other.West < East && North < other.South && other.North < South;
 
+    /// <summary>Whether the others, between them, leave none of it bare.</summary>
+    public bool IsCoveredBy(IReadOnlyList<Patch> others)
+    {
+        if (Width <= 0 || Depth <= 0)
+        {
+            return true;
+        }
+
+        foreach (var other in others.Where(Overlaps))
+        {
+            var between = this with { West = Math.Max(West, other.West), East = Math.Min(East, other.East) };
+            return (this with { East = other.West }).IsCoveredBy(others)
+                && (this with { West = other.East }).IsCoveredBy(others)
+                && (between with { South = other.North }).IsCoveredBy(others)
+                && (between with { North = other.South }).IsCoveredBy(others);
+        }
+
+        return false;
+    }
+
     /// <summary>Zero inside.</summary>
     public double DistanceTo(double x, double z) =>
         double.Hypot(x - Math.Clamp(x, West, East), z - Math.Clamp(z, North, South));

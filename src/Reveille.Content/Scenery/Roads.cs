@@ -33,7 +33,7 @@ internal static class Roads
 
     public static void DrawTarmac(MeshBuilder mesh, Patch patch)
     {
-        Lay(mesh, Palette.Concrete, patch.Grown(0.4), -0.07);
+        mesh.Rim(Palette.Concrete, (patch.X, -0.07, patch.Z), (patch.Width + 0.8, 0, patch.Depth + 0.8), 0.55);
         Lay(mesh, Color.Hex(0x6A707C), patch, -0.02);
     }
 
@@ -43,7 +43,7 @@ internal static class Roads
         foreach (var walkway in walkways)
         {
             var kerb = walkway.Grown(0.25);
-            mesh.Box(paving.Shade(0.84f), (kerb.X, Terrain.GroundLevel, kerb.Z), (kerb.Width, 0.04, kerb.Depth), bevel: 0);
+            mesh.Rim(paving.Shade(0.84f), (kerb.X, Terrain.GroundLevel, kerb.Z), (kerb.Width, 0.04, kerb.Depth), 0.35);
             for (var row = (int)Math.Floor(walkway.North / SlabSize); row * SlabSize < walkway.South; row++)
             {
                 for (var column = (int)Math.Floor(walkway.West / SlabSize); column * SlabSize < walkway.East; column++)

@@ -3,40 +3,32 @@ using SkiaSharp;
 
 namespace Reveille.Desktop.Canvas;
 
-/// <summary>The one texture that holds every picture and glyph in use. When it is full it starts afresh.</summary>
+/// <summary>The one texture that holds every picture and glyph in use. When it is full it starts afresh, larger if it may.</summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int PreferredSide = 4096;
+    private const int FirstSide = 2048;
+    private const int LargestSide = 4096;
 
     private readonly GL _gl;
     private readonly Action _beforeClearing;
-    private readonly ShelfPacker _packer;
     private readonly Dictionary<SpriteKey, Sprite> _sprites = [];
+    private ShelfPacker _packer;
+    private int _side;
 
-    public unsafe Atlas(GL gl, Action beforeClearing)
+    public Atlas(GL gl, Action beforeClearing)
     {
         _gl = gl;
         _beforeClearing = beforeClearing;
-        Side = Math.Min(PreferredSide, gl.GetInteger(GetPName.MaxTextureSize));
-        _packer = new ShelfPacker(Side);
+        Side = Math.Min(LargestSide, gl.GetInteger(GetPName.MaxTextureSize));
         Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)Side,
-            (uint)Side,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null);
+        _packer = StartAfresh(Math.Min(FirstSide, Side));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
     }
 
     public uint Texture { get; }
 
+    /// <summary>The size that it may grow to.</summary>
     public int Side { get; }
 
     public bool TryGet(in SpriteKey key, out Sprite sprite) => _sprites.TryGetValue(key, out sprite);
@@ -58,8 +50,7 @@ internal sealed class Atlas : IDisposable
         if (!_packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
         {
             _beforeClearing();
-            _sprites.Clear();
-            _packer.Clear();
+            _packer = StartAfresh(Side);
             _packer.TryPlace(pixels.Width, pixels.Height, out x, out y);
         }
 
@@ -74,4 +65,18 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(Texture);
+
+    private unsafe ShelfPacker StartAfresh(int side)
+    {
+        _sprites.Clear();
+        if (side != _side)
+        {
+            var length = (uint)(_side = side);
+            _gl.BindTexture(TextureTarget.Texture2D, Texture);
+            _gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, length, length, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        return new ShelfPacker(side);
+    }
 }

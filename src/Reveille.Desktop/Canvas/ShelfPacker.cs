@@ -13,7 +13,7 @@ internal sealed class ShelfPacker(int side)
         if (index < 0)
         {
             var shelfHeight = (height + 7) / 8 * 8;
-            if (_bottom + shelfHeight > side)
+            if (_bottom + shelfHeight > side || width > side)
             {
                 x = y = 0;
                 return false;
@@ -27,11 +27,5 @@ internal sealed class ShelfPacker(int side)
         (y, _, x) = _shelves[index];
         _shelves[index] = _shelves[index] with { Used = x + width };
         return true;
-    }
-
-    public void Clear()
-    {
-        _shelves.Clear();
-        _bottom = 0;
     }
 }

@@ -10,9 +10,6 @@ public sealed class GraphicsDevice(GL gl)
     /// <summary>The number of draw calls made since this was last set to zero.</summary>
     public int DrawCalls { get; set; }
 
-    /// <summary>The number of triangles drawn since this was last set to zero.</summary>
-    public int Triangles { get; set; }
-
     public void SetDepth(bool test, bool write)
     {
         Switch(EnableCap.DepthTest, test);

@@ -12,6 +12,8 @@ internal sealed class VertexBuffer<T> : IDisposable
     private readonly GraphicsDevice _device;
     private readonly uint _array;
     private readonly uint _buffer;
+    private uint _indices;
+    private int _count;
 
     public unsafe VertexBuffer(GraphicsDevice device, params ReadOnlySpan<VertexField> fields)
     {
@@ -30,34 +32,58 @@ internal sealed class VertexBuffer<T> : IDisposable
         }
     }
 
-    public int Count { get; private set; }
-
     public void Write(ReadOnlySpan<T> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw)
     {
-        Count = vertices.Length;
-        if (Count > 0)
+        _count = vertices.Length;
+        if (_count > 0)
         {
             _device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
             _device.Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         }
     }
 
-    public void Draw() => Draw(0, Count);
-
-    public void Draw(int first, int count)
+    public void WriteIndices(ReadOnlySpan<int> indices)
     {
-        if (count > 0)
+        _indices = _indices == 0 ? _device.Gl.GenBuffer() : _indices;
+        _device.Gl.BindVertexArray(_array);
+        _device.Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        _device.Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    public void Draw()
+    {
+        if (Begin(_count))
         {
-            _device.Gl.BindVertexArray(_array);
-            _device.Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
-            _device.DrawCalls++;
-            _device.Triangles += count / 3;
+            _device.Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
+        }
+    }
+
+    /// <summary>Draws the triangles that the indices from the first up to the end name.</summary>
+    public unsafe void DrawIndexed(int first, int end)
+    {
+        if (Begin(end - first))
+        {
+            var offset = (void*)(first * sizeof(int));
+            _device.Gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, offset);
         }
     }
 
     public void Dispose()
     {
+        _device.Gl.DeleteBuffer(_indices);
         _device.Gl.DeleteBuffer(_buffer);
         _device.Gl.DeleteVertexArray(_array);
+    }
+
+    private bool Begin(int vertices)
+    {
+        if (vertices == 0)
+        {
+            return false;
+        }
+
+        _device.Gl.BindVertexArray(_array);
+        _device.DrawCalls++;
+        return true;
     }
 }

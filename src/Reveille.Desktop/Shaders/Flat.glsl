@@ -12,7 +12,7 @@ uniform vec2 toClip;
 void main()
 {
     float light = 0.8 + 0.32 * dot(normalAndGlow.xyz, vec3(-0.4, 0.6, 0.7));
-    shade = vec4(color.rgb * mix(light, 1.0, abs(normalAndGlow.w)), step(0.0, normalAndGlow.w)) * color.a;
+    shade = vec4(color.rgb * mix(light, 1.0, abs(normalAndGlow.w)), step(-0.5, normalAndGlow.w)) * color.a;
     gl_Position = vec4(position.xy * toClip, 0.0, 1.0);
 }
 #endif

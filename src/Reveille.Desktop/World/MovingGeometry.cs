@@ -1,4 +1,5 @@
 using Reveille.Desktop.Graphics;
+using Reveille.Engine.Modelling;
 using Reveille.Engine.Particles;
 
 namespace Reveille.Desktop.World;
@@ -6,11 +7,17 @@ namespace Reveille.Desktop.World;
 /// <summary>Everything in view that is not merged: people, vehicles, doors, glass and particles.</summary>
 internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
 {
+    /// <summary>A little smaller than the bounds that it is stretched over, since few shapes fill their corners.</summary>
+    private static readonly Mesh ShadowBox = MeshBuilder.Closed(mesh => mesh.Box(Color.White, (0, -0.45, 0), (0.82, 0.9, 0.82), bevel: 0));
+
     private readonly List<(float Nearness, Particle Shape, Finish Finish)> _seeThrough = [];
     private readonly List<Particle> _particles = [];
     private Vector3 _toViewer;
+    private Detail _detail;
 
     public StreamedBatch<SurfaceVertex> Opaque { get; } = new(SurfaceVertex.NewBuffer(device));
+
+    public StreamedBatch<SurfaceVertex> Fine { get; } = new(SurfaceVertex.NewBuffer(device));
 
     public StreamedBatch<SurfaceVertex> Blended { get; } = new(SurfaceVertex.NewBuffer(device));
 
@@ -19,7 +26,7 @@ internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
     public StreamedBatch<Vector3> Casters { get; } = new(new VertexBuffer<Vector3>(device, new VertexField(3)));
 
     /// <param name="toShadowClip">The view as the sun's shadows fall into it.</param>
-    public void GatherCasters(IReadOnlyList<Placement> loose, in Matrix4x4 toShadowClip)
+    public void GatherCasters(IReadOnlyList<Placement> loose, in Matrix4x4 toShadowClip, Detail detail)
     {
         Casters.Clear();
         for (var index = 0; index < loose.Count; index++)
@@ -27,7 +34,10 @@ internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
             var item = loose[index];
             if (item is { Material.IsOpaque: true, Renderer.CastsShadow: true } && item.Renderer.WorldBounds.IsWithin(toShadowClip))
             {
-                Casters.Triangles.AddCaster(item.Mesh, item.ToWorld);
+                var bounds = item.Mesh.Bounds;
+                var overBounds = Matrix4x4.CreateScale(bounds.Size) with { Translation = bounds.Center };
+                var isSmall = detail.IsSmall(bounds);
+                Casters.Triangles.AddCaster(isSmall ? ShadowBox : item.Mesh, isSmall ? overBounds * item.ToWorld : item.ToWorld);
             }
         }
     }
@@ -35,9 +45,11 @@ internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
     public void GatherSurfaces(IReadOnlyList<Placement> loose, ReadOnlySpan<Drawable> drawables, in Viewpoint view)
     {
         Opaque.Clear();
+        Fine.Clear();
         Blended.Clear();
         Holograms.Clear();
         _toViewer = -view.Forward;
+        _detail = new Detail(view.PixelsPerUnit);
         var toClip = view.WorldToClip;
         for (var index = 0; index < loose.Count; index++)
         {
@@ -61,6 +73,7 @@ internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         Opaque.Dispose();
+        Fine.Dispose();
         Blended.Dispose();
         Holograms.Dispose();
         Casters.Dispose();
@@ -93,7 +106,7 @@ internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
         }
         else
         {
-            var batch = finish.Shading == Shading.Hologram ? Holograms : Opaque;
+            var batch = finish.Shading == Shading.Hologram ? Holograms : _detail.IsSmall(shape.Mesh.Bounds) ? Fine : Opaque;
             batch.Triangles.AddSurface(shape.Mesh, shape.Placement, finish, _toViewer);
         }
     }

@@ -7,13 +7,14 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 {
     private const float ChunkSize = 20f;
 
+    /// <summary>A software rasteriser's threads stand idle until they are handed work, so it is handed over in portions.</summary>
+    private const int ChunksPerFlush = 12;
+
     /// <summary>Faces turned away were left out for one direction of view; this is how far it may stray.</summary>
     private const float LeastAlignment = 0.99f;
 
     private readonly Dictionary<(int X, int Z), Chunk> _chunks = [];
-    private readonly List<Chunk> _seen = [];
-    private readonly TriangleList<SurfaceVertex> _surfaces = new();
-    private readonly TriangleList<Vector3> _casters = new();
+    private readonly Chunk.Scratch _scratch = new(new(), new(), new());
 
     /// <summary>Triangles too long for any square, mostly the ground.</summary>
     private readonly Chunk _backdrop = new(device);
@@ -68,19 +69,11 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         return changed;
     }
 
-    public void DrawSurfaces(in Matrix4x4 toClip)
-    {
-        // Seen from above, what is higher is nearer; drawing it first spares shading the ground that it hides.
-        Cull(toClip);
-        _seen.ForEach(static chunk => chunk.DrawRaised());
-        _seen.ForEach(static chunk => chunk.DrawGround());
-    }
+    public void DrawBroad(in Matrix4x4 toClip, Detail detail) => Draw(toClip, detail, static (chunk, detail) => chunk.DrawBroad(detail));
 
-    public void DrawCasters(in Matrix4x4 toClip)
-    {
-        Cull(toClip);
-        _seen.ForEach(static chunk => chunk.DrawCasters());
-    }
+    public void DrawFine(in Matrix4x4 toClip, Detail detail) => Draw(toClip, detail, static (chunk, detail) => chunk.DrawFine(detail));
+
+    public void DrawCasters(in Matrix4x4 toClip) => Draw(toClip, default, static (chunk, _) => chunk.DrawCasters());
 
     public void Dispose()
     {
@@ -93,18 +86,23 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 
     private static bool Fits(Bounds bounds, float size) => Math.Max(bounds.Size.X, bounds.Size.Z) <= size;
 
-    private void Cull(in Matrix4x4 toClip)
+    private void Draw(in Matrix4x4 toClip, Detail detail, Action<Chunk, Detail> draw)
     {
-        _seen.Clear();
+        draw(_backdrop, detail);
+        var drawn = 0;
         foreach (var chunk in _chunks.Values)
         {
             if (chunk.Bounds.IsWithin(toClip))
             {
-                _seen.Add(chunk);
+                draw(chunk, detail);
+                if (++drawn % ChunksPerFlush == 0)
+                {
+                    device.Gl.Flush();
+                }
             }
         }
 
-        _seen.Add(_backdrop);
+        device.Gl.Flush();
     }
 
     private Bounds Refresh(Chunk chunk, bool always)
@@ -114,7 +112,7 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
             return Bounds.Empty;
         }
 
-        chunk.Rebuild(_surfaces, _casters, materials, _toViewer);
+        chunk.Rebuild(_scratch, materials, _toViewer);
         return chunk.Bounds;
     }
 

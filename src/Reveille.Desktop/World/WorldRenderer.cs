@@ -33,6 +33,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(RenderTarget target, in Viewpoint view, Color background)
     {
         var seen = GroundRegion.Under(view);
+        var detail = new Detail(view.PixelsPerUnit);
         PoseWhatIsSeen(view.WorldToClip);
         _tracker.Observe(World.Drawables);
         var changed = _still.Refresh(-view.Forward);
@@ -40,7 +41,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var maps = MapsFor(view.Screen);
         maps.DrawStill(_still, seen, changed);
-        _moving.GatherCasters(_tracker.Loose, seen.ToShadowClip);
+        _moving.GatherCasters(_tracker.Loose, seen.ToShadowClip, detail);
         maps.DrawMoving(_moving.Casters, World.Drawables, Lighting);
 
         var toClip = Overscan.Bind(target, view.WorldToClip);
@@ -48,11 +49,13 @@ internal sealed class WorldRenderer : IDisposable
         _device.SetDepth(test: true, write: true);
         _device.SetBlend(Blend.None);
         Use(_shaders.Opaque, maps, toClip);
-        _still.DrawSurfaces(view.WorldToClip);
+        _still.DrawBroad(view.WorldToClip, detail);
+        Use(_shaders.Fine, maps, toClip);
+        _still.DrawFine(view.WorldToClip, detail);
 
-        // The rasteriser can get on with the still world while the people are gathered.
-        _device.Gl.Flush();
         _moving.GatherSurfaces(_tracker.Loose, World.Drawables, view);
+        _moving.Fine.Draw();
+        _shaders.Opaque.Use();
         _moving.Opaque.Draw();
         DrawSeeThrough(maps, toClip);
         target.Bind();

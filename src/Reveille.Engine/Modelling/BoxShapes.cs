@@ -48,6 +48,14 @@ public static class BoxShapes
     public static MeshBuilder Slab(this MeshBuilder mesh, Paint paint, Triple at, Triple size, double corner = 0.1) =>
         mesh.Loft(paint, Octagon(at, size, (float)corner), Octagon(at + new Vector3(0, size.Y, 0), size, (float)corner));
 
+    /// <summary>The edge of a slab whose middle something else covers. Ground that nobody sees still has to be shaded.</summary>
+    public static MeshBuilder Rim(this MeshBuilder mesh, Paint paint, Triple at, Triple size, double width, double corner = 0)
+    {
+        var top = at + new Vector3(0, size.Y, 0);
+        var (cut, inside) = ((float)corner, size - new Vector3(2 * (float)width));
+        return mesh.Skin(paint, Octagon(at, size, cut), Octagon(top, size, cut), Octagon(top, inside, 0));
+    }
+
     /// <summary>A box that is open at the top, and may be filled to a share of its height: a sink, a crate, a planter.</summary>
     public static MeshBuilder Tub(
         this MeshBuilder mesh, Paint paint, Triple at, Triple size, Paint inside, double filled = 0.3, double wall = 0.05)

@@ -24,7 +24,6 @@ internal static class RenderBenchmark
         using var renderer = new FrameRenderer(window.Device);
         var camera = Camera.Main!;
         var busiest = camera.Transform.Position = BusiestPlace(game, camera.View);
-        var mostCalls = 0;
 
         yield return ("render_fps", Rate(_ => Play()));
         yield return ("drag_fps", Rate(frame =>
@@ -36,7 +35,7 @@ internal static class RenderBenchmark
         camera.Transform.Position = (game.Base.MinBorderPoint.Position + game.Base.MaxBorderPoint.Position) / 2f;
         camera.OrthographicSize = camera.GameObject.RequireComponent<CameraZoomComponent>().ZoomMax;
         yield return ("far_fps", Rate(_ => Play()));
-        yield return ("draw_calls", mostCalls);
+        yield return ("draw_calls", (double)window.Device.DrawCalls / Frames);
         yield return ("empty_fps", Rate(_ => window.Device.Clear(Color.Black)));
 
         void Play()
@@ -47,15 +46,18 @@ internal static class RenderBenchmark
 
         double Rate(Action<int> draw)
         {
+            // The frames before the first only warm up.
             var start = 0L;
             for (var frame = -Frames / 2; frame < Frames; frame++)
             {
-                (start, mostCalls) = frame == 0 ? (Stopwatch.GetTimestamp(), 0) : (start, mostCalls);
-                window.Device.DrawCalls = 0;
+                if (frame == 0)
+                {
+                    (start, window.Device.DrawCalls) = (Stopwatch.GetTimestamp(), 0);
+                }
+
                 draw(frame);
                 window.Present();
                 window.Device.Gl.Finish();
-                mostCalls = Math.Max(mostCalls, window.Device.DrawCalls);
             }
 
             return Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;

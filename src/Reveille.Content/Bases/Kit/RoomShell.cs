@@ -23,7 +23,7 @@ internal static class RoomShell
         var (width, depth) = kind.Size;
         if (kind.Shell == Shell.Walls)
         {
-            mesh.Box(Palette.Concrete, (0, Terrain.GroundLevel, 0), (width + 1.3, 0.085, depth + 1.3), bevel: 0);
+            mesh.Rim(Palette.Concrete, (0, Terrain.GroundLevel, 0), (width + 1.3, 0.085, depth + 1.3), 0.5);
             DrawChequer(mesh, kind);
             foreach (var wall in Wall.AllOf(kind))
             {
@@ -32,7 +32,7 @@ internal static class RoomShell
         }
         else if (kind.Shell == Shell.Yard)
         {
-            mesh.Slab(kind.Trim, (0, Terrain.GroundLevel, 0), (width + 0.9, 0.085, depth + 0.9), corner: 0.7)
+            mesh.Rim(kind.Trim, (0, Terrain.GroundLevel, 0), (width + 0.9, 0.085, depth + 0.9), 0.8, corner: 0.7)
                 .Slab(kind.Floor, (0, -0.02, 0), (width, 0.02, depth), corner: 0.4);
         }
     }

@@ -38,7 +38,15 @@ internal sealed class Surroundings
         ];
         var terrain = new Terrain(
             plan.Country, plan.Land, [plan.Grounds, plan.Highway, .. plan.Tracks, .. plan.Outskirts.Select(prop => prop.Footprint)]);
-        _ground = [.. terrain.Tiles(), MeshBuilder.Upright(DrawRoads)];
+
+        // A room that is not built yet has a plot or a site in its place, whose corners are rounded off.
+        Patch[] covered =
+        [
+            plan.Highway,
+            .. plan.Sectors.Where(sector => sector.Plot is null).SelectMany(sector =>
+                sector.Rooms.Select(room => room.Floor.Grown(-0.2)).Concat(sector.Paved).Concat(sector.Tarmac)),
+        ];
+        _ground = [.. terrain.Tiles(covered), MeshBuilder.Upright(DrawRoads)];
         _plants =
         [
             .. terrain.Wilderness([.. plan.Offshore.Select(prop => prop.Footprint)]),

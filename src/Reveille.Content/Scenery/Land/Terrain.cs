@@ -15,13 +15,14 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
         GroundLevel + (country.Relief(x, z) * Noise.Ramp(3, 15, DistanceToLevelled(x, z)));
 
     /// <summary>The ground and its water, in pieces small enough to be left out when they are off the screen.</summary>
-    public IEnumerable<Mesh> Tiles() =>
+    /// <param name="covered">Ground that something always lies on, and that need not be drawn.</param>
+    public IEnumerable<Mesh> Tiles(IReadOnlyList<Patch> covered) =>
         from cell in Grid(extent, CellSize * CellsPerTile)
         select MeshBuilder.Upright(mesh =>
         {
             for (var index = 0; index < CellsPerTile * CellsPerTile; index++)
             {
-                DrawCell(mesh, (cell.Column * CellsPerTile) + (index % CellsPerTile), (cell.Row * CellsPerTile) + (index / CellsPerTile));
+                DrawCell(mesh, (cell.Column * CellsPerTile) + (index % CellsPerTile), (cell.Row * CellsPerTile) + (index / CellsPerTile), covered);
             }
         });
 
@@ -91,9 +92,20 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
         return new Vector3((float)x, (float)HeightAt(x, z), (float)z);
     }
 
-    private void DrawCell(MeshBuilder mesh, int column, int row)
+    private static bool IsHidden(Vector3[] corners, IReadOnlyList<Patch> covered)
+    {
+        var cell = new Patch(corners.Min(at => at.X), corners.Min(at => at.Z), corners.Max(at => at.X), corners.Max(at => at.Z));
+        return cell.Grown(0.2).IsCoveredBy(covered);
+    }
+
+    private void DrawCell(MeshBuilder mesh, int column, int row, IReadOnlyList<Patch> covered)
     {
         Vector3[] corners = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)];
+        if (IsHidden(corners, covered))
+        {
+            return;
+        }
+
         var first = (column + row) & 1;
         for (var half = 0; half < 2; half++)
         {
