@@ -1,4 +1,5 @@
 // Every mesh in the world. PLAIN is opaque, BLENDED is glass, smoke and glow, HOLOGRAM is a preview.
+// SOFT is opaque too, for a close view, with blurred shadow edges.
 // FINE is opaque too, but lit at its corners only: it draws triangles too slender for anyone to tell the difference.
 // Colours are squared on the way in and rooted on the way out, which is close enough to lighting them linearly.
 // What passes between the stages is kept small: a software rasteriser pays for it on every triangle.
@@ -7,6 +8,7 @@ uniform sampler2DShadow shadows;
 uniform sampler2D ground; // lamplight, and the blurred height of what stands there
 uniform vec3 shadowSlope;
 uniform float shadowDepthAtGround;
+uniform float shadowSpread;
 uniform float tallestOccluder;
 uniform vec3 sunColor;
 uniform vec3 skyColor;
@@ -22,13 +24,26 @@ VARYING vec4 place; // position on the ground maps, height, glow
 VARYING vec2 cover; // opacity; then how much of that hides what is behind, or a hologram's height
 #endif
 
+float sunlight(vec3 spot)
+{
+    vec3 at = vec3(spot.xy, shadowDepthAtGround) + shadowSlope * spot.z;
+#ifdef SOFT
+    vec3 across = vec3(vec2(0.9, 0.4) * shadowSpread, 0.0);
+    vec3 along = vec3(vec2(-0.4, 0.9) * shadowSpread, 0.0);
+    return 0.25 * (texture(shadows, at + across) + texture(shadows, at - across)
+        + texture(shadows, at + along) + texture(shadows, at - along));
+#else
+    return texture(shadows, at);
+#endif
+}
+
 vec3 shade(vec4 surface, vec4 spot)
 {
     // A point that lies lower than the average of its surroundings sees less of the sky.
     vec4 here = texture(ground, spot.xy);
     float depth = max(here.a * tallestOccluder - max(spot.z, 0.0), 0.0);
     float open = 1.0 - 0.62 * depth / (depth + 0.45);
-    float sun = surface.a * texture(shadows, vec3(spot.xy, shadowDepthAtGround) + shadowSlope * spot.z);
+    float sun = surface.a * sunlight(spot.xyz);
     vec3 light = skyColor * open + sunColor * (sun * (0.55 + 0.45 * open));
 
     // In dim light the eye loses colour and sees blue: this is what makes shade cool and the night blue even on grass.
@@ -65,7 +80,11 @@ void main()
     vec4 surface = vec4(base * base * sky, max(dot(normal, toSun), 0.0) / (toSun.y * sky));
 
     // Looking the maps up a little way off the surface keeps it from shadowing itself.
+#ifdef SOFT
+    vec3 lifted = position + normal * shadowTexel * vec3(2.6, 1.1, 2.6);
+#else
     vec3 lifted = position + normal * shadowTexel * vec3(1.6, 0.7, 1.6);
+#endif
     vec4 spot = vec4((toGround * vec4(lifted, 1.0)).xy * 0.5 + 0.5, lifted.y + 0.015, glow);
 #ifdef FINE
     shaded = shade(surface, spot);

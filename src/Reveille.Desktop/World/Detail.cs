@@ -13,10 +13,14 @@ internal readonly record struct Detail(float PixelsPerUnit)
 
     private const float GradeStep = 0.24f;
     private const float FineTrianglePixels = 11f;
+    private const float ClosePixelsPerUnit = 22f;
     private const float SmallMeshPixels = 22f;
 
     /// <summary>A sliver counts as this many times its width, or this share of its length, whichever is more.</summary>
     private const float SliverRatio = 4f;
+
+    /// <summary>From further off, the blur of a shadow's edge would be lost within a pixel.</summary>
+    public bool HasSoftShadows => PixelsPerUnit > ClosePixelsPerUnit;
 
     /// <summary>Triangles of lower grades than this are lit at their corners only.</summary>
     public int FirstBroadGrade => GradeOf(FineTrianglePixels / PixelsPerUnit);

@@ -28,6 +28,7 @@ internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int
         surface.Set("shadows", _all.Texture, 1);
         surface.Set("shadowSlope", Vector3.TransformNormal(Vector3.UnitY, region.ToShadowClip) / 2f);
         surface.Set("shadowDepthAtGround", GroundRegion.Highest / (GroundRegion.Highest - GroundRegion.Lowest));
+        surface.Set("shadowSpread", 1.4f / size);
         surface.Set("shadowTexel", Math.Max(region.HalfExtent.X, region.HalfExtent.Y) * 2f / size);
     }
 

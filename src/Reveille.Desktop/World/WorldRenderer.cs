@@ -48,14 +48,15 @@ internal sealed class WorldRenderer : IDisposable
         _device.Clear(background);
         _device.SetDepth(test: true, write: true);
         _device.SetBlend(Blend.None);
-        Use(_shaders.Opaque, maps, toClip);
+        var broad = detail.HasSoftShadows ? _shaders.Soft : _shaders.Opaque;
+        Use(broad, maps, toClip);
         _still.DrawBroad(view.WorldToClip, detail);
         Use(_shaders.Fine, maps, toClip);
         _still.DrawFine(view.WorldToClip, detail);
 
         _moving.GatherSurfaces(_tracker.Loose, World.Drawables, view);
         _moving.Fine.Draw();
-        _shaders.Opaque.Use();
+        broad.Use();
         _moving.Opaque.Draw();
         DrawSeeThrough(maps, toClip);
         target.Bind();

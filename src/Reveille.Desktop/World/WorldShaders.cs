@@ -7,6 +7,8 @@ internal sealed class WorldShaders(GraphicsDevice device)
 {
     public ShaderProgram Opaque { get; } = new(device, "Surface");
 
+    public ShaderProgram Soft { get; } = new(device, "Surface", "SOFT");
+
     public ShaderProgram Fine { get; } = new(device, "Surface", "FINE");
 
     public ShaderProgram Blended { get; } = new(device, "Surface", "BLENDED");
