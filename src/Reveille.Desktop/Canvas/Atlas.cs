@@ -50,7 +50,10 @@ internal sealed class Atlas : IDisposable
         if (!_packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
         {
             _beforeClearing();
-            _packer = StartAfresh(Side);
+
+            // Four screens' height holds all that a screen can show several times over; more would only be memory.
+            var needed = Math.Max((int)Display.Current.Size.Y * 4, Math.Max(pixels.Width, pixels.Height) + 8);
+            _packer = StartAfresh(Math.Clamp(needed, _side, Side));
             _packer.TryPlace(pixels.Width, pixels.Height, out x, out y);
         }
 

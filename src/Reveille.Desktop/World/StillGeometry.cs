@@ -36,9 +36,15 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
             return;
         }
 
-        foreach (var (chunk, vertices) in Divide(placement))
+        foreach (var (chunk, triangles) in Divide(placement))
         {
-            chunk.Add(placement, new Mesh([.. vertices]));
+            var vertices = new MeshVertex[triangles.Count * 3];
+            for (var index = 0; index < triangles.Count; index++)
+            {
+                placement.Mesh.Vertices.Slice(triangles[index], 3).CopyTo(vertices.AsSpan(index * 3));
+            }
+
+            chunk.Add(placement, new Mesh(vertices));
         }
     }
 
@@ -127,15 +133,15 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         return chunk;
     }
 
-    private Dictionary<Chunk, List<MeshVertex>> Divide(Placement placement)
+    /// <summary>The first vertices of the triangles that fall to each chunk.</summary>
+    private Dictionary<Chunk, List<int>> Divide(Placement placement)
     {
-        var pieces = new Dictionary<Chunk, List<MeshVertex>>();
+        var pieces = new Dictionary<Chunk, List<int>>();
         var vertices = placement.Mesh.Vertices;
         for (var first = 0; first < vertices.Length; first += 3)
         {
-            var triangle = vertices.Slice(first, 3);
             var bounds = Bounds.Empty;
-            foreach (ref readonly var vertex in triangle)
+            foreach (ref readonly var vertex in vertices.Slice(first, 3))
             {
                 bounds = bounds.Including(Vector3.Transform(vertex.Position, placement.ToWorld));
             }
@@ -146,7 +152,7 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
                 pieces[chunk] = piece = [];
             }
 
-            piece.AddRange(triangle);
+            piece.Add(first);
         }
 
         return pieces;
