@@ -22,10 +22,10 @@ public partial class Building
 
     public Building? GetBuildingByID(string id) => ChildrenFirst().FirstOrDefault(node => node._buildingKey == id);
 
-    public List<IBuildable> GetAllBuiltBuildings() => [.. AllChildren.SelectMany(child => child.BuiltSubtree())];
+    public List<IBuildable> GetAllBuiltBuildings() => AddBuiltDescendants([]);
 
     /// <summary>This node followed by its built descendants, or nothing when it is unbuilt or static.</summary>
-    public IEnumerable<IBuildable> BuiltSubtree() => _isBuilt && !_isStatic ? GetAllBuiltBuildings().Prepend(this) : [];
+    public IEnumerable<IBuildable> BuiltSubtree() => _isBuilt && !_isStatic ? AddBuiltDescendants([this]) : [];
 
     public IReadOnlyList<IUpgradable> GetUpgradables() => _upgradableObjects;
 
@@ -70,6 +70,22 @@ public partial class Building
         GetBuildingByID(buildingID)?._upgradableObjects
             .FirstOrDefault(upgradable => upgradable.InteractableObjectType == type)?
             .GetCurrentInteractableObject(fortAgentType);
+
+    /// <summary>Indexed, because this runs for every soldier who comes or goes.</summary>
+    private List<IBuildable> AddBuiltDescendants(List<IBuildable> found)
+    {
+        for (var index = 0; index < _buildings.Count + _surroundedBuildings.Count; index++)
+        {
+            var child = index < _buildings.Count ? _buildings[index] : _surroundedBuildings[index - _buildings.Count];
+            if (child._isBuilt && !child._isStatic)
+            {
+                found.Add(child);
+                child.AddBuiltDescendants(found);
+            }
+        }
+
+        return found;
+    }
 
     private IReadOnlyList<InteractableObject> OwnInteractables(InteractableObjectType type) =>
         _interactableObjects.FirstOrDefault(entry => entry.InteractableObjectType == type).InteractableObjects ?? [];

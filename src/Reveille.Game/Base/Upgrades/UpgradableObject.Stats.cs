@@ -3,7 +3,23 @@ namespace Reveille.Game.Base.Upgrades;
 // The effects of a level are those of all the upgrades that lead up to it.
 public sealed partial class UpgradableObject
 {
-    public BuildingStats GetCurrentStats(bool withIncome) => GetStatsOfLevel(_currentLevel, withIncome);
+    /// <summary>Every total of the base asks for these, many times an hour; they change only with the level.</summary>
+    private (int Level, BuildingStats Stats)? _currentStats;
+
+    public BuildingStats GetCurrentStats(bool withIncome)
+    {
+        if (withIncome)
+        {
+            return GetStatsOfLevel(_currentLevel, withIncome);
+        }
+
+        if (_currentStats?.Level != _currentLevel)
+        {
+            _currentStats = (_currentLevel, GetStatsOfLevel(_currentLevel, withIncome));
+        }
+
+        return _currentStats.Value.Stats;
+    }
 
     /// <summary>The yardstick of the needs. It leaves out the last upgrade, so a finished base more than meets them.</summary>
     public BuildingStats GetMaximumStats() =>

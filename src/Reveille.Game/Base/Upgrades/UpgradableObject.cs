@@ -68,6 +68,7 @@ public sealed partial class UpgradableObject(
     {
         _parent = parent;
         _upgradableObjectInitializer = initializer;
+        _currentStats = null;
         foreach (var level in _upgradeLevels)
         {
             level.GameObject.SetActive(false);
