@@ -6,6 +6,8 @@ public partial class Building
     /// <summary>Every node below this one, depth first, surrounding nodes included.</summary>
     public IEnumerable<Building> Descendants => AllChildren.SelectMany(child => child.Descendants.Prepend(child));
 
+    private int ChildCount => _buildings.Count + _surroundedBuildings.Count;
+
     public List<Building> GetBuildingsByType(BuildingType buildingType) =>
         [.. Descendants.Where(node => node._buildingType == buildingType)];
 
@@ -14,7 +16,17 @@ public partial class Building
 
     public List<Building> GetBuildingsInBuildState() => [.. ChildrenFirst().Where(node => node._isInBuildingState)];
 
-    public int GetCountOfCompartments() => GetBuildingsByType(BuildingType.Compartment).Count(node => node._isBuilt);
+    public int GetCountOfCompartments()
+    {
+        var count = 0;
+        for (var index = 0; index < ChildCount; index++)
+        {
+            var child = ChildAt(index);
+            count += child.GetCountOfCompartments() + (child is { _isBuilt: true, _buildingType: BuildingType.Compartment } ? 1 : 0);
+        }
+
+        return count;
+    }
 
     public Building? GetBuildingByKey(string key) =>
         _buildings.Select(child => child._buildingKey == key ? child : child.GetBuildingByKey(key))
@@ -71,12 +83,14 @@ public partial class Building
             .FirstOrDefault(upgradable => upgradable.InteractableObjectType == type)?
             .GetCurrentInteractableObject(fortAgentType);
 
-    /// <summary>Indexed, because this runs for every soldier who comes or goes.</summary>
+    /// <summary><see cref="AllChildren"/> by index, for the searches that run for every soldier who comes or goes.</summary>
+    private Building ChildAt(int index) => index < _buildings.Count ? _buildings[index] : _surroundedBuildings[index - _buildings.Count];
+
     private List<IBuildable> AddBuiltDescendants(List<IBuildable> found)
     {
-        for (var index = 0; index < _buildings.Count + _surroundedBuildings.Count; index++)
+        for (var index = 0; index < ChildCount; index++)
         {
-            var child = index < _buildings.Count ? _buildings[index] : _surroundedBuildings[index - _buildings.Count];
+            var child = ChildAt(index);
             if (child._isBuilt && !child._isStatic)
             {
                 found.Add(child);

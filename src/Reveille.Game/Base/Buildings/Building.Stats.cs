@@ -1,6 +1,6 @@
 namespace Reveille.Game.Base.Buildings;
 
-// Totals over the subtree, worked out afresh on every call: they are asked for on player actions, never per frame.
+// Totals over the subtree, worked out afresh on every call: on player actions and whenever money moves, never per frame.
 public partial class Building
 {
     public BuildingStats CalculateAllStats()
@@ -10,14 +10,9 @@ public partial class Building
             return BuildingStats.Nothing();
         }
 
-        var own = OwnStats(_upgradableObjects.Select(upgradable => upgradable.GetCurrentStats(withIncome: false)));
-        var children = AllChildren.Where(child => child._isBuilt || child._isInBuildingState);
         var steps = _upgradableObjects.Sum(upgradable => upgradable.UpgradableObjectInitializer.LevelsInfo.Count);
         var stepsTaken = _upgradableObjects.Sum(upgradable => upgradable.CurrentLevel);
-        return BuildingStats.Sum(children.Select(child => child.CalculateAllStats()).Prepend(own)) with
-        {
-            ProgressOfUpgrade = steps == 0 ? 0 : (float)stepsTaken / steps,
-        };
+        return AddSubtree(BuildingStats.Nothing()) with { ProgressOfUpgrade = steps == 0 ? 0 : (float)stepsTaken / steps };
     }
 
     public BuildingStats CalculateMaximumStats()
@@ -27,7 +22,7 @@ public partial class Building
             return BuildingStats.Nothing();
         }
 
-        var own = OwnStats(_upgradableObjects.Select(upgradable => upgradable.GetMaximumStats()));
+        var own = AddOwn(BuildingStats.Nothing(), static upgradable => upgradable.GetMaximumStats());
         return BuildingStats.Sum(_buildings.Select(child => child.CalculateMaximumStats()).Prepend(own));
     }
 
@@ -42,15 +37,33 @@ public partial class Building
 
     public int GetAllUpgradablesCount() => _buildings.Sum(child => child.GetAllUpgradablesCount()) + _upgradableObjects.Count;
 
-    /// <summary>The tables write consumption and yield alike as positive amounts; the node decides the sign.</summary>
-    private BuildingStats OwnStats(IEnumerable<BuildingStats> furniture)
+    private BuildingStats AddSubtree(BuildingStats total)
     {
-        var sum = BuildingStats.Sum(furniture);
-        var sign = _isGenerationBuilding ? 1 : -1;
-        return sum with
+        total = AddOwn(total, static upgradable => upgradable.GetCurrentStats(withIncome: false));
+        for (var index = 0; index < ChildCount; index++)
         {
-            Electricity = sign * (sum.Electricity + _buildingInfo.Needs.GetValueOrDefault(NeedsType.Electricity)),
-            Water = sign * (sum.Water + _buildingInfo.Needs.GetValueOrDefault(NeedsType.Water)),
+            if (ChildAt(index) is { _isStatic: false } child && (child._isBuilt || child._isInBuildingState))
+            {
+                total = child.AddSubtree(total);
+            }
+        }
+
+        return total;
+    }
+
+    /// <summary>The tables write consumption and yield alike as positive amounts; the node decides the sign.</summary>
+    private BuildingStats AddOwn(BuildingStats total, Func<UpgradableObject, BuildingStats> statsOf)
+    {
+        var sign = _isGenerationBuilding ? 1 : -1;
+        for (var index = 0; index < _upgradableObjects.Count; index++)
+        {
+            total = total.Add(statsOf(_upgradableObjects[index]), sign);
+        }
+
+        return total with
+        {
+            Electricity = total.Electricity + (sign * _buildingInfo.Needs.GetValueOrDefault(NeedsType.Electricity)),
+            Water = total.Water + (sign * _buildingInfo.Needs.GetValueOrDefault(NeedsType.Water)),
         };
     }
 }

@@ -11,31 +11,28 @@ public readonly record struct BuildingStats(
     /// <summary>No effect at all, with a dictionary of its own to add to.</summary>
     public static BuildingStats Nothing() => new(0, 0, 0, 0, []);
 
-    /// <summary>
-    /// Totals the effects of a node's parts. Income and use times are no needs, so they stay out of the
-    /// dictionary.
-    /// </summary>
-    public static BuildingStats Sum(IEnumerable<BuildingStats> parts)
-    {
-        var total = Nothing();
-        foreach (var part in parts)
-        {
-            total = total with
-            {
-                Income = total.Income + part.Income,
-                Electricity = total.Electricity + part.Electricity,
-                Water = total.Water + part.Water,
-            };
+    public static BuildingStats Sum(IEnumerable<BuildingStats> parts) => parts.Aggregate(Nothing(), (total, part) => total.Add(part));
 
-            foreach (var (kind, value) in part.AdditiveStats)
+    /// <summary>
+    /// This total with a part's effects added, into this total's own dictionary. Income and use times are no needs, so
+    /// they stay out of it.
+    /// </summary>
+    /// <param name="sign">The sign of the part's energy and water.</param>
+    public BuildingStats Add(BuildingStats part, int sign = 1)
+    {
+        foreach (var (kind, value) in part.AdditiveStats)
+        {
+            if (kind is not (AdditiveType.Surcharge or AdditiveType.Duration))
             {
-                if (kind is not (AdditiveType.Surcharge or AdditiveType.Duration))
-                {
-                    total.AdditiveStats[kind] = total.AdditiveStats.GetValueOrDefault(kind) + value;
-                }
+                AdditiveStats[kind] = AdditiveStats.GetValueOrDefault(kind) + value;
             }
         }
 
-        return total;
+        return this with
+        {
+            Income = Income + part.Income,
+            Electricity = Electricity + (sign * part.Electricity),
+            Water = Water + (sign * part.Water),
+        };
     }
 }
