@@ -5,6 +5,9 @@ public partial class FortAgent
 {
     public const float TurnSeconds = 0.25f;
 
+    /// <summary>Rotations this much alike are within a degree of each other, and there is no turn to show.</summary>
+    private const float FacingAlready = 0.99996f;
+
     private const float PointTolerance = 0.1f;
     private const float PositionTolerance = 0.05f;
 
@@ -88,7 +91,7 @@ public partial class FortAgent
     public Task RotateCharacter(Quaternion rotation, bool withAnimation)
     {
         _turn?.Kill();
-        if (withAnimation && !IsReleased)
+        if (withAnimation && !IsReleased && Math.Abs(Quaternion.Dot(Transform.Rotation, rotation)) < FacingAlready)
         {
             _turn = Transform.RotateTo(rotation, TurnSeconds);
             return _turn.Completion;

@@ -39,6 +39,23 @@ public partial class Building
     /// <summary>This node followed by its built descendants, or nothing when it is unbuilt or static.</summary>
     public IEnumerable<IBuildable> BuiltSubtree() => _isBuilt && !_isStatic ? AddBuiltDescendants([this]) : [];
 
+    /// <summary>How many nodes of <see cref="BuiltSubtree"/> are of a type, without listing them.</summary>
+    public int CountInBuiltSubtree(BuildingType buildingType)
+    {
+        if (!_isBuilt || _isStatic)
+        {
+            return 0;
+        }
+
+        var count = _buildingType == buildingType ? 1 : 0;
+        for (var index = 0; index < ChildCount; index++)
+        {
+            count += ChildAt(index).CountInBuiltSubtree(buildingType);
+        }
+
+        return count;
+    }
+
     public IReadOnlyList<IUpgradable> GetUpgradables() => _upgradableObjects;
 
     public bool IsBuildingContainsKey(string key) => _upgradableObjects.Any(own => own.UpgradableObjectTypeKey == key);

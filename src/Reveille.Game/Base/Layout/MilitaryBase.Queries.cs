@@ -41,7 +41,7 @@ public sealed partial class MilitaryBase
     public int GetAbsoluteMaxCountSoldiers() => GetMaxCountSoldiers();
 
     public int GetCountOfSoldiersByCompartments() =>
-        MilitaryBaseSector.BedsPerCompartment * GetAllBuiltBuildingsByType(BuildingType.Compartment).Count;
+        MilitaryBaseSector.BedsPerCompartment * _buildSectors.Sum(sector => sector.CountInBuiltSubtree(BuildingType.Compartment));
 
     /// <summary>
     /// The balances of electricity and water, and the needs served. Its income is for information; nothing pays
