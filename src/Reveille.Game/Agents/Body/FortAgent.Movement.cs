@@ -67,7 +67,7 @@ public partial class FortAgent
     public void PlaceAt(InteractableObjectPoint point)
     {
         WarpAgent(point.InteractingPoint.Position);
-        RotateCharacter(point.InteractingPoint.Rotation, withAnimation: true).Forget();
+        Turn(point.InteractingPoint.Rotation, withAnimation: true);
         StartAnimation(point.InteractionAnimation);
     }
 
@@ -88,18 +88,8 @@ public partial class FortAgent
         RotateCharacter(target.Rotation, withAnimation: false).Forget();
     }
 
-    public Task RotateCharacter(Quaternion rotation, bool withAnimation)
-    {
-        _turn?.Kill();
-        if (withAnimation && !IsReleased && Math.Abs(Quaternion.Dot(Transform.Rotation, rotation)) < FacingAlready)
-        {
-            _turn = Transform.RotateTo(rotation, TurnSeconds);
-            return _turn.Completion;
-        }
-
-        Transform.Rotation = rotation;
-        return Task.CompletedTask;
-    }
+    public Task RotateCharacter(Quaternion rotation, bool withAnimation) =>
+        Turn(rotation, withAnimation)?.Completion ?? Task.CompletedTask;
 
     public void RotateCharacterToTransform(Transform target) =>
         RotateCharacter(Rotations.Look((target.Position - Transform.Position) with { Y = 0 }), withAnimation: false).Forget();
@@ -185,6 +175,19 @@ public partial class FortAgent
         SetOff();
         var isOver = await Wait.TryUntil(() => journey != _journey && journey.ArrivalFrame != Time.FrameCount, token);
         return isOver && journey.ArrivalFrame is not null && !IsReleased;
+    }
+
+    /// <summary>Gives the turn's tween, or none when he faces that way at once.</summary>
+    private Tween? Turn(Quaternion rotation, bool withAnimation)
+    {
+        _turn?.Kill();
+        if (withAnimation && !IsReleased && Math.Abs(Quaternion.Dot(Transform.Rotation, rotation)) < FacingAlready)
+        {
+            return _turn = Transform.RotateTo(rotation, TurnSeconds);
+        }
+
+        Transform.Rotation = rotation;
+        return null;
     }
 
     private void SetOff()

@@ -18,29 +18,29 @@ public static class FortAgentMoveUtils
     }
 
     /// <summary>Sends him to his place in a line. Those for whom the line has no point wait around its last one.</summary>
-    public static async Task<bool> SendAgentToPlaceInLine(
+    public static Task<bool> SendAgentToPlaceInLine(
         FortAgent agent, IReadOnlyList<InteractableObjectPoint> points, int index, bool isTeleport)
     {
         if (index < points.Count)
         {
-            return await SendAgentToInteractingPoint(agent, points[index], isTeleport);
+            return SendAgentToInteractingPoint(agent, points[index], isTeleport);
         }
 
         if (points.Count == 0)
         {
-            return false;
+            return Task.FromResult(false);
         }
 
         var spot = agent.NavigationAgent.SpotNear(points[^1].WalkPoint.Position, index - points.Count);
         if (!isTeleport)
         {
-            return await agent.WalkTo(spot);
+            return agent.WalkTo(spot);
         }
 
         agent.TriggerCancelToken();
         agent.WarpAgent(spot);
         agent.StartAnimation(FortAgentAnimations.Idle);
-        return true;
+        return Task.FromResult(true);
     }
 
     public static async Task<bool> MoveAgentToMultiplyInteractable(
