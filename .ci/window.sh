@@ -11,7 +11,8 @@ fail() {
 }
 
 await() {
-    for _ in $(seq 600); do
+    local deadline=$((SECONDS + 90))
+    while ((SECONDS < deadline)); do
         "${@:2}" && return
         sleep 0.1
     done
