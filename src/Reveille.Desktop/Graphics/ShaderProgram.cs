@@ -15,8 +15,8 @@ internal sealed class ShaderProgram
         _handle = _gl.CreateProgram();
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
         var source = $"#define {variant}\n{reader.ReadToEnd()}";
-        Attach(ShaderType.VertexShader, $"#define VERTEX\n#define VARYING noperspective out\n{source}");
-        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define VARYING noperspective in\n{source}");
+        Attach(ShaderType.VertexShader, $"#define VERTEX\n#define VARYING out\n{source}");
+        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define VARYING in\n{source}");
         _gl.LinkProgram(_handle);
         if (_gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {

@@ -1,7 +1,7 @@
 // The interface: tinted triangles out of one atlas, each clipped to a rectangle of its own.
 
 VARYING vec2 uv;
-VARYING vec4 color;
+flat VARYING vec4 color;
 uniform sampler2D atlas;
 
 #ifdef VERTEX
