@@ -8,7 +8,8 @@ public static class TravelMap
     private const string Shore = "M300 520C310 450 350 420 372 380C392 340 420 322 470 326C530 330 560 300 620 312"
         + "C690 326 690 390 740 420C800 456 900 440 950 470C990 494 1020 480 1060 486";
 
-    private const string Highway = "M-10 300C60 300 90 250 180 250S290 200 350 196S440 280 520 272S640 200 700 206S800 232 870 216S990 150 1060 160";
+    private const string Highway = "M-10 300C60 300 90 250 180 250S290 200 350 196S440 280 520 272"
+        + "S640 200 700 206S800 232 870 216S990 150 1060 160";
 
     private static readonly Color Meadow = Color.Hex(0x93CF5C);
     private static readonly Color Sand = Color.Hex(0xF7E3A8);
@@ -19,7 +20,8 @@ public static class TravelMap
     /// <summary>Where the bases lie, in the order of their ids.</summary>
     public static IReadOnlyList<Vector2> Sites { get; } = [new(180, 244), new(520, 266), new(866, 210)];
 
-    public static Picture Pin { get; } = Sticker(Fill("M32 61C20 44 11 35 11 24A21 21 0 0 1 53 24C53 35 44 44 32 61z", Red), Star(32, 25, 11, Cream));
+    public static Picture Pin { get; } =
+        Sticker(Fill("M32 61C20 44 11 35 11 24A21 21 0 0 1 53 24C53 35 44 44 32 61z", Red), Star(32, 25, 11, Cream));
 
     public static Picture Picture { get; } = new VectorPicture(
         1040,
@@ -50,7 +52,7 @@ public static class TravelMap
             Line(Creek, 9, Sea),
             new Shape(Shore + "V520z").Filled(Sea, Color.Hex(0x2A84CF)),
             Line(Shore, 5, Paper.WithAlpha(0.85f)),
-            .. Scatter([Line("M-14 0q7-7 14 0t14 0", 2.5f, Shine)], (360, 480), (388, 430), (690, 470), (672, 420), (780, 482), (900, 486)),
+            .. Scatter(Wave(), (360, 480), (388, 430), (690, 470), (672, 420), (780, 482), (900, 486)),
             .. Scatter(Boat(), (735, 468)),
         ];
     }
@@ -67,8 +69,9 @@ public static class TravelMap
     [
         .. Scatter(Mountain(), (380, 70), (490, 62), (438, 88), (545, 92), (330, 104)),
         .. Scatter(Mesa(), (790, 84), (905, 66), (992, 100), (1000, 270), (738, 282)),
-        .. Scatter(Pine(), (30, 130), (62, 116), (92, 142), (48, 172), (128, 120), (20, 214), (74, 210), (236, 128), (272, 150), (306, 166)),
-        .. Scatter(Pine(), (458, 160), (492, 146), (300, 276), (322, 330), (26, 362), (40, 420), (22, 470), (70, 486), (250, 484), (284, 470)),
+        .. Scatter(Pine(), (30, 130), (62, 116), (92, 142), (48, 172), (128, 120), (20, 214), (74, 210), (236, 128)),
+        .. Scatter(Pine(), (458, 160), (492, 146), (300, 276), (322, 330), (26, 362), (40, 420), (22, 470), (70, 486)),
+        .. Scatter(Pine(), (272, 150), (306, 166), (250, 484), (284, 470)),
         .. Scatter(Palm(), (418, 310), (622, 292), (660, 318), (690, 356)),
         .. Scatter(Cactus(), (700, 80), (730, 170), (960, 232), (1012, 350), (730, 376), (1004, 446), (850, 116)),
     ];
@@ -95,7 +98,12 @@ public static class TravelMap
     }
 
     private static Shape[] Pine() =>
-        [Oval(3, 1, 14, 4, Shadow), Line("M0 0V-8", 4, Leather), Flat("M0-42L11-22H6L15-5H-15L-6-22H-11z", Forest), Flat("M0-42L11-22H6L15-5H0z", Shadow)];
+    [
+        Oval(3, 1, 14, 4, Shadow),
+        Line("M0 0V-8", 4, Leather),
+        Flat("M0-42L11-22H6L15-5H-15L-6-22H-11z", Forest),
+        Flat("M0-42L11-22H6L15-5H0z", Shadow),
+    ];
 
     private static Shape[] Palm() =>
     [
@@ -104,10 +112,15 @@ public static class TravelMap
         Line("M2-30Q-10-38-17-26M2-30Q14-38 21-26M2-30Q-2-44-12-42M2-30Q7-44 16-42", 5, Forest),
     ];
 
-    private static Shape[] Cactus() => [Oval(3, 2, 11, 3, Shadow), Line("M0 0V-28M0-10H-9V-20M0-15H9V-24", 6, Color.Hex(0x4F9E52))];
+    private static Shape[] Cactus() =>
+        [Oval(3, 2, 11, 3, Shadow), Line("M0 0V-28M0-10H-9V-20M0-15H9V-24", 6, Color.Hex(0x4F9E52))];
 
     private static Shape[] Mountain() =>
-        [Flat("M-54 0L0-62L56 0Q0 12-54 0z", Steel), Flat("M0-62L56 0Q30 6 8 6L-4-28z", Iron.WithAlpha(0.6f)), Flat("M0-62L19-41L7-45L-2-35L-9-45L-18-41z", Paper)];
+    [
+        Flat("M-54 0L0-62L56 0Q0 12-54 0z", Steel),
+        Flat("M0-62L56 0Q30 6 8 6L-4-28z", Iron.WithAlpha(0.6f)),
+        Flat("M0-62L19-41L7-45L-2-35L-9-45L-18-41z", Paper),
+    ];
 
     private static Shape[] Mesa() =>
     [
@@ -117,10 +130,13 @@ public static class TravelMap
         Oval(-1, -44, 25, 6, Color.Hex(0xF0A468)),
     ];
 
+    private static Shape[] Wave() => [Line("M-14 0q7-7 14 0t14 0", 2.5f, Shine)];
+
     private static Shape[] Boat() => [Flat("M-22 0H24L15 10H-16z", Red), Flat("M0-30V-3H18zM-3-22V-3H-16z", Paper)];
 
     private static Shape Flat(string path, Color color) => new Shape(path).Filled(color);
 
     private static IEnumerable<Shape> Scatter(Shape[] thing, params (int X, int Y)[] places) =>
-        places.OrderBy(place => place.Y).SelectMany(place => thing.Select(shape => shape.Moved(place.X, place.Y, 0.9f + place.X % 4 * 0.08f)));
+        places.OrderBy(place => place.Y)
+            .SelectMany(place => thing.Select(shape => shape.Moved(place.X, place.Y, 0.9f + place.X % 4 * 0.08f)));
 }

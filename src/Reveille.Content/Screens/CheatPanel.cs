@@ -9,7 +9,12 @@ public static class CheatPanel
         new CheatManagerConfig(
             new Template<CheatWindow>(nameof(CheatWindow), Window),
             new Dictionary<Type, Template> { [typeof(CheatButton)] = new Template<CheatButton>(nameof(CheatButton), Item) }),
-        new CheatConfig(typeof(AddAgentCheat), typeof(AddCurrencyCheat), typeof(ChangeTimeScale), typeof(DisableSavingCheat), typeof(TestCheat)));
+        new CheatConfig(
+            typeof(AddAgentCheat),
+            typeof(AddCurrencyCheat),
+            typeof(ChangeTimeScale),
+            typeof(DisableSavingCheat),
+            typeof(TestCheat)));
 
     private static CheatWindow Window() =>
         Box(Modal(Frame(Title("Cheats"), Cross().As(out var close), 900, Grid(3, 10).As(out var items))))

@@ -34,8 +34,11 @@ public static class EmployeesWindowLayout
                 portrait,
                 Row(6, Align.Center, Icon(null, 30).As(out var icon), Heading().AtMost(164).As(out var name)),
                 Paragraph("", 15).Tinted(Theme.Mist).Aligned(Align.Center, Align.Start).Tall(62).As(out var description),
-                Well(Column(0, Figure("[employees_salary]", out var salary), Figure("[employees_salary_of_all]", out var total))).Padded(10, 6),
-                PriceButton(Faces.Green, ButtonText("[employees_hire]", 19).As(out var caption), TreasureIcons.Money, out var cost).As(out var hire),
+                Well(Column(0, Figure("[employees_salary]", out var salary), Figure("[employees_salary_of_all]", out var total)))
+                    .Padded(10, 6),
+                PriceButton(
+                    Faces.Green, ButtonText("[employees_hire]", 19).As(out var caption), TreasureIcons.Money, out var cost)
+                    .As(out var hire),
                 PushButton(Faces.Slate, ButtonText("[employees_fire]", 17)).Tall(40).As(out var fire)))
             .Padded(10)
             .Wide(220)

@@ -10,7 +10,8 @@ public static class MissionLayouts
     public static MissionsWindow List()
     {
         MissionView[] lines = [.. Enumerable.Range(0, LinesInList).Select(_ => Line())];
-        var allDone = Column(10, Align.Center, Showcase(Icon(TreasureIcons.Cup, 150), 220, Theme.Gold), Heading("[missions_all_done]"));
+        var allDone =
+            Column(10, Align.Center, Showcase(Icon(TreasureIcons.Cup, 150), 220, Theme.Gold), Heading("[missions_all_done]"));
         var list = Box(ScrollList(Column(10, lines)), allDone).Tall(470);
         return Modal(Frame(Title("[missions_title]"), Cross().As(out var close), 800, list))
             .With(new InstantAnimation())
@@ -27,7 +28,8 @@ public static class MissionLayouts
                 Text("", 20).Left().As(out var description),
                 Row(10, Bar(Theme.Gold, 18).Flexible().As(out var bar), Text("", 20).Outlined().Wide(62).As(out var progress)))
             .Flexible(),
-            Well(Amount(Icon(null, 34).As(out var currency), Text("", 22).Outlined().As(out var reward))).Padded(8, 0).Sized(136, 52),
+            Well(Amount(Icon(null, 34).As(out var currency), Text("", 22).Outlined().As(out var reward)))
+                .Padded(8, 0).Sized(136, 52),
             PushButton(Faces.Green, "[missions_go]").Wide(112).As(out var go)))
         .Tall(84)
         .With(new MissionView

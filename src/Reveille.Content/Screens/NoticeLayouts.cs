@@ -6,7 +6,8 @@ namespace Reveille.Content.Screens;
 public static class NoticeLayouts
 {
     public static NewUpdateSoonWindow UpdateSoon() =>
-        Notice("update_soon", RoutineIcons.Hammer, Cross().As(out var close)).With(new NewUpdateSoonWindow { CloseButton = close });
+        Notice("update_soon", RoutineIcons.Hammer, Cross().As(out var close))
+            .With(new NewUpdateSoonWindow { CloseButton = close });
 
     public static DailyRewardScreen DailyReward() =>
         Notice("daily_reward", ControlIcons.Calendar, Closer()).With(new DailyRewardScreen());
@@ -18,6 +19,8 @@ public static class NoticeLayouts
     public static Button Closer() => Cross().With(new CloseButton()).GameObject.RequireComponent<Button>();
 
     private static InstantAnimation Notice(string key, Picture icon, Button close) =>
-        Modal(Frame(Title($"[{key}_title]"), close, 520, Showcase(Icon(icon, 110), 160, Theme.Blue), Paragraph($"[{key}_text]", 21)))
+        Modal(
+            Frame(
+                Title($"[{key}_title]"), close, 520, Showcase(Icon(icon, 110), 160, Theme.Blue), Paragraph($"[{key}_text]", 21)))
             .With(new InstantAnimation());
 }

@@ -40,7 +40,8 @@ public static class SettingsWindowLayout
     private static SwitcherButton Switch()
     {
         var track = Box().Spaced(3, 3, 3, 3).On(Faces.PlainCard, false);
-        var knob = Box(Box().Spaced(2, 2, 2, 4).On(Faces.CreamCard, false)).Sized(40, 44).On(Faces.Well, false).At(Corner.Left).Rect;
+        var knob = Box(Box().Spaced(2, 2, 2, 4).On(Faces.CreamCard, false))
+            .Sized(40, 44).On(Faces.Well, false).At(Corner.Left).Rect;
         var button = Clickable(Box(track, knob).Sized(92, 44).On(Faces.Well));
         return button.With(new SwitcherButton(button, track, knob, offPosition: 0, onPosition: 52));
     }

@@ -33,7 +33,8 @@ public static class SoldiersWindowLayout
     private static SoldierTypeStatsOverall Needs(string title, Color color, params AdditiveType[] stats)
     {
         var bars = stats.ToDictionary(stat => stat, _ => Bar(color));
-        return Well(Column(12, [Heading(title), .. stats.Select(stat => Need(Stats.Config.GetAdditiveStatInfoByType(stat), bars[stat]))]))
+        var lines = stats.Select(stat => Need(Stats.Config.GetAdditiveStatInfoByType(stat), bars[stat]));
+        return Well(Column(12, [Heading(title), .. lines]))
             .Padded(18, 12, 18, 20)
             .Flexible()
             .With(new SoldierTypeStatsOverall(bars));

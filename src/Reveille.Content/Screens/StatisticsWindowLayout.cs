@@ -15,12 +15,19 @@ public static class StatisticsWindowLayout
             StatLine(PeopleIcons.Soldier, "[statistics_soldiers_subsidy]", out var soldiers),
             StatLine(PeopleIcons.Wages, "[statistics_wages]", out var wages),
             Divider(),
-            Row(8, Icon(TreasureIcons.MoneyPack, 44), Heading("[statistics_income]").Left().Flexible(), Title().As(out var income))));
+            Row(
+                8,
+                Icon(TreasureIcons.MoneyPack, 44),
+                Heading("[statistics_income]").Left().Flexible(),
+                Title().As(out var income))));
         var state = Column(
             12,
             Tile(StatIcons.Bed, "[statistics_beds]", Title().Left().As(out var beds)),
             Tile(PeopleIcons.Staff, "[statistics_staff]", Title().Left().As(out var staff)),
-            Tile(RoutineIcons.Tools, "[statistics_services]", Bar(Theme.Gold, out var services, 30).Spaced(top: 4).As(out var bar)));
+            Tile(
+                RoutineIcons.Tools,
+                "[statistics_services]",
+                Bar(Theme.Gold, out var services, 30).Spaced(top: 4).As(out var bar)));
         var close = NoticeLayouts.Closer();
         return Modal(Frame(Title("[statistics_title]"), close, 820, Row(16, accounts.Padded(20, 14).Flexible(), state.Wide(310))))
             .With(new InstantAnimation())

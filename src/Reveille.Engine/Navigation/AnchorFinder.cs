@@ -97,7 +97,8 @@ internal sealed class AnchorFinder(GroundGrid grid, PatchMap patches, Footprint[
                 {
                     if (IsMainGround(column + x, row + y))
                     {
-                        return new Anchor(grid.CentreOf(column + x, row + y), patches.PatchAt(column + x, row + y), IsSound: false);
+                        return new Anchor(
+                            grid.CentreOf(column + x, row + y), patches.PatchAt(column + x, row + y), IsSound: false);
                     }
                 }
             }

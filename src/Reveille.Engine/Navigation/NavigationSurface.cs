@@ -2,7 +2,9 @@ using Reveille.Engine.Scenes;
 
 namespace Reveille.Engine.Navigation;
 
-/// <summary>The walkable ground between two corners of the world, baked once from the obstacles and lanes under this object.</summary>
+/// <summary>
+/// The walkable ground between two corners of the world, baked once from the obstacles and lanes under this object.
+/// </summary>
 public sealed class NavigationSurface(Vector2 min, Vector2 max) : Component
 {
     public RoutePlanner Planner => field ??= new RoutePlanner(

@@ -7,7 +7,9 @@ internal sealed class PatchSearch(PatchMap patches)
     private readonly PriorityQueue<int, float> _frontier = new();
     private int _search;
 
-    /// <summary>How many patches all searches so far have looked at: a measure of work that is the same on every machine.</summary>
+    /// <summary>
+    /// How many patches all searches so far have looked at: a measure of work that is the same on every machine.
+    /// </summary>
     public long Effort { get; private set; }
 
     /// <summary>Lists the start, the crossings from patch to patch, and the goal. Both ends must lie in one region.</summary>

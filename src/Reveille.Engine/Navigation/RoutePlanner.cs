@@ -1,6 +1,8 @@
 namespace Reveille.Engine.Navigation;
 
-/// <summary>Plans walks over flat ground: around obstacles, along lanes where that pays, and exactly from start to goal.</summary>
+/// <summary>
+/// Plans walks over flat ground: around obstacles, along lanes where that pays, and exactly from start to goal.
+/// </summary>
 public sealed class RoutePlanner
 {
     private readonly GroundGrid _grid;
@@ -21,7 +23,9 @@ public sealed class RoutePlanner
     /// <inheritdoc cref="PatchSearch.Effort"/>
     public long Effort => _search.Effort;
 
-    /// <summary>Whether a walker gets from one point to the other without passing through anything but what they lie on.</summary>
+    /// <summary>
+    /// Whether a walker gets from one point to the other without passing through anything but what they lie on.
+    /// </summary>
     public bool CanReach(Vector2 from, Vector2 to) => _anchors.Find(from).IsSound && _anchors.Find(to).IsSound;
 
     /// <summary>Whether a point lies on ground that can be walked to, clear of every obstacle's margin.</summary>

@@ -25,7 +25,9 @@ internal sealed class RouteSmoother(GroundGrid grid)
         route.RemoveRange(kept, route.Count - kept);
     }
 
-    /// <summary>Slides corners along their legs towards the obstacles they go round, as a string does when it is pulled.</summary>
+    /// <summary>
+    /// Slides corners along their legs towards the obstacles they go round, as a string does when it is pulled.
+    /// </summary>
     public void Tighten(List<Vector2> route)
     {
         for (var index = 1; index < route.Count - 1; index++)

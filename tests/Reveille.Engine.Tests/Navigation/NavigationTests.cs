@@ -43,7 +43,8 @@ public sealed class NavigationTests : IDisposable
             var trail = Walk(walker, goal);
 
             Assert.Equal(goal, walker.Transform.Position);
-            Assert.All(trail.Zip(trail.Skip(1)), step => Assert.DoesNotContain(_walls, wall => wall.Touches(step.First, step.Second)));
+            Assert.All(
+                trail.Zip(trail.Skip(1)), step => Assert.DoesNotContain(_walls, wall => wall.Touches(step.First, step.Second)));
             Assert.InRange((trail.Count - 1) * Frame * walker.Speed, 20, 34);
         }
     }

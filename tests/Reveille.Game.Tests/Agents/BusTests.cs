@@ -38,7 +38,8 @@ public sealed class BusTests
 
         game.CheckBooks();
         Assert.Equal(6, bonuses);
-        Assert.All(game.All(FortAgentType.Soldier), soldier => Assert.Equal(AgentSkinType.Soldier, soldier.SkinChanger!.CurrentSkin));
+        Assert.All(
+            game.All(FortAgentType.Soldier), soldier => Assert.Equal(AgentSkinType.Soldier, soldier.SkinChanger!.CurrentSkin));
         Assert.Empty(game.Roster.GetAgentsByTypeInBuildingType(FortAgentType.DrillInstructor, BuildingType.Reception));
         Assert.Null(game.Base.GameObject.GetComponentInChildren<RecruitTransport>());
     }
@@ -47,7 +48,8 @@ public sealed class BusTests
     public void An_empty_bus_still_opens_the_gates_and_leaves_them_shut()
     {
         using var game = GameSession.Play(Stage.Start, at: new ClockTime(6, 0));
-        var parts = game.Base.GameObject.GetComponentInChildren<GatesTrigger>()!.GameObject.GetComponentsInChildren<MeshRenderer>();
+        var parts = game.Base.GameObject.GetComponentInChildren<GatesTrigger>()!
+            .GameObject.GetComponentsInChildren<MeshRenderer>();
         var shut = Poses();
         var people = game.People().Count;
 

@@ -26,7 +26,8 @@ public sealed class NeedsTests
             }
         }
 
-        game.Base.AllNodes.Where(node => node is { IsBuilt: false, IsStatic: false }).ToList().ForEach(plot => game.BuildAtOnce(plot));
+        game.Base.AllNodes.Where(node => node is { IsBuilt: false, IsStatic: false })
+            .ToList().ForEach(plot => game.BuildAtOnce(plot));
         needs.Refresh();
         game.Run(4);
 

@@ -10,13 +10,15 @@ public sealed class RosterTests
     [InlineData(9, new[] { 2, 0, 1, 3 }, new int[0])]
     [InlineData(AgentRequest.All, new[] { 2 }, new[] { 0, 1, 3 })]
     [InlineData(0, new int[0], new[] { 0, 1, 3 })]
-    public void A_request_takes_the_booked_first_and_makes_up_only_a_stated_number(int quantity, int[] taken, int[] stillAvailable)
+    public void A_request_takes_the_booked_first_and_makes_up_only_a_stated_number(
+        int quantity, int[] taken, int[] stillAvailable)
     {
         using var game = GameSession.Play(Stage.Start);
         var people = game.Strangers(4);
         game.Roster.AssignAgentToBuilding(BuildingType.Laundry, people[2]);
 
-        var result = game.Roster.TakeFortAgentFromBuilding(BuildingType.Laundry, new AgentRequest(Engineer, quantity, BuildingType.Stadium));
+        var result = game.Roster.TakeFortAgentFromBuilding(
+            BuildingType.Laundry, new AgentRequest(Engineer, quantity, BuildingType.Stadium));
 
         Assert.Equal(taken, result.Select(person => people.IndexOf(person)));
         Assert.Equal(result, game.Roster.GetAgentsByTypeInBuildingType(Engineer, BuildingType.Stadium));

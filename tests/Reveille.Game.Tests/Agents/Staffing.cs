@@ -22,12 +22,14 @@ internal static class Staffing
 
         public FortAgent Stranger()
         {
-            var stranger = game.Roster.CreateAgent(FortAgentType.Engineer, "", AgentsManager.AnyModel, 0, SoldierType.Everyone).Result;
+            var stranger = game.Roster.CreateAgent(FortAgentType.Engineer, "", AgentsManager.AnyModel, 0, SoldierType.Everyone)
+                .Result;
             stranger.WarpAgent(game.Points(BuildingType.Reception, InteractableObjectType.Graduation)[0].WalkPoint.Position);
             return stranger;
         }
 
-        public IReadOnlyList<InteractableObjectPoint> Points(BuildingType room, InteractableObjectType kind) => game.Base.OwnPoints(room, kind);
+        public IReadOnlyList<InteractableObjectPoint> Points(BuildingType room, InteractableObjectType kind) =>
+            game.Base.OwnPoints(room, kind);
 
         public void BuildAtOnce(Building building)
         {
@@ -35,7 +37,8 @@ internal static class Staffing
             building.FinishBuild(withSignal: true);
         }
 
-        public List<Building> Plots(BuildingType type) => game.Base.GetBuildingsByType(type).FindAll(building => !building.IsBuilt);
+        public List<Building> Plots(BuildingType type) =>
+            game.Base.GetBuildingsByType(type).FindAll(building => !building.IsBuilt);
     }
 
     public static bool IsAt(this FortAgent person, InteractableObjectPoint point) =>

@@ -22,7 +22,8 @@ public sealed class WalkingTests
         person.WarpAgent(spots[2].InteractingPoint.Position);
         game.Run(1);
         Assert.True(uncancellable is { IsCompleted: true, Result: false });
-        Assert.Equal((true, false, FortAgentAnimations.Idle), (person.IsAt(spots[2]), person.IsHaveTargetPoint, person.Animation));
+        Assert.Equal(
+            (true, false, FortAgentAnimations.Idle), (person.IsAt(spots[2]), person.IsHaveTargetPoint, person.Animation));
     }
 
     [Fact]
@@ -66,7 +67,7 @@ public sealed class WalkingTests
     {
         using var game = GameSession.Play(Stage.Full, baseId);
         var surface = game.Base.GameObject.GetComponentInChildren<NavigationSurface>()!;
-        var obstacles = game.Base.GameObject.GetComponentsInChildren<NavigationObstacle>().Select(thing => (thing, thing.Footprint)).ToList();
+        var obstacles = game.Base.GameObject.GetComponentsInChildren<NavigationObstacle>().ConvertAll(thing => thing.Footprint);
         var starts = new Dictionary<FortAgent, (Vector3 From, Vector3 To)>();
         var breaches = new SortedSet<string>();
 
@@ -81,10 +82,10 @@ public sealed class WalkingTests
                 }
                 else if (Time.FrameCount % 2 == 0 && !surface.IsFree(here))
                 {
+                    var (from, to) = starts[person];
                     breaches.UnionWith(obstacles
-                        .Where(obstacle => Holds(obstacle.Footprint, here, -0.05f))
-                        .Where(obstacle => !Holds(obstacle.Footprint, starts[person].From, 0.1f) && !Holds(obstacle.Footprint, person.DestinationPos, 0.1f))
-                        .Select(obstacle => $"{obstacle.thing.GameObject} at {obstacle.Footprint.Centre}, from {starts[person].From} to {person.DestinationPos}"));
+                        .Where(shape => Holds(shape, here, -0.05f) && !Holds(shape, from, 0.1f) && !Holds(shape, to, 0.1f))
+                        .Select(shape => $"Through {shape.Centre} on the way from {from} to {to}"));
                 }
             }
         }

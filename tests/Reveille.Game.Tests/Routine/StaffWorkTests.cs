@@ -53,7 +53,9 @@ public sealed class StaffWorkTests
 
         for (var second = 0; second < 90; second++, game.Run(1))
         {
-            visited.UnionWith(spots.SelectMany(spot => doctors.SingleOrDefault(doctor => doctor.IsAt(spot)) is { } one ? [(one, spot)] : Array.Empty<(FortAgent, InteractableObjectPoint)>()));
+            var standing = spots.SelectMany(spot => doctors.Where(doctor => doctor.IsAt(spot)), (spot, doctor) => (doctor, spot));
+            Assert.Distinct(standing.Select(pair => pair.spot));
+            visited.UnionWith(standing);
         }
 
         Assert.All(doctors, doctor => Assert.InRange(visited.Count(visit => visit.Item1 == doctor), 2, spots.Count));
@@ -89,7 +91,8 @@ public sealed class StaffWorkTests
         var veterans = game.All(FortAgentType.Soldier);
 
         game.RunUntil(new ClockTime(20, 0));
-        game.RunUntil(() => game.All(FortAgentType.Soldier).Exists(soldier => soldier.Animation == FortAgentAnimations.BicepCurl), 110);
+        game.RunUntil(
+            () => game.All(FortAgentType.Soldier).Exists(soldier => soldier.Animation == FortAgentAnimations.BicepCurl), 110);
 
         Assert.All(veterans, veteran => Assert.True(veteran.IsDestroyed));
     }

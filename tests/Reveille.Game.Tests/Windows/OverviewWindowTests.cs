@@ -55,7 +55,9 @@ public sealed class OverviewWindowTests
         var rows = view.GameObject.GetComponentsInChildren<ActivityView>();
         game.RunUntil(new ClockTime(3, 0));
         var sleep = Assert.Single(rows, row => row.IsActive && row.GameStateReference.IsMainSoldierActivity);
-        Assert.Equal(("03:00", 0.5f, sleep.NameText.Text), (view.TimeText.Text, view.ActivityProgressSlider.Value, view.CurrentActivityName.Text));
+        Assert.Equal(
+            ("03:00", 0.5f, sleep.NameText.Text),
+            (view.TimeText.Text, view.ActivityProgressSlider.Value, view.CurrentActivityName.Text));
 
         sleep.NameText.Text = "In the language before";
         game.Escape();

@@ -5,7 +5,7 @@ public static class Books
 {
     /// <summary>Everybody who has an object: the roster, the recruits, and graduates on their way out.</summary>
     public static List<FortAgent> People(this GameSession game) =>
-        [.. game.Get<AgentsManager>().Transform.Children.Select(child => child.GameObject.GetComponent<FortAgent>()).OfType<FortAgent>()];
+        [.. game.Get<AgentsManager>().Transform.Children.Select(child => child.GameObject.RequireComponent<FortAgent>())];
 
     public static void CheckBooks(this GameSession game)
     {
@@ -13,7 +13,11 @@ public static class Books
         var records = game.Saved.AgentsInfoModel.AgentsInfo[game.Base.ID];
         var places = game.Saved.SoldierPlaceInfoModel.GetSoldierPlacesForBase(game.Base.ID)!;
         var leaving = people.Where(person => person.HasLeft).Select(person => person.ID);
-        Agree("people", people.Where(person => !person.HasLeft).Select(person => person.ID), "records", Ids(records).Except(leaving));
+        Agree(
+            "people",
+            people.Where(person => !person.HasLeft).Select(person => person.ID),
+            "records",
+            Ids(records).Except(leaving));
         Agree(
             "soldiers' records",
             Ids(records.Where(record => record.FortAgentType == FortAgentType.Soldier)),
@@ -59,7 +63,8 @@ public static class Books
         {
             throw new GameFailure(
                 $"{one.Count} {name} but {other.Count} {otherName}. "
-                + $"Only {name}: {string.Join(' ', one.Except(other))}. Only {otherName}: {string.Join(' ', other.Except(one))}.");
+                + $"Only {name}: {string.Join(' ', one.Except(other))}. "
+                + $"Only {otherName}: {string.Join(' ', other.Except(one))}.");
         }
     }
 }

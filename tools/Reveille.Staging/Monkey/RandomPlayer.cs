@@ -4,7 +4,7 @@ namespace Reveille.Staging.Monkey;
 /// Plays without sense: clicks, drags, leaves and comes back. It throws a <see cref="GameFailure"/> as soon as the game
 /// logs an exception, cooks its books, strands somebody, or shows a window that cannot be left.
 /// </summary>
-public sealed class RandomPlayer(GameSession game, int seed)
+public sealed partial class RandomPlayer(GameSession game, int seed)
 {
     private const double DaySeconds = 720;
     private const int MovesRemembered = 25;
@@ -85,127 +85,5 @@ public sealed class RandomPlayer(GameSession game, int seed)
             }
         }
         while (gameSeconds > 0 || !IsLoaded);
-    }
-
-    private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
-
-    private Vector2 RandomPixel() => game.DisplaySize * new Vector2(_random.NextSingle(), _random.NextSingle());
-
-    private void Click(Vector2 pixel, string what)
-    {
-        var times = _random.Next(8) == 0 ? 2 : 1;
-        Note($"click {what} x{times}");
-        InputSystem.Current.Click(pixel);
-        if (times == 2)
-        {
-            // Sometimes both fall into one frame.
-            if (_random.Next(2) == 0)
-            {
-                Pass(0);
-            }
-
-            InputSystem.Current.Click(pixel);
-        }
-    }
-
-    private List<Button> ReachableButtons() =>
-    [
-        .. game.Get<UIManager>().GameObject.GetComponentsInChildren<Button>().Where(button => button.IsActiveAndEnabled
-            && game.Engine.Scene.Service<CanvasRegistry>().Hit(ScreenCanvas.ToPixel(button.Transform.Position))?.GetComponentInParent<Button>() == button),
-    ];
-
-    private void ClickButton()
-    {
-        // Quitting and travelling are rare, or no day would ever be played to its end.
-        if (ReachableButtons() is [_, ..] buttons && Any(buttons) is var button && (!LeavesTheBase(button) || _random.Next(20) == 0))
-        {
-            var screen = button.GameObject.GetComponentInParent<UIScreen>()?.GetType().Name;
-            var caption = button.GameObject.GetComponentInChildren<Label>()?.Text;
-            Click(ScreenCanvas.ToPixel(button.Transform.Position), $"{screen}: {caption ?? button.GameObject.Name}");
-        }
-
-        static bool LeavesTheBase(Button button) =>
-            button.GameObject.GetComponentInParent<ExitWindow>()?.AcceptButton == button
-            || button.GameObject.GetComponentInParent<LocationView>() is not null;
-    }
-
-    private void ClickOnBuilding()
-    {
-        var building = Any([.. game.Base.AllNodes.Where(node => node.GameObject.ActiveInHierarchy)]);
-        game.Get<CameraController>().MoveCameraToPosition(building.Transform.Position);
-        Pass(1.1f);
-        Click(game.DisplaySize / 2, building.BuildingKey);
-    }
-
-    private void Drag()
-    {
-        Note("drag");
-        var to = RandomPixel();
-        InputSystem.Current.PressPointer(RandomPixel());
-        InputSystem.Current.MovePointer(to);
-        Pass(0);
-        InputSystem.Current.ReleasePointer(to);
-    }
-
-    private void Escape()
-    {
-        Note("escape");
-        InputSystem.Current.PressKey(Key.Escape);
-        InputSystem.Current.ReleaseKey(Key.Escape);
-    }
-
-    private void FindMoney()
-    {
-        Note("find money");
-        game.Saved.CurrenciesInfoModel.IncreaseMoney(MathF.Pow(10, 3 + _random.NextSingle() * 3.5f), game.Base.ID);
-    }
-
-    private void ChangePace()
-    {
-        _timeScale = Any<float>([1, 2, 4, 10, 10, 10]);
-        Note($"time scale {_timeScale}");
-    }
-
-    private TimeSpan Absence() => TimeSpan.FromSeconds(Any<double>([1, 30, 200, 1_000, 9_000, 100_000, -4_000]));
-
-    private void Minimise()
-    {
-        var away = Absence();
-        Note($"minimise for {away}");
-        game.Minimise(away);
-        _watchman.ExpectAwayGraduates();
-    }
-
-    private void Restart()
-    {
-        var away = Absence();
-        var crashes = !game.Engine.IsQuitRequested && _random.Next(3) == 0;
-        Note($"{(crashes ? "crash" : "quit")} for {away}");
-        if (crashes)
-        {
-            game.Dispose();
-        }
-
-        game.Restart(away);
-    }
-
-    /// <summary>Whatever is open, Escape and the buttons in reach must lead back to the bare main screen.</summary>
-    private void ProveThatWindowsCanBeLeft()
-    {
-        const int MostTries = 600;
-        Note("leave every window");
-        for (var tries = 0; tries < MostTries; tries++)
-        {
-            var screens = game.Get<UIManager>().GameObject.GetComponentsInChildren<UIScreen>();
-            if (screens.FindAll(screen => screen.IsActiveAndEnabled) is [MainScreen])
-            {
-                return;
-            }
-
-            Any<Action>([Escape, ClickButton, () => Click(RandomPixel(), "anywhere")])();
-            Pass(1);
-        }
-
-        throw new GameFailure("There is no way back to the main screen.");
     }
 }

@@ -53,15 +53,15 @@ public sealed class Watchman(GameSession game)
     private string? Overstay(FortAgent person, Trail trail, bool isEnlisted)
     {
         var now = Time.Elapsed;
+        var waited = now - Math.Max(trail.LastMoved, _lastWithoutInstructor);
+        var overdue = now - Math.Max(trail.LastFresh, _lastAway);
         return person switch
         {
             { HasLeft: true } when now - trail.LastOnRoster > DaySeconds / 4 => "has left but is still there",
             SoldierFortAgent when isEnlisted && now - trail.LastMoved > DaySeconds => "has not moved for a day",
             SoldierFortAgent when isEnlisted && now - trail.LastShown > DaySeconds / 4 => "is hidden",
-            SoldierFortAgent { HasLeft: false } when !isEnlisted && now - Math.Max(trail.LastMoved, _lastWithoutInstructor) > DaySeconds =>
-                "is never called to enlist",
-            SoldierFortAgent { SoldierType: not SoldierType.Tank, DaysGone: > 0 } when now - Math.Max(trail.LastFresh, _lastAway) > 2 * DaySeconds =>
-                "does not graduate",
+            SoldierFortAgent { HasLeft: false } when !isEnlisted && waited > DaySeconds => "is never called to enlist",
+            SoldierFortAgent { SoldierType: not SoldierType.Tank } when overdue > 2 * DaySeconds => "does not graduate",
             _ => null,
         };
     }
@@ -105,7 +105,8 @@ public sealed class Watchman(GameSession game)
         public string? Follow(FortAgent person)
         {
             var now = Time.Elapsed;
-            var isStriding = person.Animation is FortAgentAnimations.Walking or FortAgentAnimations.Running or FortAgentAnimations.Pushing;
+            var isStriding = person.Animation
+                is FortAgentAnimations.Walking or FortAgentAnimations.Running or FortAgentAnimations.Pushing;
             LastMoved = person.Transform.Position != _position ? now : LastMoved;
             LastShown = person.GameObject.ActiveSelf ? now : LastShown;
             LastOnRoster = person.HasLeft ? LastOnRoster : now;

@@ -7,16 +7,14 @@ namespace Reveille.Workbench.Commands;
 /// <summary>Lets the random player loose on a prepared game.</summary>
 internal sealed class MonkeyCommand : Command
 {
-    private readonly Option<Stage> _stage = new("--stage") { Description = "How far the game has come", DefaultValueFactory = _ => Stage.Start };
-    private readonly Option<int> _base = new("--base") { Description = "The base to start on" };
+    private readonly GameOptions _game;
     private readonly Option<int> _days = new("--days") { Description = "Game days to play", DefaultValueFactory = _ => 100 };
-    private readonly Option<int> _seed = new("--seed") { Description = "The same seed plays the same game", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed") { Description = "Picks the game", DefaultValueFactory = _ => 1 };
 
     public MonkeyCommand()
         : base("monkey", "Plays at random, and stops at the first thing that goes wrong")
     {
-        Add(_stage);
-        Add(_base);
+        _game = new GameOptions(this);
         Add(_days);
         Add(_seed);
         SetAction(Play);
@@ -25,8 +23,9 @@ internal sealed class MonkeyCommand : Command
     private int Play(ParseResult arguments)
     {
         var seed = arguments.GetValue(_seed);
-        using var game = GameSession.Play(arguments.GetValue(_stage), arguments.GetValue(_base), seed: seed);
-        var player = new RandomPlayer(game, seed);
+        using var game = new GameSession(seed: seed);
+        _game.Write(game.Preferences, arguments);
+        var player = new RandomPlayer(game.Start().Continue(), seed);
         try
         {
             player.Play(arguments.GetValue(_days));

@@ -1,7 +1,8 @@
 namespace Reveille.Game.Agents.Body;
 
 /// <summary>Shows one of a soldier's bodies: per skin, one object for each branch that has its own.</summary>
-public sealed class AgentSkinChanger(AgentSkinType startSkin, Dictionary<AgentSkinType, Dictionary<SoldierType, GameObject>> agentSkins)
+public sealed class AgentSkinChanger(
+    AgentSkinType startSkin, Dictionary<AgentSkinType, Dictionary<SoldierType, GameObject>> agentSkins)
     : Component
 {
     public AgentSkinType CurrentSkin { get; private set; }

@@ -57,15 +57,15 @@ public static class FortAgentMoveUtils
 
     public static IReadOnlyList<InteractableObject> GetInteractablesInBuilding(
         MilitaryBase militaryBase, BuildingType buildingType, InteractableObjectType type) =>
-        [.. militaryBase.GetBuildingsByType(buildingType).SelectMany(building => building.GetInteractablesInBuildingByType(type))];
+        [.. militaryBase.GetBuildingsByType(buildingType).SelectMany(room => room.GetInteractablesInBuildingByType(type))];
 
     public static IReadOnlyList<MultiplyInteractableObject> GetMultiplyInteractablesInBuilding(
         MilitaryBase militaryBase, BuildingType buildingType, InteractableObjectType type) =>
         [.. GetInteractablesInBuilding(militaryBase, buildingType, type).Cast<MultiplyInteractableObject>()];
 
     public static IReadOnlyList<InteractableObject> GetIntaractablesInUpgradables(
-        MilitaryBase militaryBase, BuildingType buildingType, InteractableObjectType type, FortAgentType user) =>
-        [.. militaryBase.GetBuildingsByType(buildingType).SelectMany(room => room.GetInteractablesInUpgradablesByType(type, user))];
+        MilitaryBase militaryBase, BuildingType rooms, InteractableObjectType type, FortAgentType user) =>
+        [.. militaryBase.GetBuildingsByType(rooms).SelectMany(room => room.GetInteractablesInUpgradablesByType(type, user))];
 
     public static IReadOnlyList<MultiplyInteractableObject> GetMultiplyInteractablesInUpgradables(
         MilitaryBase militaryBase, BuildingType buildingType, InteractableObjectType type, FortAgentType user) =>

@@ -108,7 +108,8 @@ public sealed class BusArriveController : IDisposable
         var request = new AgentRequest(FortAgentType.DrillInstructor, count, BuildingType.Reception);
         var instructors = _agentsManager.TakeFortAgentFromBuilding(BuildingType.InstructorRoom, request);
         var shortfall = request with { Quantity = count - instructors.Count };
-        instructors.AddRange(_agentsManager.TakeFortAgentFromBuilding(BuildingType.Patrol, shortfall).Except(instructors).ToList());
+        instructors.AddRange(
+            _agentsManager.TakeFortAgentFromBuilding(BuildingType.Patrol, shortfall).Except(instructors).ToList());
 
         // One whom the running queue has borrowed is at work already, and it will hand him back itself.
         instructors.RemoveAll(instructor => _recruitingQueue?.IsServing(instructor) == true);

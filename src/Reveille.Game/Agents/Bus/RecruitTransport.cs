@@ -58,7 +58,8 @@ public sealed class RecruitTransport(
     {
         _seq?.Kill();
         Transform.LocalScale = _scaleAtRest;
-        _seq = Transform.ScaleTo(_scaleAtRest * new Vector3(1, Bounce, 1), BounceSeconds).SetLoops(-1, LoopType.Yoyo).SetUnscaled();
+        _seq = Transform.ScaleTo(_scaleAtRest * new Vector3(1, Bounce, 1), BounceSeconds)
+            .SetLoops(-1, LoopType.Yoyo).SetUnscaled();
         StopMovingAnimation();
         _wheelsSequence = Tween.Value(0, 360, 1f, TurnWheels).SetEase(Ease.Linear).SetLoops(-1).SetOwner(Transform);
         _particleManager.PlayParticleInTransform(smokeParticle, transformForParticle, transformForParticle.Rotation);

@@ -1,7 +1,8 @@
 namespace Reveille.Game.Agents.Items;
 
 /// <summary>One hand of a person. It holds at most one item, borrowed from the pool.</summary>
-public sealed class AgentItemPlace(Transform handTransform, AnimationEventListener animationEventListener) : Component, IDisposable
+public sealed class AgentItemPlace(Transform handTransform, AnimationEventListener animationEventListener)
+    : Component, IDisposable
 {
     private AgentItemManager _agentItemManager = null!;
     private InteractableObjectAnimationBase? _interactableObjectAnimation;

@@ -5,7 +5,8 @@ public sealed class AgentItemsFactory(AgentItemsConfig agentItemsConfig, IResour
 {
     public async Task<AgentItem> CreateItem(AgentItemType type, Transform parent)
     {
-        var address = agentItemsConfig.GetAgentItemByType(type) ?? throw new InvalidOperationException($"{type} has no template.");
+        var address = agentItemsConfig.GetAgentItemByType(type)
+            ?? throw new InvalidOperationException($"{type} has no template.");
         var instance = await resourceLoader.InstantiateAsync(address, parent);
         return instance.RequireComponent<AgentItem>();
     }

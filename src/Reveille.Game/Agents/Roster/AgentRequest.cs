@@ -5,7 +5,8 @@ namespace Reveille.Game.Agents.Roster;
 /// <param name="Quantity">How many at most, or <see cref="All"/>.</param>
 /// <param name="BuildingType">Where they are to be booked.</param>
 /// <param name="IsRandom">Whether the available people are shuffled before the choice.</param>
-public readonly record struct AgentRequest(FortAgentType FortAgentType, int Quantity, BuildingType BuildingType, bool IsRandom = false)
+public readonly record struct AgentRequest(
+    FortAgentType FortAgentType, int Quantity, BuildingType BuildingType, bool IsRandom = false)
 {
     public const int All = -1;
 }

@@ -8,7 +8,8 @@ public sealed partial class AgentsManager
     private int BaseId => _militaryBaseController.CurrentBase.ID;
 
     /// <summary>Makes a person who is at once available. His saved record is the caller's business.</summary>
-    public async Task<FortAgent> CreateAgent(FortAgentType fortAgentType, string id, int modelIndex, int daysGone, SoldierType soldierType)
+    public async Task<FortAgent> CreateAgent(
+        FortAgentType fortAgentType, string id, int modelIndex, int daysGone, SoldierType soldierType)
     {
         var agent = Instantiate(fortAgentType, id, modelIndex, soldierType);
         await agent.Init(withSkinChange: true);

@@ -63,7 +63,8 @@ public sealed partial class AgentsManager(FortAgentsConfig fortAgentsConfig) : C
         var taken = Limit(source.OfKind(request.FortAgentType), request.Quantity);
         if (taken.Count < request.Quantity)
         {
-            var others = _availableAgents.FindAll(agent => agent.FortAgentType == request.FortAgentType && !source.Contains(agent));
+            var others =
+                _availableAgents.FindAll(agent => agent.FortAgentType == request.FortAgentType && !source.Contains(agent));
             var topUp = Limit(others, request.Quantity - taken.Count);
             topUp.ForEach(_availableAgents.Remove);
             taken.AddRange(topUp);
@@ -132,7 +133,8 @@ public sealed partial class AgentsManager(FortAgentsConfig fortAgentsConfig) : C
     public List<FortAgent> GetAllSoldiersByType(SoldierType soldierType) => GetAllSoldiers().FindAll(OfBranch(soldierType));
 
     /// <summary>With <see cref="SoldierType.Everyone"/> the available staff are included.</summary>
-    public List<FortAgent> GetAllAvailableSoldiersByType(SoldierType soldierType) => _availableAgents.FindAll(OfBranch(soldierType));
+    public List<FortAgent> GetAllAvailableSoldiersByType(SoldierType soldierType) =>
+        _availableAgents.FindAll(OfBranch(soldierType));
 
     public FortAgent? FindAgentById(string id) =>
         Enum.GetValues<FortAgentType>().SelectMany(GetAllAgentsByType).FirstOrDefault(agent => agent.ID == id);

@@ -1,7 +1,10 @@
 namespace Reveille.Game.Routine.Compartments;
 
-/// <summary>Life in one compartment: each piece of furniture calls a free soldier, who goes back to his bunk afterwards.</summary>
-internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idlePoints, AgentsManager agentsManager) : IDisposable
+/// <summary>
+/// Life in one compartment: each piece of furniture calls a free soldier, who goes back to his bunk afterwards.
+/// </summary>
+internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idlePoints, AgentsManager agentsManager)
+    : IDisposable
 {
     private const float SecondsBetweenUses = 0.5f;
 

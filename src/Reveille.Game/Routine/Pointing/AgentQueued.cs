@@ -21,7 +21,8 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
     public bool IsWaitingInVain =>
         CurrentPointType == extraQueueType && (_reachedPoints.Count == 0 || _reachedPoints.ContainsValue(false));
 
-    public IEnumerable<InteractableObjectType> GetPreferredPointType() => _reachedPoints.Keys.Where(type => !IsDonePointByType(type));
+    public IEnumerable<InteractableObjectType> GetPreferredPointType() =>
+        _reachedPoints.Keys.Where(type => !IsDonePointByType(type));
 
     public bool IsDonePointByType(InteractableObjectType type) => _reachedPoints.GetValueOrDefault(type);
 

@@ -126,7 +126,9 @@ public sealed class AgentsPointingService : IDisposable
         }
     }
 
-    /// <summary>Calls the first who can use the point, now and whenever it is free again. A waiting place calls only once.</summary>
+    /// <summary>
+    /// Calls the first who can use the point, now and whenever it is free again. A waiting place calls only once.
+    /// </summary>
     private async Task ActivatePoint(PointQueued.Point point)
     {
         var isWaitingPlace = point.Type == _idlePointsType;

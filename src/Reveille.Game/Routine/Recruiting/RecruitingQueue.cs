@@ -48,7 +48,8 @@ public sealed partial class RecruitingQueue
         _queuePoints = [.. queuePoints];
         _idlePoints = [.. idlePoints];
         _gearStands.AddRange(gearInstructorPoints.Zip(gearRecruitPoints, (host, guest) => new GearStand(host, guest)));
-        _recruitingTables.AddRange(tableInstructorPoints.Zip(tableRecruitPoints, (host, guest) => new RecruitingTable(host, guest)));
+        _recruitingTables.AddRange(
+            tableInstructorPoints.Zip(tableRecruitPoints, (host, guest) => new RecruitingTable(host, guest)));
         Admit(recruits, beds, instructors);
     }
 

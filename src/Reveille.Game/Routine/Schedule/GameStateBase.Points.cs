@@ -4,7 +4,8 @@ namespace Reveille.Game.Routine.Schedule;
 public abstract partial class GameStateBase
 {
     /// <summary>Walks or teleports him to the point and starts it off. False when another order came first.</summary>
-    protected static async Task<bool> SendAgentToInteractingPoint(FortAgent? agent, InteractableObjectPoint point, bool isTeleport)
+    protected static async Task<bool> SendAgentToInteractingPoint(
+        FortAgent? agent, InteractableObjectPoint point, bool isTeleport)
     {
         var isPlaced = agent is not null && await FortAgentMoveUtils.SendAgentToInteractingPoint(agent, point, isTeleport);
         if (isPlaced)
@@ -23,7 +24,8 @@ public abstract partial class GameStateBase
         BuildingType buildingType, InteractableObjectType type) =>
         Find<InteractableObject>(buildingType, building => building.GetInteractablesInBuildingByType(type));
 
-    protected IReadOnlyList<(SoldierType SoldierType, MultiplyInteractableObject Interactable)> GetMultiplyInteractablesInBuilding(
+    protected IReadOnlyList<(SoldierType SoldierType, MultiplyInteractableObject Interactable)>
+        GetMultiplyInteractablesInBuilding(
         BuildingType buildingType, InteractableObjectType type) =>
         Find<MultiplyInteractableObject>(buildingType, building => building.GetInteractablesInBuildingByType(type));
 
@@ -31,7 +33,8 @@ public abstract partial class GameStateBase
         BuildingType buildingType, InteractableObjectType type, FortAgentType user) =>
         Find<InteractableObject>(buildingType, building => building.GetInteractablesInUpgradablesByType(type, user));
 
-    protected IReadOnlyList<(SoldierType SoldierType, MultiplyInteractableObject Interactable)> GetMultiplyInteractablesInUpgradables(
+    protected IReadOnlyList<(SoldierType SoldierType, MultiplyInteractableObject Interactable)>
+        GetMultiplyInteractablesInUpgradables(
         BuildingType buildingType, InteractableObjectType type, FortAgentType user) =>
         Find<MultiplyInteractableObject>(buildingType, building => building.GetInteractablesInUpgradablesByType(type, user));
 
@@ -55,5 +58,8 @@ public abstract partial class GameStateBase
 
     private List<(SoldierType, T)> Find<T>(BuildingType buildingType, Func<Building, IEnumerable<InteractableObject>> objectsOf)
         where T : InteractableObject =>
-        [.. _militaryBase.GetBuildingsByType(buildingType).SelectMany(objectsOf, (building, found) => (building.SoldierType, (T)found))];
+    [
+        .. _militaryBase.GetBuildingsByType(buildingType)
+            .SelectMany(objectsOf, (building, found) => (building.SoldierType, (T)found)),
+    ];
 }

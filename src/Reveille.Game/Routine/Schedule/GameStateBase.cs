@@ -77,7 +77,8 @@ public abstract partial class GameStateBase : IDisposable
     public bool IsNowInPrepareTimeRange() =>
         GameTimeUtils.IsNowInTimeRange(Now, GameTimeUtils.ChangeTimeValue(ActivateTime, MinutesToPrepare), ActivateTime);
 
-    public double HowMuchPercentageReachedOfDuration() => GameTimeUtils.HowMuchPercentReachedOfDuration(Now, ActivateTime, CompleteTime);
+    public double HowMuchPercentageReachedOfDuration() =>
+        GameTimeUtils.HowMuchPercentReachedOfDuration(Now, ActivateTime, CompleteTime);
 
     public int HowMuchTimePast() => GameTimeUtils.HowMuchTimePast(Now, ActivateTime);
 

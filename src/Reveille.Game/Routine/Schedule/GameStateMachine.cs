@@ -82,9 +82,11 @@ public sealed class GameStateMachine(GameStateConfig gameStateConfig) : Componen
         _preparingGameStates = gameStateConfig.GetPreparingGameStatesByTime();
     }
 
-    private void TryPrepareGameStates() => ByPriority(_preparingGameStates, state => !state.IsPrepare, state => state.PrepareState());
+    private void TryPrepareGameStates() =>
+        ByPriority(_preparingGameStates, state => !state.IsPrepare, state => state.PrepareState());
 
-    private void TryDeactivateState() => ByPriority(_inactiveGameStates, state => state.IsActive, state => state.DeactivateState());
+    private void TryDeactivateState() =>
+        ByPriority(_inactiveGameStates, state => state.IsActive, state => state.DeactivateState());
 
     private void TryStartGameStates() => ByPriority(_activeGameStates, state => !state.IsActive, state => state.ActivateState());
 }

@@ -1,6 +1,8 @@
 namespace Reveille.Game.Routine.Staff;
 
-/// <summary>Spreads the builders over the building sites, each of which is finished sooner for every builder at work on it.</summary>
+/// <summary>
+/// Spreads the builders over the building sites, each of which is finished sooner for every builder at work on it.
+/// </summary>
 public sealed class BuildersInBuildingsController : IDisposable
 {
     private const float PercentPerBuilder = 12.5f;

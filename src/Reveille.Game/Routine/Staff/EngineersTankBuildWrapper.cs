@@ -1,6 +1,8 @@
 namespace Reveille.Game.Routine.Staff;
 
-/// <summary>Runs the tank plants: shares out the engineers, parks finished tanks, and keeps the timers' keys in the save.</summary>
+/// <summary>
+/// Runs the tank plants: shares out the engineers, parks finished tanks, and keeps the timers' keys in the save.
+/// </summary>
 public sealed class EngineersTankBuildWrapper : IDisposable
 {
     private readonly Dictionary<IBuildable, TankBuildQueue> _tankBuildQueues = [];
@@ -15,7 +17,8 @@ public sealed class EngineersTankBuildWrapper : IDisposable
     private MilitaryBaseSaveInfo? SaveInfo =>
         _saveManager.PrefsData.MilitaryBasesModel.TryGetBaseInfo(_militaryBase.ID, out var info) ? info : null;
 
-    public void Init(IEnumerable<IBuildable> tankPlants, SaveManager saveManager, MilitaryBase militaryBase, AgentsManager agentsManager)
+    public void Init(
+        IEnumerable<IBuildable> tankPlants, SaveManager saveManager, MilitaryBase militaryBase, AgentsManager agentsManager)
     {
         _saveManager = saveManager;
         _militaryBase = militaryBase;
@@ -45,7 +48,8 @@ public sealed class EngineersTankBuildWrapper : IDisposable
         }
     }
 
-    public void OnUpgradeObject(IUpgradable upgradable) => _tankBuildQueues.GetValueOrDefault(upgradable.Parent)?.RefreshDuration();
+    public void OnUpgradeObject(IUpgradable upgradable) =>
+        _tankBuildQueues.GetValueOrDefault(upgradable.Parent)?.RefreshDuration();
 
     public void OnHireAgent(FortAgent engineer)
     {

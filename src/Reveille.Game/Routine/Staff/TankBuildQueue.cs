@@ -1,6 +1,8 @@
 namespace Reveille.Game.Routine.Staff;
 
-/// <summary>Production in one tank plant: a saved countdown, the parts that appear as it runs, and the engineers who shorten it.</summary>
+/// <summary>
+/// Production in one tank plant: a saved countdown, the parts that appear as it runs, and the engineers who shorten it.
+/// </summary>
 internal sealed class TankBuildQueue(IBuildable plant) : IDisposable
 {
     private const float PercentPerEngineer = 4f;

@@ -84,7 +84,8 @@ public sealed class ActivitiesWindowController : UIScreenController<ActivitiesWi
         {
             View.CurrentActivitySprite.Picture = current.Image.Picture;
             View.CurrentActivityName.Text = current.NameText.Text;
-            View.ActivityProgressSlider.Value = (float)GameTimeUtils.HowMuchPercentReachedOfDuration(now, entry.ActivateTime, entry.EndTime);
+            View.ActivityProgressSlider.Value =
+                (float)GameTimeUtils.HowMuchPercentReachedOfDuration(now, entry.ActivateTime, entry.EndTime);
         }
     }
 }

@@ -43,7 +43,8 @@ public sealed class EmployeesWindowController : UIScreenController<EmployeesWind
                 continue;
             }
 
-            var hasWorkplace = !employee.IsNeedBuilding || militaryBase.GetAllBuiltBuildingsByType(employee.BuildingType).Count > 0;
+            var hasWorkplace = !employee.IsNeedBuilding
+                || militaryBase.GetAllBuiltBuildingsByType(employee.BuildingType).Count > 0;
             var card = View.EmployeeViewPool.GetObject();
             card.Init(employee, kind, hasWorkplace);
             card.OnChangeEmployeeCountAction += SetInfo;

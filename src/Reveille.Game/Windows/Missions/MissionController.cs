@@ -1,6 +1,8 @@
 namespace Reveille.Game.Windows.Missions;
 
-/// <summary>The unclaimed missions of the live base. Only claims are saved: a restart finds a finished mission complete again.</summary>
+/// <summary>
+/// The unclaimed missions of the live base. Only claims are saved: a restart finds a finished mission complete again.
+/// </summary>
 public sealed class MissionController
 {
     private readonly List<Mission> _missions = [];

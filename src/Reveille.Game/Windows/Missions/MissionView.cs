@@ -21,7 +21,8 @@ public sealed class MissionView : Component
 
     public Slider? ProgressSlider { get; init; }
 
-    public static SpriteName PictureOf(CurrencyType currency) => currency == CurrencyType.Crystal ? SpriteName.Crystal : SpriteName.Money;
+    public static SpriteName PictureOf(CurrencyType currency) =>
+        currency == CurrencyType.Crystal ? SpriteName.Crystal : SpriteName.Money;
 
     public void Construct(
         UIManager uiManager, LocalizationManager localizationManager, VibrationManager vibrationManager, SpritesConfig spritesConfig)

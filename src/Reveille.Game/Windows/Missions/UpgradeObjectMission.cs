@@ -3,7 +3,8 @@ namespace Reveille.Game.Windows.Missions;
 /// <summary>Bring so many objects of one kind to a level.</summary>
 public sealed class UpgradeObjectMission : Mission
 {
-    private List<IUpgradable> Objects => _baseController.CurrentBase.GetAllUpgradableByType(MissionConfigInitializer.InteractableValue.Key);
+    private List<IUpgradable> Objects =>
+        _baseController.CurrentBase.GetAllUpgradableByType(MissionConfigInitializer.InteractableValue.Key);
 
     public override int GetCurrentProgress() => Objects.Count(IsAtGoal);
 

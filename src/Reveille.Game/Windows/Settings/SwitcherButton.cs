@@ -1,7 +1,8 @@
 namespace Reveille.Game.Windows.Settings;
 
 /// <summary>A switch whose knob slides between two distances from its left end. It ignores clicks while the knob moves.</summary>
-public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect switcher, float offPosition, float onPosition) : Component
+public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect switcher, float offPosition, float onPosition)
+    : Component
 {
     private const float AnimationTime = 0.25f;
 

@@ -27,7 +27,8 @@ public sealed class SoldiersWindowController : UIScreenController<SoldiersWindow
     {
         var militaryBase = _militaryBaseController.CurrentBase;
         var graduates = _saveManager.PrefsData.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(militaryBase.ID);
-        View.SoldiersCountText.Text = $"{_agentsManager.GetCountOfAgentByType(FortAgentType.Soldier)}/{militaryBase.GetMaxCountSoldiers()}";
+        var soldiers = _agentsManager.GetCountOfAgentByType(FortAgentType.Soldier);
+        View.SoldiersCountText.Text = $"{soldiers}/{militaryBase.GetMaxCountSoldiers()}";
         View.ReleasedSoldiersCountText.Text = $"{graduates}";
         foreach (var panel in View.SoldierTypeStatsOveralls)
         {

@@ -7,7 +7,8 @@ public sealed class StatisticsWindowController : UIScreenController<StatisticsWi
 {
     private const int BunksPerBed = 2;
 
-    private static readonly FortAgentType[] CountedStaff = [FortAgentType.DrillInstructor, FortAgentType.Cook, FortAgentType.Builder];
+    private static readonly FortAgentType[] CountedStaff =
+        [FortAgentType.DrillInstructor, FortAgentType.Cook, FortAgentType.Builder];
 
     private IncomeController _incomeController = null!;
     private AgentsManager _agentsManager = null!;

@@ -28,7 +28,8 @@ public sealed class LocationView(int locationId) : Component
 
     public required Label TimerText { get; init; }
 
-    public void Construct(GameConfig gameConfig, SaveManager saveManager, MilitaryBaseController militaryBaseController, SignalBus signalBus)
+    public void Construct(
+        GameConfig gameConfig, SaveManager saveManager, MilitaryBaseController militaryBaseController, SignalBus signalBus)
     {
         _gameConfig = gameConfig;
         _saveManager = saveManager;
@@ -59,7 +60,8 @@ public sealed class LocationView(int locationId) : Component
     private void RefreshTimer()
     {
         var credited = TimeSpan.FromHours(_saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount).TotalSeconds;
-        var away = (Time.WallClock.ToUnixTimeMilliseconds() - (double)_saveManager.PauseTimeStamp.GetValueOrDefault(locationId)) / 1000;
+        double leftAt = _saveManager.PauseTimeStamp.GetValueOrDefault(locationId);
+        var away = (Time.WallClock.ToUnixTimeMilliseconds() - leftAt) / 1000;
         var isEarning = _isAway && away > 0 && credited - away >= 1;
         Timer.SetActive(isEarning);
         TimerText.Text = isEarning ? TextUtils.GetTextForTimer((int)(credited - away)) : "";
