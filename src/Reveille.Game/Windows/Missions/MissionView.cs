@@ -25,7 +25,10 @@ public sealed class MissionView : Component
         currency == CurrencyType.Crystal ? SpriteName.Crystal : SpriteName.Money;
 
     public void Construct(
-        UIManager uiManager, LocalizationManager localizationManager, VibrationManager vibrationManager, SpritesConfig spritesConfig)
+        UIManager uiManager,
+        LocalizationManager localizationManager,
+        VibrationManager vibrationManager,
+        SpritesConfig spritesConfig)
     {
         _uiManager = uiManager;
         _localizationManager = localizationManager;

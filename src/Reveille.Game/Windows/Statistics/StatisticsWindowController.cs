@@ -16,7 +16,10 @@ public sealed class StatisticsWindowController : UIScreenController<StatisticsWi
     private GameConfig _gameConfig = null!;
 
     public void Construct(
-        IncomeController incomeController, AgentsManager agentsManager, MilitaryBaseController militaryBaseController, GameConfig gameConfig)
+        IncomeController incomeController,
+        AgentsManager agentsManager,
+        MilitaryBaseController militaryBaseController,
+        GameConfig gameConfig)
     {
         _incomeController = incomeController;
         _agentsManager = agentsManager;
