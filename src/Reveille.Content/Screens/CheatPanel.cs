@@ -2,25 +2,36 @@ using static Reveille.Content.Screens.Kit.Widgets;
 
 namespace Reveille.Content.Screens;
 
-/// <summary>The testers' panel, on a canvas of its own.</summary>
+/// <summary>The testers' panel and its pop-up, each on a canvas of its own.</summary>
 public static class CheatPanel
 {
     public static CheatManagerInstaller Installer() => new(
         new CheatManagerConfig(
-            new Template<CheatWindow>(nameof(CheatWindow), Window),
-            new Dictionary<Type, Template> { [typeof(CheatButton)] = new Template<CheatButton>(nameof(CheatButton), Item) }),
+            Page("Cheats", 900, (items, close) => new CheatWindow(items.Transform, close)),
+            [Page("Details", 620, (items, close) => new CheatPopupBase(items.GameObject, close))],
+            [
+                Item((label, button) => new CheatButton(label, button)),
+                Item((label, button) => new CheatButtonPopup(label, button)),
+            ]),
         new CheatConfig(
-            typeof(AddAgentCheat),
-            typeof(AddCurrencyCheat),
-            typeof(ChangeTimeScale),
-            typeof(DisableSavingCheat),
-            typeof(TestCheat)));
+            new CheatData(typeof(AddAgentCheat)),
+            new CheatData(typeof(AddCurrencyCheat)),
+            new CheatData(typeof(ChangeTimeScale)),
+            new CheatData(typeof(DisableSavingCheat)),
+            new CheatData(typeof(TestCheat))));
 
-    private static CheatWindow Window() =>
-        Box(Modal(Frame(Title("Cheats"), Cross().As(out var close), 900, Grid(3, 10).As(out var items))))
+    private static AssetReference Page<T>(string title, float width, Func<UIRect, Button, T> create)
+        where T : Component => Reference(() =>
+        Box(Modal(Frame(Title(title), Cross().As(out var close), width, Grid(3, 10).As(out var items))))
             .With(new ScreenCanvas())
-            .With(new CheatWindow(items.Transform, close));
+            .With(create(items, close)));
 
-    private static CheatButton Item() =>
-        PushButton(Faces.Slate, ButtonText("", 18).As(out var label)).As(out var button).With(new CheatButton(label, button));
+    private static CheatManagerItemData Item<T>(Func<Label, Button, T> create)
+        where T : CheatButton => new(
+        Reference(() =>
+            PushButton(Faces.Slate, ButtonText("", 18).As(out var label)).As(out var button).With(create(label, button))),
+        typeof(T));
+
+    private static AssetReference Reference<T>(Func<T> build)
+        where T : Component => new(new Template<T>(typeof(T).Name, build));
 }

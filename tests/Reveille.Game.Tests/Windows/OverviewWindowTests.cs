@@ -123,6 +123,26 @@ public sealed class OverviewWindowTests
         Assert.Equal((expected, 0.1f, false), (game.Money, Time.TimeScale, panel.ActiveSelf));
     }
 
+    [Fact]
+    public void A_cheats_pop_up_opens_from_its_button_and_goes_with_it()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var cheats = game.Get<ICheatManager>();
+        GameObject popup = null!;
+        cheats.AddPopup<CheatPopupBase>(page => popup = page.GameObject, "More");
+        cheats.Show();
+        var button = game.Engine.Scene.Root.GetComponentInChildren<CheatButtonPopup>()!;
+        Assert.False(popup.ActiveSelf);
+
+        game.Click(button);
+        Assert.True(popup.ActiveSelf);
+        game.Click(popup.GetComponentInChildren<Button>()!);
+        Assert.False(popup.ActiveSelf);
+
+        button.Dispose();
+        Assert.True(popup.IsDestroyed);
+    }
+
     private static T Open<T>(GameSession game)
         where T : UIScreenController
     {

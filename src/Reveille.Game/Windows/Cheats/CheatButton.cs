@@ -1,7 +1,7 @@
 namespace Reveille.Game.Windows.Cheats;
 
 /// <summary>A button of the panel.</summary>
-public sealed class CheatButton(Label buttonLabel, Button button) : CheatItemBase
+public class CheatButton(Label buttonLabel, Button button) : CheatItemBase
 {
     public CheatButton SetButtonName(string name)
     {

@@ -7,5 +7,5 @@ public abstract class CheatItemBase : Component, IDisposable
 
     public void Configurate(ICheatManager cheatManager) => _cheatManager = cheatManager;
 
-    public void Dispose() => GameObject.Destroy();
+    public virtual void Dispose() => GameObject.Destroy();
 }

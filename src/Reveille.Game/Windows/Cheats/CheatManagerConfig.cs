@@ -1,10 +1,18 @@
 namespace Reveille.Game.Windows.Cheats;
 
-/// <summary>The templates of the panel and of each class of item on it.</summary>
+/// <summary>The templates of the panel, of its pop-ups and of each class of item on it.</summary>
 public sealed class CheatManagerConfig(
-    Template<CheatWindow> cheatWindowReference, IReadOnlyDictionary<Type, Template> cheatItemsData)
+    AssetReference cheatWindowReference,
+    IReadOnlyList<AssetReference> popupsReferences,
+    IReadOnlyList<CheatManagerItemData> cheatItemsData)
 {
-    public Template<CheatWindow> CheatWindowReference => cheatWindowReference;
+    private readonly AssetReference _cheatWindowReference = cheatWindowReference;
+    private readonly IReadOnlyList<AssetReference> _popupsReferences = popupsReferences;
 
-    public Template GetReference<T>() => cheatItemsData[typeof(T)];
+    public AssetReference CheatWindowReference => _cheatWindowReference;
+
+    public IReadOnlyList<AssetReference> PopupsReferences => _popupsReferences;
+
+    public AssetReference? GetReference<T>() =>
+        cheatItemsData.FirstOrDefault(item => item.cheatItemType == typeof(T))?.assetReference;
 }

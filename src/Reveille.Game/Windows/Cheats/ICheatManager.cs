@@ -7,6 +7,10 @@ public interface ICheatManager
     void AddCheat<T>(Action<T> setUp)
         where T : CheatItemBase;
 
+    /// <summary>Hands over the pop-up of that class to be set up, and adds a button that opens it.</summary>
+    void AddPopup<T>(Action<T> setUp, string buttonName)
+        where T : CheatPopupBase;
+
     void Show();
 
     void Close();
