@@ -59,6 +59,24 @@ public sealed class RewardOfferTests
     }
 
     [Fact]
+    public void The_bus_offer_fills_the_empty_beds_that_it_shows()
+    {
+        using var game = GameSession.Play(Stage.Start, at: new ClockTime(8, 10));
+        var compartment = game.Base.GetBuildingByKey("Compartment_2_building")!;
+        compartment.Build(withSignal: true);
+        var beds = game.Saved.SoldierPlaceInfoModel;
+        var empty = beds.GetEmptySoldierPlaceCount(0);
+        var window = TakeOffer(game, OfferRewardType.Bus);
+        Assert.Equal((true, $"+{empty}"), (empty > 0, window.RewardCountText.Text));
+
+        game.Click(window.AcceptGrantButton);
+        game.WatchAdvertisement();
+
+        Assert.Equal(0, beds.GetEmptySoldierPlaceCount(0));
+        Assert.NotNull(game.Base.GameObject.GetComponentInChildren<RecruitTransport>());
+    }
+
+    [Fact]
     public void An_offer_announced_behind_the_away_screen_appears_with_the_main_screen()
     {
         using var game = GameSession.Play(Stage.Start);

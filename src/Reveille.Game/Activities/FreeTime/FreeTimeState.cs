@@ -34,7 +34,7 @@ public sealed class FreeTimeState : TimedState
             _soldiers.SendTo(RestRoomPoints(Idle).Union(waitingPlaces), isTeleport: true).Forget();
         }
 
-        var stations = Circuits.Stations([.. Games.Select(game => (game, GamePoints(game))), (WatchGameConsole, waitingPlaces)]);
+        var stations = Circuits.Stations([.. Games.Select(game => (game, GetInteractableObjectPoints(game))), (WatchGameConsole, waitingPlaces)]);
         _agentsPointingService = Circuits.Start(stations, _soldiers);
         if (_agentsPointingService is not null)
         {
@@ -86,14 +86,14 @@ public sealed class FreeTimeState : TimedState
 
     private List<InteractableObjectPoint> GetShuffledWaitingPlaces() =>
     [
-        .. Audiences.Where(audience => GamePoints(audience.Game).Count > 0).Select(audience => audience.Spots)
+        .. Audiences.Where(audience => GetInteractableObjectPoints(audience.Game).Count > 0).Select(audience => audience.Spots)
             .Prepend(WatchGameConsole)
             .Append(Idle)
             .SelectMany(RestRoomPoints)
             .OrderBy(_ => Rng.Value),
     ];
 
-    private List<InteractableObjectPoint> GamePoints(InteractableObjectType game) => _militaryBase.FurniturePoints(
+    private List<InteractableObjectPoint> GetInteractableObjectPoints(InteractableObjectType game) => _militaryBase.FurniturePoints(
         game == Basketball ? BuildingType.Stadium : BuildingType.RestRoom, game, FortAgentType.Soldier);
 
     private IReadOnlyList<InteractableObjectPoint> RestRoomPoints(InteractableObjectType kind) =>

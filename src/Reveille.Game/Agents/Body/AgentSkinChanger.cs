@@ -5,18 +5,22 @@ public sealed class AgentSkinChanger(
     AgentSkinType startSkin, Dictionary<AgentSkinType, Dictionary<SoldierType, GameObject>> agentSkins)
     : Component
 {
-    public AgentSkinType CurrentSkin { get; private set; }
+    private readonly AgentSkinType _startSkin = startSkin;
+    private readonly Dictionary<AgentSkinType, Dictionary<SoldierType, GameObject>> _agentSkins = agentSkins;
+    private AgentSkinType _currentSkin;
 
-    public void Init(SoldierType soldierType) => ChangeSkin(startSkin, soldierType);
+    public AgentSkinType CurrentSkin => _currentSkin;
+
+    public void Init(SoldierType soldierType) => ChangeSkin(_startSkin, soldierType);
 
     public void ChangeSkin(AgentSkinType skin, SoldierType soldierType)
     {
-        if (!agentSkins.TryGetValue(skin, out var bodies))
+        if (!_agentSkins.TryGetValue(skin, out var bodies))
         {
             return;
         }
 
-        if (agentSkins.TryGetValue(CurrentSkin, out var shown))
+        if (_agentSkins.TryGetValue(CurrentSkin, out var shown))
         {
             foreach (var body in shown.Values)
             {
@@ -24,7 +28,7 @@ public sealed class AgentSkinChanger(
             }
         }
 
-        CurrentSkin = skin;
+        _currentSkin = skin;
         bodies.GetValueOrDefault(soldierType)?.SetActive(true);
     }
 }

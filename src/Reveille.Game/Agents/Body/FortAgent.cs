@@ -9,6 +9,10 @@ public partial class FortAgent(FortAgentType fortAgentType, NavigationAgent navi
 {
     private static readonly IValueType AnimationTrigger = new Trigger<FortAgentAnimations>();
 
+    private readonly NavigationAgent _navigationAgent = navigationAgent;
+    private readonly AgentItemPlace? _rightHandAgentItemPlace;
+    private readonly AgentItemPlace? _leftHandAgentItemPlace;
+    private readonly AgentSkinChanger? _agentSkinChanger;
     private readonly AnimationController<FortAgentAnimations> _animationController = new(animator);
     private CancellationTokenSource _cancellationTokenSource = new();
     private HudManager _hudManager = null!;
@@ -17,18 +21,18 @@ public partial class FortAgent(FortAgentType fortAgentType, NavigationAgent navi
 
     public FortAgentType FortAgentType { get; } = fortAgentType;
 
-    public NavigationAgent NavigationAgent { get; } = navigationAgent;
+    public NavigationAgent NavigationAgent => _navigationAgent;
 
     public PathFollower? PathFollower { get; init; }
 
     /// <summary>What he carries: food or clothes.</summary>
     public ItemContainer? ItemContainer { get; init; }
 
-    public AgentItemPlace? RightHand { get; init; }
+    public AgentItemPlace? RightHand { get => _rightHandAgentItemPlace; init => _rightHandAgentItemPlace = value; }
 
-    public AgentItemPlace? LeftHand { get; init; }
+    public AgentItemPlace? LeftHand { get => _leftHandAgentItemPlace; init => _leftHandAgentItemPlace = value; }
 
-    public AgentSkinChanger? SkinChanger { get; init; }
+    public AgentSkinChanger? SkinChanger { get => _agentSkinChanger; init => _agentSkinChanger = value; }
 
     public SoldierType SoldierType { get; private set; }
 

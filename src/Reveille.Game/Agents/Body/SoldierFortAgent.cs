@@ -4,7 +4,9 @@ namespace Reveille.Game.Agents.Body;
 public sealed class SoldierFortAgent(NavigationAgent navigationAgent, Animator? animator)
     : FortAgent(FortAgentType.Soldier, navigationAgent, animator)
 {
-    public bool IsGraduated { get; private set; }
+    private bool _isGraduated;
+
+    public bool IsGraduated => _isGraduated;
 
     public int DaysGone { get; private set; }
 
@@ -12,6 +14,6 @@ public sealed class SoldierFortAgent(NavigationAgent navigationAgent, Animator? 
     public void SetDaysGone(int days)
     {
         DaysGone += days;
-        IsGraduated |= DaysGone >= GraduationController.DaysToGraduation;
+        _isGraduated |= DaysGone >= GraduationController.DaysToGraduation;
     }
 }

@@ -11,18 +11,25 @@ public sealed class RecruitTransport(
     private const float Bounce = 1.05f;
     private const float BounceSeconds = 0.1f;
 
+    private readonly PathFollower _pathFollower = pathFollower;
+    private readonly Transform _exitPoint = exitPoint;
+    private readonly float _speed = 15f;
+    private readonly IReadOnlyList<Transform> _wheels = wheels;
+    private readonly ParticleType _smokeParticle = smokeParticle;
+    private readonly Transform _transformForParticle = transformForParticle;
+    private bool _pathEnd;
     private readonly Quaternion[] _wheelsAtRest = [.. wheels.Select(wheel => wheel.LocalRotation)];
     private ParticleManager _particleManager = null!;
     private Vector3 _scaleAtRest;
     private Tween? _wheelsSequence;
     private Tween? _seq;
 
-    public float Speed { get; init; } = 15f;
+    public float Speed { get => _speed; init => _speed = value; }
 
     /// <summary>Where the recruits step off.</summary>
-    public Transform ExitPoint { get; } = exitPoint;
+    public Transform ExitPoint => _exitPoint;
 
-    public bool PathEnd { get; private set; }
+    public bool PathEnd => _pathEnd;
 
     public void Init(ParticleManager particleManager)
     {
@@ -31,18 +38,18 @@ public sealed class RecruitTransport(
         ChangeSpeed(Speed);
     }
 
-    public void ChangeSpeed(float speed) => pathFollower.Speed = speed;
+    public void ChangeSpeed(float speed) => _pathFollower.Speed = speed;
 
     public void StartPathFollow(SplinePath path)
     {
         StartMovingAnimation();
-        PathEnd = false;
+        _pathEnd = false;
         Transform.Rotation = path.GetRotationAtDistance(0, EndOfPathRule.Stop);
-        pathFollower.Path = path;
-        pathFollower.Init(EndOfPathRule.Stop);
-        pathFollower.OnPathCompleted -= OnEndPath;
-        pathFollower.OnPathCompleted += OnEndPath;
-        pathFollower.Enabled = true;
+        _pathFollower.Path = path;
+        _pathFollower.Init(EndOfPathRule.Stop);
+        _pathFollower.OnPathCompleted -= OnEndPath;
+        _pathFollower.OnPathCompleted += OnEndPath;
+        _pathFollower.Enabled = true;
     }
 
     public void StopMovingAnimation() => _wheelsSequence?.Kill();
@@ -50,8 +57,8 @@ public sealed class RecruitTransport(
     private void OnEndPath()
     {
         StopMovingAnimation();
-        pathFollower.OnPathCompleted -= OnEndPath;
-        PathEnd = true;
+        _pathFollower.OnPathCompleted -= OnEndPath;
+        _pathEnd = true;
     }
 
     private void StartMovingAnimation()
@@ -62,14 +69,14 @@ public sealed class RecruitTransport(
             .SetLoops(-1, LoopType.Yoyo).SetUnscaled();
         StopMovingAnimation();
         _wheelsSequence = Tween.Value(0, 360, 1f, TurnWheels).SetEase(Ease.Linear).SetLoops(-1).SetOwner(Transform);
-        _particleManager.PlayParticleInTransform(smokeParticle, transformForParticle, transformForParticle.Rotation);
+        _particleManager.PlayParticleInTransform(_smokeParticle, _transformForParticle, _transformForParticle.Rotation);
     }
 
     private void TurnWheels(float degrees)
     {
-        for (var index = 0; index < wheels.Count; index++)
+        for (var index = 0; index < _wheels.Count; index++)
         {
-            wheels[index].LocalRotation = _wheelsAtRest[index] * Rotations.Euler(degrees, 0, 0);
+            _wheels[index].LocalRotation = _wheelsAtRest[index] * Rotations.Euler(degrees, 0, 0);
         }
     }
 }

@@ -3,6 +3,7 @@ namespace Reveille.Game.Agents.Items;
 /// <summary>Something held in a hand, with the effect and the sound of its use.</summary>
 public sealed class AgentItem : Component
 {
+    private readonly TrackInitializer _trackInitializer;
     private ParticleManager _particleManager = null!;
     private AudioManager _audioManager = null!;
 
@@ -17,7 +18,7 @@ public sealed class AgentItem : Component
     /// <summary>Whether the effect stays behind when the item moves on.</summary>
     public bool ParticleInWorldSpace { get; init; }
 
-    public TrackInitializer TrackInitializer { get; init; }
+    public TrackInitializer TrackInitializer { get => _trackInitializer; init => _trackInitializer = value; }
 
     public void Construct(ParticleManager particleManager, AudioManager audioManager)
     {

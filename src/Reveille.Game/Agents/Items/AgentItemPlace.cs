@@ -4,11 +4,14 @@ namespace Reveille.Game.Agents.Items;
 public sealed class AgentItemPlace(Transform handTransform, AnimationEventListener animationEventListener)
     : Component, IDisposable
 {
+    private readonly Transform _handTransform = handTransform;
+    private readonly AnimationEventListener _animationEventListener = animationEventListener;
+    private AgentItem? _currentItem;
     private AgentItemManager _agentItemManager = null!;
     private InteractableObjectAnimationBase? _interactableObjectAnimation;
     private int _request;
 
-    public AgentItem? CurrentItem { get; private set; }
+    public AgentItem? CurrentItem => _currentItem;
 
     public void Construct(AgentItemManager agentItemManager) => _agentItemManager = agentItemManager;
 
@@ -29,7 +32,7 @@ public sealed class AgentItemPlace(Transform handTransform, AnimationEventListen
         _request++;
         if (CurrentItem is { } item)
         {
-            CurrentItem = null;
+            _currentItem = null;
             _agentItemManager.ReturnItem(item);
         }
     }
@@ -40,16 +43,16 @@ public sealed class AgentItemPlace(Transform handTransform, AnimationEventListen
         _interactableObjectAnimation?.StartAnimation();
     }
 
-    public void Dispose() => animationEventListener.OnItemActivateAction -= ActivateItem;
+    public void Dispose() => _animationEventListener.OnItemActivateAction -= ActivateItem;
 
-    protected override void OnCreated() => animationEventListener.OnItemActivateAction += ActivateItem;
+    protected override void OnCreated() => _animationEventListener.OnItemActivateAction += ActivateItem;
 
     private async Task Fetch(AgentItemType type, int request)
     {
-        var item = await _agentItemManager.GiveItemToAgent(handTransform, type);
+        var item = await _agentItemManager.GiveItemToAgent(_handTransform, type);
         if (request == _request)
         {
-            CurrentItem = item;
+            _currentItem = item;
         }
         else
         {

@@ -3,6 +3,7 @@ namespace Reveille.Game.Agents.Items;
 /// <summary>The hand items made so far, by type. An item is free exactly while its own object is inactive.</summary>
 public sealed class AgentItemsPool(AgentItemsFactory agentItemsFactory, Transform parent) : IDisposable
 {
+    private readonly AgentItemsFactory _agentItemsFactory = agentItemsFactory;
     private readonly Dictionary<AgentItemType, List<AgentItem>> _dictionaryPool = [];
 
     public Task<AgentItem> GetObject(AgentItemType type)
@@ -22,7 +23,7 @@ public sealed class AgentItemsPool(AgentItemsFactory agentItemsFactory, Transfor
 
     public async Task<AgentItem> CreatePoolObject(AgentItemType type)
     {
-        var item = await agentItemsFactory.CreateItem(type, parent);
+        var item = await _agentItemsFactory.CreateItem(type, parent);
         ItemsOf(type).Add(item);
         return item;
     }

@@ -78,9 +78,9 @@ public sealed partial class AgentsManager
     private FortAgent Instantiate(FortAgentType fortAgentType, string id, int modelIndex, SoldierType soldierType)
     {
         // A saved index may be one that this version no longer has. The person matters more than his face.
-        var look = fortAgentsConfig.GetFortAgentByModelIndex(modelIndex) is { } saved && saved.FortAgentType == fortAgentType
+        var look = _fortAgentsConfig.GetFortAgentByModelIndex(modelIndex) is { } saved && saved.FortAgentType == fortAgentType
             ? saved
-            : fortAgentsConfig.GetFortAgentByType(fortAgentType);
+            : _fortAgentsConfig.GetFortAgentByType(fortAgentType);
         var agent = look.FortAgentTemplate.Instantiate(Transform).RequireComponent<FortAgent>();
         agent.SetSoldierType(soldierType);
         agent.SetIndexModel(look.Index);

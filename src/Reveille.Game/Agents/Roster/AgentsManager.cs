@@ -6,6 +6,7 @@ namespace Reveille.Game.Agents.Roster;
 /// </summary>
 public sealed partial class AgentsManager(FortAgentsConfig fortAgentsConfig) : Component, IDisposable
 {
+    private readonly FortAgentsConfig _fortAgentsConfig = fortAgentsConfig;
     private readonly AgentList _availableAgents = new();
     private readonly Dictionary<BuildingType, AgentList> _busyAgents =
         Enum.GetValues<BuildingType>().ToDictionary(type => type, _ => new AgentList());

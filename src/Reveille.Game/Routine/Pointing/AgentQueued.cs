@@ -3,7 +3,7 @@ namespace Reveille.Game.Routine.Pointing;
 /// <summary>One member of a group: where he is, and which types of point he has had.</summary>
 internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQueueType) : IDisposable
 {
-    private readonly Dictionary<InteractableObjectType, bool> _reachedPoints = [];
+    private Dictionary<InteractableObjectType, bool> ReachedPoints { get; } = [];
 
     // An upgrade may swap the current point's own under him; the use to end is the one that he began.
     private InteractableObjectPoint? _pointInUse;
@@ -19,18 +19,20 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
     public bool IsOnPoint { get; private set; }
 
     public bool IsWaitingInVain =>
-        CurrentPointType == extraQueueType && (_reachedPoints.Count == 0 || _reachedPoints.ContainsValue(false));
+        CurrentPointType == extraQueueType && (ReachedPoints.Count == 0 || !IsDoneAllPoints());
+
+    public bool IsDoneAllPoints() => !ReachedPoints.ContainsValue(false);
 
     public IEnumerable<InteractableObjectType> GetPreferredPointType() =>
-        _reachedPoints.Keys.Where(type => !IsDonePointByType(type));
+        ReachedPoints.Keys.Where(type => !IsDonePointByType(type));
 
-    public bool IsDonePointByType(InteractableObjectType type) => _reachedPoints.GetValueOrDefault(type);
+    public bool IsDonePointByType(InteractableObjectType type) => ReachedPoints.GetValueOrDefault(type);
 
     public void AddPointType(InteractableObjectType type)
     {
         if (type != extraQueueType)
         {
-            _reachedPoints.TryAdd(type, false);
+            ReachedPoints.TryAdd(type, false);
         }
     }
 
@@ -42,7 +44,7 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
         IsOnPoint = true;
         LeavePoint();
         CurrentPoint = point;
-        point.IsOccupied = true;
+        PointQueued.OccupyPoint(point);
         var target = point.InteractPoint;
         if (!await agent.WalkTo(target) || _isDismissed)
         {
@@ -59,7 +61,7 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
 
         if (point.Type != extraQueueType)
         {
-            _reachedPoints[point.Type] = true;
+            ReachedPoints[point.Type] = true;
             agent.StopDispleasureHud();
         }
 
@@ -86,7 +88,7 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
     private void LeavePoint()
     {
         var used = _pointInUse;
-        CurrentPoint?.IsOccupied = false;
+        PointQueued.ReleasePoint(CurrentPoint);
         CurrentPoint = null;
         _pointInUse = null;
         used?.TryDeactivateInteractation();

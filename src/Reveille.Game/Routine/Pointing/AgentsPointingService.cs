@@ -162,7 +162,7 @@ public sealed class AgentsPointingService : IDisposable
     }
 
     private bool IsHaveAvailablePoint(AgentQueued record) =>
-        record.GetPreferredPointType().Any(type => _points[type].GetFirstAvailablePoint() is not null);
+        record.GetPreferredPointType().Any(type => _points[type].IsAnyPointFree());
 
     private void SendToWait(AgentQueued record)
     {

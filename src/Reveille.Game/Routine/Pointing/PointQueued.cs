@@ -5,6 +5,12 @@ internal sealed class PointQueued(InteractableObjectType type)
 {
     public List<Point> Points { get; } = [];
 
+    public static void OccupyPoint(Point point) => point.IsOccupied = true;
+
+    public static void ReleasePoint(Point? point) => point?.IsOccupied = false;
+
+    public bool IsAnyPointFree() => GetFirstAvailablePoint() is not null;
+
     public Point? GetFirstAvailablePoint() => Points.Find(static point => !point.IsOccupied);
 
     public Point AddPoint(InteractableObjectPoint interactPoint)

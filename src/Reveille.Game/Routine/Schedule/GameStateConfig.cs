@@ -3,12 +3,13 @@ namespace Reveille.Game.Routine.Schedule;
 /// <summary>Makes the day's activities, and sorts them by the clock.</summary>
 public sealed class GameStateConfig
 {
+    private IReadOnlyList<GameStateBase> _gameStates = [];
     private readonly Func<List<GameStateBase>> _makeStates;
 
     public GameStateConfig(Func<List<GameStateBase>>? makeStates = null) => _makeStates = makeStates ?? GetGameStates;
 
     /// <summary>Today's activities.</summary>
-    public IReadOnlyList<GameStateBase> GameStates { get; private set; } = [];
+    public IReadOnlyList<GameStateBase> GameStates => _gameStates;
 
     /// <summary>The order decides between activities of equal priority.</summary>
     public static List<GameStateBase> GetGameStates() =>
@@ -33,7 +34,7 @@ public sealed class GameStateConfig
 
     public void InitStates(Container container, MilitaryBase militaryBase)
     {
-        GameStates = _makeStates();
+        _gameStates = _makeStates();
         foreach (var state in GameStates)
         {
             container.Inject(state);

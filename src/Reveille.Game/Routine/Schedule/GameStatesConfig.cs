@@ -3,7 +3,9 @@ namespace Reveille.Game.Routine.Schedule;
 /// <summary>The daily schedules, in the order of the bases' ids.</summary>
 public sealed class GameStatesConfig(IReadOnlyList<BaseStatesInitializer> baseStatesInitializers)
 {
-    public IReadOnlyList<GameStateReference> GetListOfStates(int baseId) => baseStatesInitializers[baseId].GameStateReferences;
+    private readonly IReadOnlyList<BaseStatesInitializer> _baseStatesInitializers = baseStatesInitializers;
+
+    public IReadOnlyList<GameStateReference> GetListOfStates(int baseId) => _baseStatesInitializers[baseId].GameStateReferences;
 
     public List<GameStateReference> GetStateTimeByType(int baseId, Type activityClass) =>
         [.. GetListOfStates(baseId).Where(row => row.ClassReference == activityClass)];

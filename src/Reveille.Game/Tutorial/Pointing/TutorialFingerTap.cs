@@ -17,12 +17,14 @@ public sealed class TutorialFingerTap(
     private const float TapLift = 0.42f;
     private const float LongLift = 0.8f;
 
+    private readonly GameObject _tail = null!;
+    private readonly GameObject _wavesEffect = null!;
     private readonly TutorialFingerTapAnimationEventsController _eventsController = eventsController;
     private TapType _tapType;
 
-    public required GameObject Tail { get; init; }
+    public required GameObject Tail { get => _tail; init => _tail = value; }
 
-    public required GameObject WavesEffect { get; init; }
+    public required GameObject WavesEffect { get => _wavesEffect; init => _wavesEffect = value; }
 
     public async Task StartAnimation(TutorialTarget? tutorialTarget, TutorialFingerTapStep tapStep)
     {

@@ -87,9 +87,11 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
     {
         if (_earnings.IsUncollected)
         {
-            _earnings.Collect(multiplier).Forget();
+            AddBackgroundIncomeWithMultiplier(multiplier);
             await _uiManager.Show<MainScreenController>();
             _offerController.TryShowOffer(fromAboutTime: true);
         }
     }
+
+    private void AddBackgroundIncomeWithMultiplier(int multiplier) => _earnings.Collect(multiplier).Forget();
 }

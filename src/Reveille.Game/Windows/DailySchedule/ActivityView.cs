@@ -6,7 +6,12 @@ public sealed class ActivityView : Component
     private static readonly Color Running = ImageUtils.GetColorByIntRGB(76, 98, 147);
     private static readonly Color Resting = ImageUtils.GetColorByIntRGB(29, 52, 96);
 
-    public required Image Background { get; init; }
+    private readonly Image _background = null!;
+    private readonly Label _startActivityTimeText = null!;
+    private readonly Label _endActivityTimeText = null!;
+    private GameStateReference _gameStateReference = null!;
+
+    public required Image Background { get => _background; init => _background = value; }
 
     public required Image Image { get; init; }
 
@@ -14,11 +19,11 @@ public sealed class ActivityView : Component
 
     public required Label DescriptionText { get; init; }
 
-    public required Label StartActivityTimeText { get; init; }
+    public required Label StartActivityTimeText { get => _startActivityTimeText; init => _startActivityTimeText = value; }
 
-    public required Label EndActivityTimeText { get; init; }
+    public required Label EndActivityTimeText { get => _endActivityTimeText; init => _endActivityTimeText = value; }
 
-    public GameStateReference GameStateReference { get; private set; } = null!;
+    public GameStateReference GameStateReference => _gameStateReference;
 
     public bool IsActive { get; private set; }
 
@@ -26,7 +31,7 @@ public sealed class ActivityView : Component
 
     public void Init(GameStateReference reference, LocalizationManager localizationManager, Picture? picture)
     {
-        GameStateReference = reference;
+        _gameStateReference = reference;
         Image.Picture = picture;
         NameText.Text = localizationManager.TryTranslate(reference.NameKey);
         DescriptionText.Text = localizationManager.TryTranslate(reference.DescriptionKey);

@@ -4,7 +4,10 @@ namespace Reveille.Game.Windows.Dialogs;
 public sealed class ExtendedDialogWindowArguments(DialogName dialogName, int phase, bool viewNeeds, int stressLevelShow)
     : DialogWindowArguments(dialogName, phase, withSkip: false, withBackground: false)
 {
-    public bool ViewNeeds { get; } = viewNeeds;
+    private readonly bool _viewNeeds = viewNeeds;
+    private readonly int _stressLevelShow = stressLevelShow;
 
-    public int StressLevelShow { get; } = stressLevelShow;
+    public bool ViewNeeds => _viewNeeds;
+
+    public int StressLevelShow => _stressLevelShow;
 }

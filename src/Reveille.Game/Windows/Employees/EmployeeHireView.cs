@@ -10,6 +10,18 @@ public sealed class EmployeeHireView : Component, IPoolable
     private static readonly Color Greyed = ImageUtils.GetColorByIntRGB(50, 53, 76);
     private static readonly Color Expense = new(1, 0, 0);
 
+    private readonly Image _modelImage = null!;
+    private readonly Image _iconImage = null!;
+    private readonly Label _nameText = null!;
+    private readonly Label _salaryText = null!;
+    private readonly Label _fullSalaryText = null!;
+    private readonly Label _hireCostText = null!;
+    private readonly Label _hireText = null!;
+    private readonly Button _hireButton = null!;
+    private readonly Button _fireButton = null!;
+    private readonly Picture _activeButtonSprite = null!;
+    private readonly Picture _unactiveButtonSprite = null!;
+    private FortAgentType _fortAgentType;
     private AgentsManager _agentsManager = null!;
     private SaveManager _saveManager = null!;
     private MilitaryBaseController _militaryBaseController = null!;
@@ -22,36 +34,36 @@ public sealed class EmployeeHireView : Component, IPoolable
 
     public event Action? OnChangeEmployeeCountAction;
 
-    public required Image ModelImage { get; init; }
+    public required Image ModelImage { get => _modelImage; init => _modelImage = value; }
 
-    public required Image IconImage { get; init; }
+    public required Image IconImage { get => _iconImage; init => _iconImage = value; }
 
-    public required Label NameText { get; init; }
+    public required Label NameText { get => _nameText; init => _nameText = value; }
 
     public required Label DescriptionText { get; init; }
 
     public required Label CountText { get; init; }
 
-    public required Label SalaryText { get; init; }
+    public required Label SalaryText { get => _salaryText; init => _salaryText = value; }
 
-    public required Label FullSalaryText { get; init; }
+    public required Label FullSalaryText { get => _fullSalaryText; init => _fullSalaryText = value; }
 
-    public required Label HireCostText { get; init; }
+    public required Label HireCostText { get => _hireCostText; init => _hireCostText = value; }
 
-    public required Label HireText { get; init; }
+    public required Label HireText { get => _hireText; init => _hireText = value; }
 
-    public required Button HireButton { get; init; }
+    public required Button HireButton { get => _hireButton; init => _hireButton = value; }
 
-    public required Button FireButton { get; init; }
+    public required Button FireButton { get => _fireButton; init => _fireButton = value; }
 
-    public required Picture ActiveButtonSprite { get; init; }
+    public required Picture ActiveButtonSprite { get => _activeButtonSprite; init => _activeButtonSprite = value; }
 
-    public required Picture UnactiveButtonSprite { get; init; }
+    public required Picture UnactiveButtonSprite { get => _unactiveButtonSprite; init => _unactiveButtonSprite = value; }
 
     /// <summary>Shown while the building that this kind works in is still to be built.</summary>
     public required GameObject LockObject { get; init; }
 
-    public FortAgentType FortAgentType { get; private set; }
+    public FortAgentType FortAgentType => _fortAgentType;
 
     private int Count => _agentsManager.GetCountOfAgentByType(FortAgentType);
 
@@ -87,7 +99,7 @@ public sealed class EmployeeHireView : Component, IPoolable
 
     public void Init(EmployeeInitializer initializer, FortAgentType fortAgentType, bool isBuiltNeedBuilding)
     {
-        FortAgentType = fortAgentType;
+        _fortAgentType = fortAgentType;
         _isBuiltNeedBuilding = isBuiltNeedBuilding;
         ModelImage.Picture = initializer.ModelSprite;
         IconImage.Picture = initializer.IconSprite;

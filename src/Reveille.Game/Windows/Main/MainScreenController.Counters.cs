@@ -76,6 +76,10 @@ public sealed partial class MainScreenController
         View.IncomeView.SetIncome(_incomeController.IncomeText);
     }
 
+    private void OnIncomeBuffStart(StartIncomeBuffSignal signal) => FollowIncomeBuff(signal.Timer);
+
+    private void OnIncomeBuffEnd() => FollowIncomeBuff(null);
+
     /// <summary>Shows the time left of a running boost, or none.</summary>
     private void FollowIncomeBuff(Timer? timer)
     {

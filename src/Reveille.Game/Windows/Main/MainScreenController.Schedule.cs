@@ -21,10 +21,18 @@ public sealed partial class MainScreenController
 
         if (_currentStateReference is { } activity)
         {
-            View.CurrentActivitySprite.Picture = _spritesConfig.GetSpriteByName(activity.SpriteName);
-            View.ActivityProgressSlider.Value = CalculateProgressOfActivity(activity.ActivateTime, activity.EndTime, now);
+            SetInfoOfCurrentActivity(activity);
         }
     }
+
+    private void SetInfoOfCurrentActivity(GameStateReference activity)
+    {
+        View.CurrentActivitySprite.Picture = _spritesConfig.GetSpriteByName(activity.SpriteName);
+        SetSliderValue(activity);
+    }
+
+    private void SetSliderValue(GameStateReference activity) => View.ActivityProgressSlider.Value =
+        CalculateProgressOfActivity(activity.ActivateTime, activity.EndTime, _gameTimeManager.GameTime);
 
     /// <summary>A tick is two game minutes; the clock shows the one between them half a tick later.</summary>
     private async Task OnTick()

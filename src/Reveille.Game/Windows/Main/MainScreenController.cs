@@ -172,11 +172,15 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
         Listen<MissionCompleteSignal>(_ => SetInfoForMissionView());
         Listen<ShowOfferSignal>(ShowOfferButton);
         Listen<HideOfferSignal>(HideOfferButton);
-        Listen<StartIncomeBuffSignal>(signal => FollowIncomeBuff(signal.Timer));
-        Listen<EndIncomeBuffSignal>(_ => FollowIncomeBuff(null));
-        Listen<InactivitySignal>(_ => ShowPointerOnMissionView());
-        Listen<CompleteTutorialSignal>(_ => _isTutorialStarted = false);
+        Listen<StartIncomeBuffSignal>(OnIncomeBuffStart);
+        Listen<EndIncomeBuffSignal>(_ => OnIncomeBuffEnd());
+        Listen<InactivitySignal>(_ => OnInactivity());
+        Listen<CompleteTutorialSignal>(_ => OnCompleteTutorial());
     }
+
+    private void OnInactivity() => ShowPointerOnMissionView();
+
+    private void OnCompleteTutorial() => _isTutorialStarted = false;
 
     private void Listen<TSignal>(Action<TSignal> handler) => _signalBus.Subscribe(handler, _subscriptions!.Token);
 }

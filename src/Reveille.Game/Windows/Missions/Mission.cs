@@ -3,19 +3,22 @@ namespace Reveille.Game.Windows.Missions;
 /// <summary>A goal of the live base. Once complete it stays so, and waits for the player to claim its reward.</summary>
 public abstract class Mission
 {
+    private MissionConfigInitializer _missionConfigInitializer = null!;
+    private bool _isComplete;
+
     protected MilitaryBaseController _baseController = null!;
     protected AgentsManager _agentsManager = null!;
 
     private SaveManager _saveManager = null!;
 
-    public MissionConfigInitializer MissionConfigInitializer { get; private set; } = null!;
+    public MissionConfigInitializer MissionConfigInitializer => _missionConfigInitializer;
 
-    public bool IsComplete { get; private set; }
+    public bool IsComplete => _isComplete;
 
     public void Init(
         MissionConfigInitializer row, SaveManager saveManager, MilitaryBaseController baseController, AgentsManager agentsManager)
     {
-        MissionConfigInitializer = row;
+        _missionConfigInitializer = row;
         _saveManager = saveManager;
         _baseController = baseController;
         _agentsManager = agentsManager;
@@ -32,7 +35,7 @@ public abstract class Mission
 
     public void Complete()
     {
-        IsComplete = true;
+        _isComplete = true;
         AnalyticsManager.LogEvent(MissionConfigInitializer.PhraseKey);
     }
 

@@ -31,9 +31,9 @@ public sealed class MissionController
         _agentsManager = agentsManager;
         _militaryBaseController = militaryBaseController;
         _gameConfig = gameConfig;
-        signalBus.Subscribe<UpgradeObjectSignal>(CheckMissions<UpgradeObjectMission>);
-        signalBus.Subscribe<EndBuildingSignal>(CheckMissions<BuildBuildingMission>);
-        signalBus.Subscribe<HireAgentSignal>(CheckMissions<HireAgentMission>);
+        signalBus.Subscribe<UpgradeObjectSignal>(OnUpgradeObject);
+        signalBus.Subscribe<EndBuildingSignal>(OnFinishBuilding);
+        signalBus.Subscribe<HireAgentSignal>(OnHireAgent);
 
         // Missions are loaded before the staff are, so a hire mission that was complete at the last exit is found only now.
         signalBus.Subscribe<GameLoadedSignal>(CheckMissions<HireAgentMission>);
@@ -103,6 +103,12 @@ public sealed class MissionController
             MissionsModel.TryAddCurrentMission(BaseID, key);
         }
     }
+
+    private void OnUpgradeObject() => CheckMissions<UpgradeObjectMission>();
+
+    private void OnFinishBuilding() => CheckMissions<BuildBuildingMission>();
+
+    private void OnHireAgent() => CheckMissions<HireAgentMission>();
 
     private void CheckAllMissions()
     {

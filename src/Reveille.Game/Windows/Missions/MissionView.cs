@@ -3,23 +3,29 @@ namespace Reveille.Game.Windows.Missions;
 /// <summary>One mission's line, with a button that leads to where it can be advanced.</summary>
 public sealed class MissionView : Component
 {
+    private readonly Button _goToMissionGoalButton = null!;
+    private readonly Label _currentProgressText = null!;
+    private readonly Label _descriptionText = null!;
+    private readonly Label? _rewardCountText;
+    private readonly Image? _rewardCurrencyImage;
+    private readonly Slider? _progressSlider;
     private UIManager _uiManager = null!;
     private LocalizationManager _localizationManager = null!;
     private VibrationManager _vibrationManager = null!;
     private SpritesConfig _spritesConfig = null!;
     private Mission? _mission;
 
-    public required Button GoToMissionGoalButton { get; init; }
+    public required Button GoToMissionGoalButton { get => _goToMissionGoalButton; init => _goToMissionGoalButton = value; }
 
-    public required Label CurrentProgressText { get; init; }
+    public required Label CurrentProgressText { get => _currentProgressText; init => _currentProgressText = value; }
 
-    public required Label DescriptionText { get; init; }
+    public required Label DescriptionText { get => _descriptionText; init => _descriptionText = value; }
 
-    public Label? RewardCountText { get; init; }
+    public Label? RewardCountText { get => _rewardCountText; init => _rewardCountText = value; }
 
-    public Image? RewardCurrencyImage { get; init; }
+    public Image? RewardCurrencyImage { get => _rewardCurrencyImage; init => _rewardCurrencyImage = value; }
 
-    public Slider? ProgressSlider { get; init; }
+    public Slider? ProgressSlider { get => _progressSlider; init => _progressSlider = value; }
 
     public static SpriteName PictureOf(CurrencyType currency) =>
         currency == CurrencyType.Crystal ? SpriteName.Crystal : SpriteName.Money;

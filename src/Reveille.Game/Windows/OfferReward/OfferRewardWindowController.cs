@@ -125,26 +125,41 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
 
     private void Accept()
     {
-        var (offer, amount) = (_offer, _offerRewardCount);
+        switch (_offer)
+        {
+            case OfferRewardType.Money: GetGrant(); break;
+            case OfferRewardType.Bus: TriggerBus(); break;
+            case OfferRewardType.SkipNight: SkipNight(); break;
+        }
+    }
+
+    private void GetGrant() => LeaveForAdvertisement(SuccessGetGrant);
+
+    private void TriggerBus() => LeaveForAdvertisement(_ => _busArriveController.ActivateState());
+
+    private void SkipNight() => LeaveForAdvertisement(IsNight ? SuccessSkipNight : null);
+
+    /// <summary>Closes the window; if there is a reward to be had, it is given the amount that was on show.</summary>
+    private void LeaveForAdvertisement(Action<int>? reward)
+    {
+        var amount = _offerRewardCount;
         _vibrationManager.Vibrate(ImpactKind.MediumImpact);
         _uiManager.TryHideLastWindow().Forget();
-        if (offer == OfferRewardType.SkipNight && !IsNight)
+        if (reward is not null)
         {
-            return;
+            _adManager.ShowRewardedAd(success =>
+            {
+                if (success)
+                {
+                    reward(amount);
+                }
+            });
         }
-
-        _adManager.ShowRewardedAd(success =>
-        {
-            if (success && offer == OfferRewardType.Bus)
-            {
-                _busArriveController.ActivateState();
-            }
-            else if (success)
-            {
-                Grant(amount, skipsNight: offer == OfferRewardType.SkipNight).Forget();
-            }
-        });
     }
+
+    private void SuccessGetGrant(int amount) => Grant(amount, skipsNight: false).Forget();
+
+    private void SuccessSkipNight(int amount) => Grant(amount, skipsNight: true).Forget();
 
     private async Task Grant(int amount, bool skipsNight)
     {

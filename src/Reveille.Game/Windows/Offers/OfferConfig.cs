@@ -3,5 +3,7 @@ namespace Reveille.Game.Windows.Offers;
 /// <summary>How each pack is presented.</summary>
 public sealed class OfferConfig(IReadOnlyDictionary<OfferType, OfferData> offersData)
 {
-    public OfferData GetDataByType(OfferType type) => offersData.GetValueOrDefault(type) ?? new OfferData();
+    private readonly IReadOnlyDictionary<OfferType, OfferData> _offersData = offersData;
+
+    public OfferData GetDataByType(OfferType type) => _offersData.GetValueOrDefault(type) ?? new OfferData();
 }

@@ -9,17 +9,21 @@ public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect 
     private static readonly Color OnColor = new(0, 1, 0);
     private static readonly Color OffColor = new(0.5f, 0.5f, 0.5f);
 
+    private readonly UIRect _switcher = switcher;
+    private readonly float _onPosition = onPosition;
+    private readonly float _offPosition = offPosition;
+    private bool _isOn;
     private Tween? _slide;
 
-    public bool IsOn { get; private set; }
+    public bool IsOn => _isOn;
 
     private float KnobPosition
     {
-        get => switcher.Margin.Left;
-        set => switcher.Margin = new Insets(value, 0, 0, 0);
+        get => _switcher.Margin.Left;
+        set => _switcher.Margin = new Insets(value, 0, 0, 0);
     }
 
-    private float RestingPosition => IsOn ? onPosition : offPosition;
+    private float RestingPosition => IsOn ? _onPosition : _offPosition;
 
     public void Init(bool isOn, Action<bool> onSwitched)
     {
@@ -44,7 +48,7 @@ public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect 
 
     private void SetState(bool isOn)
     {
-        IsOn = isOn;
+        _isOn = isOn;
         backgroundImage.Color = isOn ? OnColor : OffColor;
     }
 }

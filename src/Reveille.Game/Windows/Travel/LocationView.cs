@@ -5,28 +5,35 @@ public sealed class LocationView(int locationId) : Component
 {
     private const float SecondsBeforeLeaving = 0.03f;
 
+    private readonly int _locationId = locationId;
+    private readonly Button _travelButton = null!;
+    private readonly Label _soldiersCountText = null!;
+    private readonly Label _needSoldiersCountText = null!;
+    private readonly GameObject _lockedObject = null!;
+    private readonly GameObject _youAreHereObject = null!;
+    private readonly Label _timerText = null!;
     private GameConfig _gameConfig = null!;
     private SaveManager _saveManager = null!;
     private MilitaryBaseController _militaryBaseController = null!;
     private SignalBus _signalBus = null!;
     private bool _isAway;
 
-    public int LocationId => locationId;
+    public int LocationId => _locationId;
 
-    public required Button TravelButton { get; init; }
+    public required Button TravelButton { get => _travelButton; init => _travelButton = value; }
 
-    public required Label SoldiersCountText { get; init; }
+    public required Label SoldiersCountText { get => _soldiersCountText; init => _soldiersCountText = value; }
 
-    public required Label NeedSoldiersCountText { get; init; }
+    public required Label NeedSoldiersCountText { get => _needSoldiersCountText; init => _needSoldiersCountText = value; }
 
-    public required GameObject LockedObject { get; init; }
+    public required GameObject LockedObject { get => _lockedObject; init => _lockedObject = value; }
 
-    public required GameObject YouAreHereObject { get; init; }
+    public required GameObject YouAreHereObject { get => _youAreHereObject; init => _youAreHereObject = value; }
 
     /// <summary>Shows for how much longer the base earns without the player.</summary>
     public required GameObject Timer { get; init; }
 
-    public required Label TimerText { get; init; }
+    public required Label TimerText { get => _timerText; init => _timerText = value; }
 
     public void Construct(
         GameConfig gameConfig, SaveManager saveManager, MilitaryBaseController militaryBaseController, SignalBus signalBus)
@@ -39,12 +46,12 @@ public sealed class LocationView(int locationId) : Component
 
     public void Init(int trainedOnAllBases)
     {
-        var need = _gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, locationId);
-        var isHere = _militaryBaseController.CurrentBase.ID == locationId;
+        var need = _gameConfig.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, _locationId);
+        var isHere = _militaryBaseController.CurrentBase.ID == _locationId;
         var isLocked = trainedOnAllBases < need && !isHere;
         _isAway = !isLocked && !isHere;
         NeedSoldiersCountText.Text = $"{need}";
-        SoldiersCountText.Text = $"{_saveManager.PrefsData.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(locationId)}";
+        SoldiersCountText.Text = $"{_saveManager.PrefsData.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(_locationId)}";
         LockedObject.SetActive(isLocked);
         YouAreHereObject.SetActive(isHere);
         TravelButton.GameObject.SetActive(_isAway);
@@ -60,7 +67,7 @@ public sealed class LocationView(int locationId) : Component
     private void RefreshTimer()
     {
         var credited = TimeSpan.FromHours(_saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount).TotalSeconds;
-        double leftAt = _saveManager.PauseTimeStamp.GetValueOrDefault(locationId);
+        double leftAt = _saveManager.PauseTimeStamp.GetValueOrDefault(_locationId);
         var away = (Time.WallClock.ToUnixTimeMilliseconds() - leftAt) / 1000;
         var isEarning = _isAway && away > 0 && credited - away >= 1;
         Timer.SetActive(isEarning);
@@ -71,11 +78,11 @@ public sealed class LocationView(int locationId) : Component
     {
         if (!_saveManager.PrefsData.TutorialModel.IsContextTutorDone(TutorialType.Base2Travel))
         {
-            _signalBus.Fire(new ClickTravelButton(locationId));
+            _signalBus.Fire(new ClickTravelButton(_locationId));
             return;
         }
 
-        _saveManager.PrefsData.MilitaryBasesModel.SetCurrentBaseId(locationId);
+        _saveManager.PrefsData.MilitaryBasesModel.SetCurrentBaseId(_locationId);
         _saveManager.ForceSave();
         await Wait.Seconds(SecondsBeforeLeaving);
         SceneManagement.RestartCurrentSceneAsync();

@@ -10,6 +10,18 @@ public sealed partial class UpgradeBuildingWindowController
 
     private Till Till => new(_militaryBaseController.CurrentBase, _saveManager, _signalBus);
 
+    private static void ActivateLinkedSprites(IEnumerable<UpgradeButton> buttons, bool isShown)
+    {
+        foreach (var button in buttons)
+        {
+            button.ShowLinkedSprite(isShown);
+        }
+    }
+
+    private IEnumerable<UpgradeButton> GetUpgradableButtonsWhereUpgradableIsLinked(IUpgradable upgradable) =>
+        View.ChooseUpgradeButtons.Take(_upgradables.Count)
+            .Where((_, index) => _upgradables[index].LinkedUpgradables.Contains(upgradable));
+
     private void SelectNextUpgradable() =>
         View.ChooseUpgradeButtons[(_chosenObject + 1) % _upgradables.Count].Select(isFirstSelect: false);
 
@@ -28,11 +40,8 @@ public sealed partial class UpgradeBuildingWindowController
 
     private void SetInfoAboutChosenObject(IUpgradable chosen)
     {
-        foreach (var (button, other) in View.ChooseUpgradeButtons.Zip(_upgradables))
-        {
-            button.ShowLinkedSprite(other.LinkedUpgradables.Contains(chosen));
-        }
-
+        ActivateLinkedSprites(View.ChooseUpgradeButtons, false);
+        ActivateLinkedSprites(GetUpgradableButtonsWhereUpgradableIsLinked(chosen), true);
         chosen.FocusCamera();
         var key = chosen.UpgradableObjectInitializer.NameKey;
         View.UpgradableNameText.Text = _localizationManager.TryTranslate(StringUtils.AdaptUpgradableKeyToLocalizationKey(key));

@@ -15,6 +15,12 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
     private static readonly Color Buyable = Color.FromBytes(254, 161, 5);
     private static readonly Color Ghost = Color.FromBytes(200, 215, 255, 200);
 
+    private readonly Picture _selectedButtonSprite = null!;
+    private readonly Picture _unselectedButtonSprite = null!;
+    private readonly Picture _zeroLevelButtonSprite = null!;
+    private readonly Image _levelImage = null!;
+    private readonly GameObject _linkedSprite = null!;
+    private readonly Label _levelText = null!;
     private readonly Button _button = button;
     private readonly Image _image = image;
 
@@ -26,12 +32,12 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
     private LockController _lockController = null!;
     private AudioManager _audioManager = null!;
 
-    public required Picture SelectedButtonSprite { get; init; }
-    public required Picture UnselectedButtonSprite { get; init; }
-    public required Picture ZeroLevelButtonSprite { get; init; }
-    public required Image LevelImage { get; init; }
-    public required Label LevelText { get; init; }
-    public required GameObject LinkedSprite { get; init; }
+    public required Picture SelectedButtonSprite { get => _selectedButtonSprite; init => _selectedButtonSprite = value; }
+    public required Picture UnselectedButtonSprite { get => _unselectedButtonSprite; init => _unselectedButtonSprite = value; }
+    public required Picture ZeroLevelButtonSprite { get => _zeroLevelButtonSprite; init => _zeroLevelButtonSprite = value; }
+    public required Image LevelImage { get => _levelImage; init => _levelImage = value; }
+    public required Label LevelText { get => _levelText; init => _levelText = value; }
+    public required GameObject LinkedSprite { get => _linkedSprite; init => _linkedSprite = value; }
     public required GameObject ArrowImage { get; init; }
 
     public void Init(int index, Action<int> onSelect, LockController lockController, AudioManager audioManager)

@@ -5,6 +5,8 @@ public sealed class BusArrivePanel(Label arriveBusText, GameObject hideablePart)
 {
     private const int MinutesPerTick = 2;
 
+    private readonly Label _arriveBusText = arriveBusText;
+    private readonly GameObject _hideablePart = hideablePart;
     private BusArriveController _busArriveController = null!;
     private Tween? _countdown;
     private int _minutes = -1;
@@ -18,7 +20,7 @@ public sealed class BusArrivePanel(Label arriveBusText, GameObject hideablePart)
     private void OnTimeTick()
     {
         var (hours, minutes) = _busArriveController.GetTimeToNextBus();
-        hideablePart.SetActive(hours == 0);
+        _hideablePart.SetActive(hours == 0);
         if (hours == 0)
         {
             Write(minutes);
@@ -32,7 +34,7 @@ public sealed class BusArrivePanel(Label arriveBusText, GameObject hideablePart)
         if (minutes != _minutes)
         {
             _minutes = minutes;
-            arriveBusText.Text = new ClockTime(0, minutes).ToString();
+            _arriveBusText.Text = new ClockTime(0, minutes).ToString();
         }
     }
 }

@@ -10,15 +10,17 @@ public sealed class CurrencyContainer(CurrencyUIType currencyType, Image currenc
     private static readonly Color Gain = new(0, 1, 0);
     private static readonly Color Loss = new(1, 0, 0);
 
+    private readonly CurrencyUIType _currencyType = currencyType;
+    private readonly Image _currencyImage = currencyImage;
     private readonly Color _textColor = text.Color;
     private readonly float _fontSize = text.FontSize;
     private AudioManager _audioManager = null!;
     private SaveManager _saveManager = null!;
     private MilitaryBaseController _militaryBaseController = null!;
 
-    public CurrencyUIType CurrencyType { get; } = currencyType;
+    public CurrencyUIType CurrencyType => _currencyType;
 
-    public Image Picture { get; } = currencyImage;
+    public Image Picture => _currencyImage;
 
     public Label Text { get; } = text;
 

@@ -3,6 +3,8 @@ namespace Reveille.Game.Windows.Main.Panels;
 /// <summary>Pops up the hourly income and the graduation bonuses.</summary>
 public sealed class MainScreenInfoPanel(ComponentPool<ProfitPanel> profitPool, ComponentPool<ProfitPanel> lossesPool) : Component
 {
+    private readonly ComponentPool<ProfitPanel> _profitPool = profitPool;
+    private readonly ComponentPool<ProfitPanel> _lossesPool = lossesPool;
     private SignalBus _signalBus = null!;
     private GameConfig _gameConfig = null!;
     private VibrationManager _vibrationManager = null!;
@@ -17,13 +19,13 @@ public sealed class MainScreenInfoPanel(ComponentPool<ProfitPanel> profitPool, C
     public void ShowProfitPanel(float income)
     {
         _vibrationManager.Vibrate(income >= 0 ? ImpactKind.Success : ImpactKind.Failure);
-        Show(income >= 0 ? profitPool : lossesPool, income).Forget();
+        Show(income >= 0 ? _profitPool : _lossesPool, income).Forget();
     }
 
     protected override void Start()
     {
         _signalBus.Subscribe<SoldierGraduationSignal>(OnGraduationSoldier);
-        foreach (var pool in new[] { profitPool, lossesPool })
+        foreach (var pool in new[] { _profitPool, _lossesPool })
         {
             // Two of each, made ahead of the first pop-ups.
             ProfitPanel[] spares = [pool.GetObject(), pool.GetObject()];

@@ -8,7 +8,9 @@ public sealed class ProfitPanel(Label incomeText) : Component, IPoolable
     private const float PopSeconds = 0.25f;
     private const float StaySeconds = 7;
 
-    public Label IncomeText { get; } = incomeText;
+    private readonly Label _incomeText = incomeText;
+
+    public Label IncomeText => _incomeText;
 
     public async Task Show(float income)
     {

@@ -3,11 +3,13 @@ namespace Reveille.Game.Windows.Shop.Products;
 /// <summary>More hours for which the base earns while the player is away.</summary>
 public sealed class HourManagerIAPButton(int hoursAmount) : IAPButtonView
 {
-    protected override bool IsOwned => Purchases.HasHours(hoursAmount);
+    private readonly int _hoursAmount = hoursAmount;
+
+    protected override bool IsOwned => Purchases.HasHours(_hoursAmount);
 
     protected override void Grant()
     {
-        Save.militaryBaseTimesModel.AddExtraTimeBackground(hoursAmount);
-        Purchases.ActivateHours(hoursAmount);
+        Save.militaryBaseTimesModel.AddExtraTimeBackground(_hoursAmount);
+        Purchases.ActivateHours(_hoursAmount);
     }
 }

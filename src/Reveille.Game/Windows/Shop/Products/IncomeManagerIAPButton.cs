@@ -3,7 +3,9 @@ namespace Reveille.Game.Windows.Shop.Products;
 /// <summary>A lasting rise of the income, in percent.</summary>
 public sealed class IncomeManagerIAPButton(int incomeAmount) : IAPButtonView
 {
-    protected override bool IsOwned => Purchases.HasIncome(incomeAmount);
+    private readonly int _incomeAmount = incomeAmount;
 
-    protected override void Grant() => Purchases.ActivateIncome(incomeAmount);
+    protected override bool IsOwned => Purchases.HasIncome(_incomeAmount);
+
+    protected override void Grant() => Purchases.ActivateIncome(_incomeAmount);
 }

@@ -5,7 +5,9 @@ public sealed class OfferIAPButton(Pack pack) : IAPButtonView
 {
     protected override bool IsOwned => Purchases.IsOfferActivated(pack.OfferType);
 
-    protected override void Grant()
+    protected override void Grant() => BuyOffer();
+
+    private void BuyOffer()
     {
         GrantCurrency(pack.CurrencyType, pack.CurrencyAmount);
         if (pack.NoAds)
