@@ -1,4 +1,5 @@
 using Reveille.Content;
+using Reveille.Content.People;
 using Reveille.Desktop.Hosting;
 using Reveille.Engine.Preferences;
 
@@ -15,11 +16,13 @@ try
         GameScene.Compose(scene);
         log.Watch(scene);
     });
+    host.SetIcon(Portraits.Instructor(default));
     host.Run();
     return 0;
 }
 catch (Exception obstacle) when (obstacle is HostException or PreferencesInUseException)
 {
     Console.Error.WriteLine(obstacle.Message);
+    GameWindow.ShowRefusal(obstacle.Message);
     return 1;
 }

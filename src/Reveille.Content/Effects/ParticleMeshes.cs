@@ -14,7 +14,8 @@ internal static class ParticleMeshes
     public static readonly Mesh Flash = MeshBuilder.Closed(mesh =>
         mesh.Add(flash => flash.Lathe(Color.White, default, [(0, 0), (0.26, 0.3), (0, 1)], sides: 5), pitch: 90));
 
-    public static readonly Mesh Star = MeshBuilder.Closed(mesh => mesh.Extrude(Palette.Yellow, default, Outline.Star(0.55, 5, 0.5), 0.14));
+    public static readonly Mesh Star =
+        MeshBuilder.Closed(mesh => mesh.Extrude(Palette.Yellow, default, Outline.Star(0.55, 5, 0.5), 0.14));
 
     public static readonly Mesh Glint = MeshBuilder.Closed(mesh => mesh.Shape(Color.White, default, Outline.Star(0.5, 4, 0.25)));
 

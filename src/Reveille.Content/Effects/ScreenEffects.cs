@@ -14,7 +14,8 @@ internal static class ScreenEffects
     private static readonly Emitter Gems =
         new(Crystal, 1, 1f) { Size = (32f, 48f), Spin = new(20f, 300f, 30f), ColorOverLife = Fades.Plain(Gem) };
 
-    public static ParticleEffect MoneySplash() => OnScreen(Fountain(Notes, 14), Fountain(Coins, 12), Glints(8, 520f), Ring(Palette.Lamp, 260f));
+    public static ParticleEffect MoneySplash() =>
+        OnScreen(Fountain(Notes, 14), Fountain(Coins, 12), Glints(8, 520f), Ring(Palette.Lamp, 260f));
 
     public static ParticleEffect MoneyFollow() => OnScreen(Flock(Notes, 7), Flock(Coins, 5));
 
@@ -66,7 +67,15 @@ internal static class ScreenEffects
 
     /// <summary>Lasts as long as the flight to the counter.</summary>
     private static Emitter Flock(Emitter kind, int count) =>
-        kind with { Count = count, Lifetime = 0.54f, Burst = new(420f, 420f, 0f), LeastBurst = 0.2f, Drag = 5f, SizeOverLife = Fades.Hold };
+        kind with
+        {
+            Count = count,
+            Lifetime = 0.54f,
+            Burst = new(420f, 420f, 0f),
+            LeastBurst = 0.2f,
+            Drag = 5f,
+            SizeOverLife = Fades.Hold,
+        };
 
     private static Emitter Landing(Emitter kind) =>
         kind with { Count = 7, Lifetime = 0.5f, Burst = new(240f, 240f, 0f), Drag = 4f, Gravity = 200f, Size = (14f, 20f) };

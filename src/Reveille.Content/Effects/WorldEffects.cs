@@ -8,7 +8,8 @@ internal static class WorldEffects
 {
     private static readonly Color Spray = Color.Hex(0xA5E3FF);
 
-    private static readonly Gradient Embers = new((0f, Color.Hex(0xFFF6C2)), (0.35f, Palette.Yellow), (0.7f, Palette.Orange), (1f, Palette.Red));
+    private static readonly Gradient Embers =
+        new((0f, Color.Hex(0xFFF6C2)), (0.35f, Palette.Yellow), (0.7f, Palette.Orange), (1f, Palette.Red));
 
     public static ParticleEffect Exhaust() => Looping(Haze(Palette.Chrome, 7, 1.3f, 1.1f) with { Velocity = new(0f, 1.7f, 0f) });
 
@@ -18,11 +19,22 @@ internal static class WorldEffects
 
     public static ParticleEffect Shower() => Looping(
         Water(26, 0.55f) with { Velocity = new(0f, -2f, 0f), Burst = new(0.9f, 0f, 0.9f), Size = (0.3f, 0.5f) },
-        Haze(Color.White, 5, 2f, 0.9f, opacity: 0.35f) with { Origin = new(0f, -1.5f, 0f), Scatter = new(0.35f), Gravity = -0.8f });
+        Haze(Color.White, 5, 2f, 0.9f, alpha: 0.35f) with
+        {
+            Origin = new(0f, -1.5f, 0f),
+            Scatter = new(0.35f),
+            Gravity = -0.8f,
+        });
 
     public static ParticleEffect Sink() => Looping(
         Water(6, 0.22f) with { Velocity = new(0f, -0.6f, 0f), Size = (0.18f, 0.24f) },
-        new Emitter(Speck, 6, 0.8f) { Burst = new(0.35f, 0f, 0.35f), Gravity = -1.2f, Size = (0.08f, 0.16f), Shading = Shading.Unlit });
+        new Emitter(Speck, 6, 0.8f)
+        {
+            Burst = new(0.35f, 0f, 0.35f),
+            Gravity = -1.2f,
+            Size = (0.08f, 0.16f),
+            Shading = Shading.Unlit,
+        });
 
     public static ParticleEffect Sleep() => Looping(new Emitter(Snore, 3, 2.7f)
     {
@@ -52,7 +64,13 @@ internal static class WorldEffects
 
     public static ParticleEffect SmokeScreen() => Thrown(
         3f,
-        Haze(Palette.White, 18, 1.8f, 2f, opacity: 0.85f) with { EmitSeconds = 1.2f, Burst = new(2.4f, 0f, 2.4f), Drag = 1.6f, Gravity = -1.2f });
+        Haze(Palette.White, 18, 1.8f, 2f, alpha: 0.85f) with
+        {
+            EmitSeconds = 1.2f,
+            Burst = new(2.4f, 0f, 2.4f),
+            Drag = 1.6f,
+            Gravity = -1.2f,
+        });
 
     public static ParticleEffect Blaze() => Thrown(
         2.6f,
@@ -67,8 +85,20 @@ internal static class WorldEffects
         Wave(Color.White, 3.4f));
 
     public static ParticleEffect Sparks() => Looping(
-        Debris(Palette.Lamp, 12) with { Shading = Shading.Unlit, Velocity = new(0f, 2f, 0f), Gravity = 8f, Size = (0.08f, 0.16f) },
-        new Emitter(Star, 1, 0.13f) { Shading = Shading.Unlit, Facing = Camera.Diorama, Spin = new(0f, 0f, 900f), Size = (0.3f, 0.8f) });
+        Debris(Palette.Lamp, 12) with
+        {
+            Shading = Shading.Unlit,
+            Velocity = new(0f, 2f, 0f),
+            Gravity = 8f,
+            Size = (0.08f, 0.16f),
+        },
+        new Emitter(Star, 1, 0.13f)
+        {
+            Shading = Shading.Unlit,
+            Facing = Camera.Diorama,
+            Spin = new(0f, 0f, 900f),
+            Size = (0.3f, 0.8f),
+        });
 
     /// <summary>A grenade's effect is started together with the throw, and waits for it to land.</summary>
     private static ParticleEffect Thrown(float duration, params Emitter[] emitters) => new(
@@ -86,18 +116,24 @@ internal static class WorldEffects
         Spin = new(60f),
     };
 
-    private static Emitter Haze(Color color, int count, float lifetime, float size, float opacity = 0.6f) => new(Puff, count, lifetime)
+    private static Emitter Haze(Color color, int count, float life, float size, float alpha = 0.6f) => new(Puff, count, life)
     {
         Shading = Shading.Transparent,
         Burst = new(0.3f, 0f, 0.3f),
         Size = (size * 0.7f, size),
         SizeOverLife = Fades.Billow,
-        ColorOverLife = Fades.Away(color, opacity),
+        ColorOverLife = Fades.Away(color, alpha),
         Spin = new(40f),
     };
 
     private static Emitter Fire(int count, float lifetime, float size) =>
-        new(Puff, count, lifetime) { Shading = Shading.Unlit, Size = (size * 0.55f, size), ColorOverLife = Embers, Spin = new(90f) };
+        new(Puff, count, lifetime)
+        {
+            Shading = Shading.Unlit,
+            Size = (size * 0.55f, size),
+            ColorOverLife = Embers,
+            Spin = new(90f),
+        };
 
     private static Emitter Water(int count, float lifetime) => new(Drop, count, lifetime)
     {
@@ -140,10 +176,22 @@ internal static class WorldEffects
     };
 
     private static Emitter MuzzleFlash(float length) =>
-        new(Flash, 1, 0.11f) { Shading = Shading.Unlit, Size = (length, length * 1.2f), SizeOverLife = Fades.Shrink, ColorOverLife = Embers };
+        new(Flash, 1, 0.11f)
+        {
+            Shading = Shading.Unlit,
+            Size = (length, length * 1.2f),
+            SizeOverLife = Fades.Shrink,
+            ColorOverLife = Embers,
+        };
 
     private static Emitter MuzzleSmoke(int count, float size) =>
-        Haze(Palette.White, count, 0.65f, size) with { Velocity = new(0f, 0.5f, 3f), Burst = new(1.2f), Drag = 5f, Gravity = -1.5f };
+        Haze(Palette.White, count, 0.65f, size) with
+        {
+            Velocity = new(0f, 0.5f, 3f),
+            Burst = new(1.2f),
+            Drag = 5f,
+            Gravity = -1.5f,
+        };
 
     private static Emitter Tracers(int count, float spread) => new(Flash, count, 0.2f)
     {

@@ -61,15 +61,15 @@ public static class Timetables
 
     private static GameStateReference Chore<TState>(string key, double from, double to, SpriteName icon)
         where TState : GameStateBase => new()
-    {
-        ActivityKey = key,
-        ClassReference = typeof(TState),
-        ActivateTime = At(from),
-        EndTime = At(to),
-        SpriteName = icon,
-        NameKey = $"[Activity_name_{key}]",
-        DescriptionKey = $"[Activity_name_{key}_txt]",
-    };
+        {
+            ActivityKey = key,
+            ClassReference = typeof(TState),
+            ActivateTime = At(from),
+            EndTime = At(to),
+            SpriteName = icon,
+            NameKey = $"[Activity_name_{key}]",
+            DescriptionKey = $"[Activity_name_{key}_txt]",
+        };
 
     private static ClockTime At(double hours) => new((int)hours, (int)(hours % 1 * 60));
 }

@@ -27,7 +27,8 @@ internal static class InterfaceSounds
     public static void BigIncomeStart(Tape tape) =>
         Whoosh(tape, 700, 4200).Run(Bell, 0, 0.055, 0.35, 72, 76, 79, 84, 88, 91).Reverberate(0.2);
 
-    public static void BigIncomeFinish(Tape tape) => Jingle(tape, 9, 0.04).Run(Bell, 0.05, 0.015, 0.8, 84, 88, 91).Reverberate(0.2);
+    public static void BigIncomeFinish(Tape tape) =>
+        Jingle(tape, 9, 0.04).Run(Bell, 0.05, 0.015, 0.8, 84, 88, 91).Reverberate(0.2);
 
     public static void MissionComplete(Tape tape) => tape
         .Run(Horn, 0, 0.13, 0.09, 67, 67, 67)
@@ -44,7 +45,8 @@ internal static class InterfaceSounds
         .Run(Horn, 0.62, 0, 0.28, 64, 67)
         .Reverberate(0.15);
 
-    private static Tape Run(this Tape tape, Func<int, double, float[]> instrument, double at, double step, double length, params int[] notes)
+    private static Tape Run(
+        this Tape tape, Func<int, double, float[]> instrument, double at, double step, double length, params int[] notes)
     {
         foreach (var (index, note) in notes.Index())
         {

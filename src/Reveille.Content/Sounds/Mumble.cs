@@ -5,7 +5,9 @@ namespace Reveille.Content.Sounds;
 /// <summary>The instructor's voice: a gruff run of syllables that are no words, different for every line.</summary>
 internal static class Mumble
 {
-    /// <summary>The first three resonances of the mouth, for the vowels of "hut", "hot", "head", "hood", "heard" and "had".</summary>
+    /// <summary>
+    /// The first three resonances of the mouth, for the vowels of "hut", "hot", "head", "hood", "heard" and "had".
+    /// </summary>
     private static readonly double[][] Vowels =
         [[640, 1190, 2390], [570, 840, 2410], [530, 1740, 2480], [440, 1020, 2240], [490, 1350, 1690], [690, 1560, 2410]];
 

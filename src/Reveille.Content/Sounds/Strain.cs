@@ -30,13 +30,16 @@ internal sealed record Strain(string Tune, string Chords)
         }
     }
 
-    /// <summary>The root, third and fifth of each chord as semitones above C; a seventh chord gives its seventh for its root.</summary>
+    /// <summary>
+    /// The root, third and fifth of each chord as semitones above C; a seventh chord gives its seventh for its root.
+    /// </summary>
     public IEnumerable<(int Bass, int[] Voices)> Harmony() =>
         from chord in Words(Chords)
         let root = Semitone(chord)
         select (root, new[] { root + (chord.EndsWith('7') ? 10 : 0), root + (chord.Contains('m') ? 3 : 4), root + 7 });
 
-    private static int Semitone(string name) => "C D EF G A B".IndexOf(name[0]) + (name.Contains('#') ? 1 : name.Contains('b') ? -1 : 0);
+    private static int Semitone(string name) =>
+        "C D EF G A B".IndexOf(name[0]) + (name.Contains('#') ? 1 : name.Contains('b') ? -1 : 0);
 
     private static string[] Words(string text) => text.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 }

@@ -11,12 +11,15 @@ internal static class WorldSounds
         .Fill(seconds => Noise(seconds, 2).BandPass(700, 1), 0.6)
         .Bubble(120, 1400, 3200, 0.12);
 
-    public static void WashHands(Tape tape) => tape.Fill(seconds => Noise(seconds, 3).BandPass(1700, 1.6)).Bubble(70, 600, 1700, 0.3);
+    public static void WashHands(Tape tape) =>
+        tape.Fill(seconds => Noise(seconds, 3).BandPass(1700, 1.6)).Bubble(70, 600, 1700, 0.3);
 
     /// <summary>Somebody whistles to pass the time.</summary>
     public static void Toilet(Tape tape)
     {
-        foreach (var (at, note, length) in new[] { (0.2, 84, 0.2), (0.5, 88, 0.15), (0.7, 91, 0.4), (1.5, 89, 0.15), (1.7, 86, 0.2), (2.0, 84, 0.45) })
+        (double, int, double)[] tune =
+            [(0.2, 84, 0.2), (0.5, 88, 0.15), (0.7, 91, 0.4), (1.5, 89, 0.15), (1.7, 86, 0.2), (2.0, 84, 0.45)];
+        foreach (var (at, note, length) in tune)
         {
             tape.Add(at, Tone(length, Glide(Hertz(note - 1.5), Hertz(note), 0.07)).Swelled(0.04, 0.08));
         }
@@ -62,7 +65,8 @@ internal static class WorldSounds
     /// <summary>The engine makes a whole number of turns in a loop of whole seconds.</summary>
     public static void TankEngine(Tape tape)
     {
-        tape.Add(0, Tone(tape.Seconds, 46, 0.9, 0.7, 0.5, 0.3, 0.2, 0.12).Shaped(time => 1 + (0.4 * Math.Sin(Math.Tau * 11.5 * time))), 0.3)
+        var engine = Tone(tape.Seconds, 46, 0.9, 0.7, 0.5, 0.3, 0.2, 0.12);
+        tape.Add(0, engine.Shaped(time => 1 + (0.4 * Math.Sin(Math.Tau * 11.5 * time))), 0.3)
             .Fill(seconds => Noise(seconds, 9).LowPass(320), 2);
         for (var link = 0; link < 16; link++)
         {
@@ -80,8 +84,9 @@ internal static class WorldSounds
 
         for (var stroke = 0; stroke < 6; stroke++)
         {
-            var rasp = Noise(0.24, stroke).BandPass(stroke % 2 == 0 ? 1900 : 1400, 2.5);
-            tape.Add(2.4 + (stroke * 0.27), rasp.Shaped(time => 1 + (0.6 * Math.Sin(Math.Tau * 85 * time))).Swelled(0.08, 0.1), 0.5);
+            var rasp = Noise(0.24, stroke).BandPass(stroke % 2 == 0 ? 1900 : 1400, 2.5)
+                .Shaped(time => 1 + (0.6 * Math.Sin(Math.Tau * 85 * time)));
+            tape.Add(2.4 + (stroke * 0.27), rasp.Swelled(0.08, 0.1), 0.5);
         }
 
         tape.Reverberate(0.15, 0.5);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Reveille.Desktop.Canvas;
 
-/// <summary>The one texture that holds every picture and glyph in use. When it is full it starts afresh, larger if it may.</summary>
+/// <summary>
+/// The one texture that holds every picture and glyph in use. When it is full it starts afresh, larger if it may.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
     private const int FirstSide = 2048;
@@ -77,7 +79,8 @@ internal sealed class Atlas : IDisposable
             var length = (uint)(_side = side);
             _gl.BindTexture(TextureTarget.Texture2D, Texture);
             _gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, length, length, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, length, length, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
         return new ShelfPacker(side);

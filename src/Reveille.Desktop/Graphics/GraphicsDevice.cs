@@ -21,7 +21,8 @@ public sealed class GraphicsDevice(GL gl)
     {
         Switch(EnableCap.Blend, blend != Blend.None);
         Gl.BlendEquation(blend == Blend.Greatest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
-        Gl.BlendFunc(BlendingFactor.One, blend == Blend.Screen ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha);
+        var kept = blend == Blend.Screen ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha;
+        Gl.BlendFunc(BlendingFactor.One, kept);
     }
 
     public void SetColorWrite(bool write) => Gl.ColorMask(write, write, write, write);

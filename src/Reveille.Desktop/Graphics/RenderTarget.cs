@@ -53,7 +53,7 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Directs drawing here.</summary>
-    /// <param name="overscan">How many times wider and taller than the target the viewport is; see <see cref="Overscan"/>.</param>
+    /// <param name="overscan">How many times larger than the target the viewport is; see <see cref="Overscan"/>.</param>
     public void Bind(int overscan = 1)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);

@@ -29,6 +29,12 @@ public sealed class DesktopHost : IDisposable
 
     public GameEngine Engine { get; }
 
+    public void SetIcon(ModelPicture picture)
+    {
+        const int Side = 128;
+        _window.SetIcon(_renderer.Photographer.Take(picture, Side, Side), Side);
+    }
+
     public void Run()
     {
         while (!_events.IsClosed && !Engine.IsQuitRequested)
@@ -40,8 +46,15 @@ public sealed class DesktopHost : IDisposable
         Engine.Quit();
     }
 
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        _renderer.Dispose();
+        Engine.Dispose();
+    }
+
     /// <summary>Input, rules, sound and picture, once and without waiting.</summary>
-    public void RunFrame()
+    private void RunFrame()
     {
         var wasMinimised = _events.IsMinimised;
         _events.Pump();
@@ -67,13 +80,6 @@ public sealed class DesktopHost : IDisposable
 
         _renderer.Draw(Engine.Scene);
         _window.Present();
-    }
-
-    public void Dispose()
-    {
-        _speakers.Dispose();
-        _renderer.Dispose();
-        Engine.Dispose();
     }
 
     private void FitDisplay()

@@ -59,7 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        var window = new GameWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window =
+            new GameWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         window.GrowWithDisplayScale(width, height);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -74,6 +75,25 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return new GameWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Tells the player why there will be no game, on the systems where they would not see the console.</summary>
+    public static void ShowRefusal(string message)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
+    }
+
+    public void SetIcon(byte[] pixels, int side)
+    {
+        fixed (byte* first = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * 4);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);

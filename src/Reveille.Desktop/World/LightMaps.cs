@@ -12,7 +12,9 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
 
     public int Size => size;
 
-    /// <summary>About one shadow texel to a pixel and a half, in steps so that resizing a window seldom remakes the maps.</summary>
+    /// <summary>
+    /// About one shadow texel to a pixel and a half, in steps so that resizing a window seldom remakes the maps.
+    /// </summary>
     public static int SizeFor(Vector2 screen) => Math.Clamp((int)MathF.Ceiling(screen.Y / 256f) * 512, 512, 3072);
 
     /// <param name="changed">The box around the still geometry that is different since the last frame.</param>

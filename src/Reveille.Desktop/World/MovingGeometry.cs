@@ -8,7 +8,8 @@ namespace Reveille.Desktop.World;
 internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
 {
     /// <summary>A little smaller than the bounds that it is stretched over, since few shapes fill their corners.</summary>
-    private static readonly Mesh ShadowBox = MeshBuilder.Closed(mesh => mesh.Box(Color.White, (0, -0.45, 0), (0.82, 0.9, 0.82), bevel: 0));
+    private static readonly Mesh ShadowBox =
+        MeshBuilder.Closed(mesh => mesh.Box(Color.White, (0, -0.45, 0), (0.82, 0.9, 0.82), bevel: 0));
 
     private readonly List<(float Nearness, Particle Shape, Finish Finish)> _seeThrough = [];
     private readonly List<Particle> _particles = [];
@@ -32,7 +33,8 @@ internal sealed class MovingGeometry(GraphicsDevice device) : IDisposable
         for (var index = 0; index < loose.Count; index++)
         {
             var item = loose[index];
-            if (item is { Material.IsOpaque: true, Renderer.CastsShadow: true } && item.Renderer.WorldBounds.IsWithin(toShadowClip))
+            if (item is { Material.IsOpaque: true, Renderer.CastsShadow: true }
+                && item.Renderer.WorldBounds.IsWithin(toShadowClip))
             {
                 var bounds = item.Mesh.Bounds;
                 var overBounds = Matrix4x4.CreateScale(bounds.Size) with { Translation = bounds.Center };

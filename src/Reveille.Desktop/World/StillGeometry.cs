@@ -7,7 +7,9 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 {
     private const float ChunkSize = 20f;
 
-    /// <summary>A software rasteriser's threads stand idle until they are handed work, so it is handed over in portions.</summary>
+    /// <summary>
+    /// A software rasteriser's threads stand idle until they are handed work, so it is handed over in portions.
+    /// </summary>
     private const int ChunksPerFlush = 12;
 
     /// <summary>Faces turned away were left out for one direction of view; this is how far it may stray.</summary>
@@ -75,9 +77,11 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         return changed;
     }
 
-    public void DrawBroad(in Matrix4x4 toClip, Detail detail) => Draw(toClip, detail, static (chunk, detail) => chunk.DrawBroad(detail));
+    public void DrawBroad(in Matrix4x4 toClip, Detail detail) =>
+        Draw(toClip, detail, static (chunk, detail) => chunk.DrawBroad(detail));
 
-    public void DrawFine(in Matrix4x4 toClip, Detail detail) => Draw(toClip, detail, static (chunk, detail) => chunk.DrawFine(detail));
+    public void DrawFine(in Matrix4x4 toClip, Detail detail) =>
+        Draw(toClip, detail, static (chunk, detail) => chunk.DrawFine(detail));
 
     public void DrawCasters(in Matrix4x4 toClip) => Draw(toClip, default, static (chunk, _) => chunk.DrawCasters());
 

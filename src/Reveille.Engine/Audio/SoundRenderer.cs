@@ -13,7 +13,9 @@ public sealed class SoundRenderer
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 0.0001f;
 
-    /// <summary>All world sounds together are kept to about this many at full strength, which leaves room for the music.</summary>
+    /// <summary>
+    /// All world sounds together are kept to about this many at full strength, which leaves room for the music.
+    /// </summary>
     private const float LoudestCrowd = 1.5f;
 
     private readonly Lock _gate = new();
@@ -68,7 +70,9 @@ public sealed class SoundRenderer
         }
     }
 
-    /// <summary>Full in the middle of the screen, faint at its edge, gone a little beyond; and from the side it is seen on.</summary>
+    /// <summary>
+    /// Full in the middle of the screen, faint at its edge, gone a little beyond; and from the side it is seen on.
+    /// </summary>
     private static Vector2 GainAt(Vector3 position, in Viewpoint view)
     {
         var offset = (view.WorldToScreen(position) / view.Screen * 2f) - Vector2.One;
@@ -105,7 +109,9 @@ public sealed class SoundRenderer
         crowd = (crowd.Sum + (strength * strength), Math.Max(crowd.Loudest, strength * strength));
     }
 
-    /// <summary>World sounds differ a little in pitch, and their loops in phase, or a row of showers would ring like a pipe.</summary>
+    /// <summary>
+    /// World sounds differ a little in pitch, and their loops in phase, or a row of showers would ring like a pipe.
+    /// </summary>
     private Voice Start(AudioSource source)
     {
         var clip = source.Clip!;
@@ -113,7 +119,7 @@ public sealed class SoundRenderer
         return new Voice(clip, source.Loop, source.PlayCount)
         {
             Speed = source.IsSpatial ? 0.96 + (0.1 * _variation.NextDouble()) : 1,
-            Position = source is { IsSpatial: true, Loop: true } ? _variation.NextDouble() * clip.Length * AudioClip.SampleRate : 0,
+            Position = source.IsSpatial && source.Loop ? _variation.NextDouble() * clip.Length * AudioClip.SampleRate : 0,
         };
     }
 

@@ -1,6 +1,8 @@
 namespace Reveille.Engine.Audio;
 
-/// <summary>One playing of a clip. Its loudness glides to wherever it is set, so that nothing stops or moves with a click.</summary>
+/// <summary>
+/// One playing of a clip. Its loudness glides to wherever it is set, so that nothing stops or moves with a click.
+/// </summary>
 internal sealed class Voice(AudioClip clip, bool isLoop, int playCount)
 {
     /// <summary>The share of the way that the loudness goes each sample: most of it in ten milliseconds.</summary>

@@ -30,7 +30,9 @@ public sealed record Emitter(Mesh Mesh, int Count, float Lifetime)
     /// <summary>The slowest particle's share of <see cref="Burst"/>.</summary>
     public float LeastBurst { get; init; } = 0.55f;
 
-    /// <summary>Pulls down the world's or the screen's vertical, however the effect is turned. Smoke has less than none.</summary>
+    /// <summary>
+    /// Pulls down the world's or the screen's vertical, however the effect is turned. Smoke has less than none.
+    /// </summary>
     public float Gravity { get; init; }
 
     public float Drag { get; init; }
@@ -41,10 +43,14 @@ public sealed record Emitter(Mesh Mesh, int Count, float Lifetime)
 
     public Gradient? ColorOverLife { get; init; }
 
-    /// <summary>The fastest turn about each axis, in degrees a second. On an axis that turns, the first angle is random too.</summary>
+    /// <summary>
+    /// The fastest turn about each axis, in degrees a second. On an axis that turns, the first angle is random too.
+    /// </summary>
     public Vector3 Spin { get; init; }
 
-    /// <summary>Takes the place of the effect's own rotation for each particle's mesh, as for a glyph that faces the camera.</summary>
+    /// <summary>
+    /// Takes the place of the effect's own rotation for each particle's mesh, as for a glyph that faces the camera.
+    /// </summary>
     public Quaternion? Facing { get; init; }
 
     internal void Sample(float effectAge, bool isLooping, int seed, in Matrix4x4 toWorld, List<Particle> particles)
@@ -78,7 +84,9 @@ public sealed record Emitter(Mesh Mesh, int Count, float Lifetime)
         return new Particle(Mesh, placement, ColorOverLife?.Evaluate(life) ?? Color.White, Shading);
     }
 
-    /// <summary>Directions are dealt out as a sunflower sets its seeds, so that even a few particles make a round burst.</summary>
+    /// <summary>
+    /// Directions are dealt out as a sunflower sets its seeds, so that even a few particles make a round burst.
+    /// </summary>
     private Vector3 Outwards(int index, ref Dice dice)
     {
         var (sine, cosine) = MathF.SinCos((GoldenAngle * index) + (0.4f * dice.Next()));

@@ -2,7 +2,9 @@ using Reveille.Engine.Scenes;
 
 namespace Reveille.Engine.Rendering;
 
-/// <summary>The scene's sun and sky. Their colours follow the time of day; the sun stands still, so its shadows can be kept.</summary>
+/// <summary>
+/// The scene's sun and sky. Their colours follow the time of day; the sun stands still, so its shadows can be kept.
+/// </summary>
 public sealed class Lighting : ISceneSystem
 {
     /// <summary>A clock that moves on by more than this many hours has been set, and the light follows it at once.</summary>
@@ -33,7 +35,8 @@ public sealed class Lighting : ISceneSystem
         (20f, Color.Hex(0x6480C4)),
         (20.5f, Color.Hex(0x526CB4)));
 
-    private static readonly Curve DarknessByHour = new((5.1f, 1f), (5.6f, 0.3f), (6.1f, 0f), (19f, 0f), (19.6f, 0.3f), (20.2f, 1f));
+    private static readonly Curve DarknessByHour =
+        new((5.1f, 1f), (5.6f, 0.3f), (6.1f, 0f), (19f, 0f), (19.6f, 0.3f), (20.2f, 1f));
 
     private float _shownHour = 12f;
 

@@ -20,7 +20,9 @@ public sealed class ModelPicture(Func<GameObject> buildModel) : Picture
     /// <summary>The way the camera looks. The sun shines on a model's front, +Z.</summary>
     public Quaternion Angle { get; init; } = Camera.Diorama;
 
-    /// <summary>A close-up: the point in the middle, and half the height that is seen. Without it the whole model is shown.</summary>
+    /// <summary>
+    /// A close-up: the point in the middle, and half the height that is seen. Without it the whole model is shown.
+    /// </summary>
     public (Vector3 Center, float Size)? CloseUp { get; init; }
 
     /// <summary>The share of the picture left free around the whole model; less than none crops it.</summary>

@@ -7,7 +7,8 @@ namespace Reveille.Engine.Tests.Audio;
 
 public sealed class SoundRendererTests
 {
-    private static readonly AudioClip Hiss = Tape.Clip("Hiss", 2, 0.3, tape => tape.Fill(seconds => Waves.Noise(seconds)), isLoop: true);
+    private static readonly AudioClip Hiss =
+        Tape.Clip("Hiss", 2, 0.3, tape => tape.Fill(seconds => Waves.Noise(seconds)), isLoop: true);
 
     private static readonly AudioClip Hum = Tape.Clip("Hum", 1, 0.8, tape => tape.Add(0, Waves.Tone(1, 100)), isLoop: true);
 
@@ -96,7 +97,8 @@ public sealed class SoundRendererTests
         public AudioSource Play(AudioClip clip, bool isSpatial = true)
         {
             _ = clip.Samples;
-            var source = Engine.Scene.Add(new GameObject("Source")).Add(new AudioSource { Clip = clip, Loop = true, IsSpatial = isSpatial });
+            var source = Engine.Scene.Root.AddChild("Source")
+                .Add(new AudioSource { Clip = clip, Loop = true, IsSpatial = isSpatial });
             source.Play();
             return source;
         }

@@ -3,13 +3,12 @@ namespace Reveille.Game.Tests.Windows;
 public sealed class ShopTests
 {
     [Theory]
-    //          bought in this order                         crystals money   hours income no ads
-    [InlineData("product_crystals_small product_crystals_small", 200, 0,      1,    0,     false)]
-    [InlineData("product_money_medium",                          0,   60_000, 1,    0,     false)]
-    [InlineData("product_hours_1 product_hours_7",               0,   0,      9,    0,     false)]
-    [InlineData("product_income_100 product_no_ads",             0,   0,      1,    100,   true)]
-    [InlineData("product_hours_3 pack_experts_name",             800, 0,      4,    50,    false)]
-    [InlineData("product_hours_1 pack_patriots_name",            4000, 0,     24,   150,   true)]
+    [InlineData("product_crystals_small product_crystals_small", 200, 0, 1, 0, false)]
+    [InlineData("product_money_medium", 0, 60_000, 1, 0, false)]
+    [InlineData("product_hours_1 product_hours_7", 0, 0, 9, 0, false)]
+    [InlineData("product_income_100 product_no_ads", 0, 0, 1, 100, true)]
+    [InlineData("product_hours_3 pack_experts_name", 800, 0, 4, 50, false)]
+    [InlineData("product_hours_1 pack_patriots_name", 4000, 0, 24, 150, true)]
     public void A_purchase_is_granted_once_and_saved(string products, int crystals, int money, int hours, int income, bool noAds)
     {
         using var game = GameSession.Play(Stage.Start);

@@ -5,7 +5,9 @@ using Reveille.Staging;
 
 namespace Reveille.Workbench.Benchmarks;
 
-/// <summary>Whole frames of the running game at 1280x720: in a real window when there is a display, else in an unseen one.</summary>
+/// <summary>
+/// Whole frames of the running game at 1280x720: in a real window when there is a display, else in an unseen one.
+/// </summary>
 internal static class RenderBenchmark
 {
     private const int Frames = 150;

@@ -4,7 +4,9 @@ using Reveille.Workbench.Benchmarks;
 
 namespace Reveille.Workbench.Commands;
 
-/// <summary>Measures the fullest base, and prints a name and a value on each line. Run it in Release on an idle machine.</summary>
+/// <summary>
+/// Measures the fullest base, and prints a name and a value on each line. Run it in Release on an idle machine.
+/// </summary>
 internal sealed class BenchCommand : Command
 {
     private static readonly Dictionary<string, Func<IEnumerable<(string Name, double Value)>>> Benchmarks = new()

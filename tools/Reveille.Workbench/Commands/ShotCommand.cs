@@ -67,9 +67,9 @@ internal sealed class ShotCommand : Command
     private void Direct(GameSession game, ParseResult arguments)
     {
         var camera = Camera.Main!;
+        var keys = string.Join(' ', game.Base.AllNodes.Select(node => node.BuildingKey));
         var focus = arguments.GetValue(_focus) is { } key
-            ? game.Base.GetBuildingByKey(key)
-                ?? throw new GameFailure($"No building has that key. There are: {string.Join(' ', game.Base.AllNodes.Select(node => node.BuildingKey))}")
+            ? game.Base.GetBuildingByKey(key) ?? throw new GameFailure($"No building has that key. There are: {keys}")
             : null;
         camera.OrthographicSize = arguments.GetValue(_zoom) ?? (focus is null ? camera.OrthographicSize : 12f);
         camera.Transform.Position = arguments.GetValue(_at) is { } at

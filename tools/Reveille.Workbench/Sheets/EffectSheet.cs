@@ -40,7 +40,8 @@ public sealed class EffectSheet : IModelSheet
                 builder.Add(mesh);
             }
 
-            model.Add(new MeshRenderer(builder.Build(), new Material(shading: shading) { Color = color }) { CastsShadow = false });
+            var material = new Material(shading: shading) { Color = color };
+            model.Add(new MeshRenderer(builder.Build(), material) { CastsShadow = false });
         }
 
         return model;

@@ -22,7 +22,8 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
         {
             for (var index = 0; index < CellsPerTile * CellsPerTile; index++)
             {
-                DrawCell(mesh, (cell.Column * CellsPerTile) + (index % CellsPerTile), (cell.Row * CellsPerTile) + (index / CellsPerTile), covered);
+                var (row, column) = Math.DivRem(index, CellsPerTile);
+                DrawCell(mesh, (cell.Column * CellsPerTile) + column, (cell.Row * CellsPerTile) + row, covered);
             }
         });
 
@@ -49,7 +50,8 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
         foreach (var (column, row) in Grid(grounds, CoverSpacing))
         {
             var (x, z) = Scatter(column, row, CoverSpacing);
-            if (Noise.Cell(column, row, 24) < 0.75 * Noise.Rolling(x, z, 9, 25) && !taken.Any(patch => patch.DistanceTo(x, z) < 0.9))
+            if (Noise.Cell(column, row, 24) < 0.75 * Noise.Rolling(x, z, 9, 25)
+                && !taken.Any(patch => patch.DistanceTo(x, z) < 0.9))
             {
                 var at = new Vector3((float)x, (float)HeightAt(x, z), (float)z);
                 yield return Plant(country.Cover(Noise.Cell(column, row, 26)), at, column, row);

@@ -33,9 +33,11 @@ public static class Shaping
 
     public static float[] LowPass(this float[] samples, double cutoff) => samples.LowPass(_ => cutoff);
 
-    public static float[] LowPass(this float[] samples, Func<double, double> cutoff) => Filter(samples, cutoff, 0.7, keepsBand: false);
+    public static float[] LowPass(this float[] samples, Func<double, double> cutoff) =>
+        Filter(samples, cutoff, 0.7, keepsBand: false);
 
-    public static float[] BandPass(this float[] samples, double center, double sharpness) => samples.BandPass(_ => center, sharpness);
+    public static float[] BandPass(this float[] samples, double center, double sharpness) =>
+        samples.BandPass(_ => center, sharpness);
 
     public static float[] BandPass(this float[] samples, Func<double, double> center, double sharpness) =>
         Filter(samples, center, sharpness, keepsBand: true);

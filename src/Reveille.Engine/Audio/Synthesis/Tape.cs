@@ -1,6 +1,8 @@
 namespace Reveille.Engine.Audio.Synthesis;
 
-/// <summary>A length of silence to lay sounds on. On a loop, whatever runs past the end goes on at the start, leaving no seam.</summary>
+/// <summary>
+/// A length of silence to lay sounds on. On a loop, whatever runs past the end goes on at the start, leaving no seam.
+/// </summary>
 public sealed class Tape(double seconds, bool isLoop = false)
 {
     private const double LoopOverlap = 0.25;

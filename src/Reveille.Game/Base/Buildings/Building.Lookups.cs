@@ -22,7 +22,8 @@ public partial class Building
         for (var index = 0; index < ChildCount; index++)
         {
             var child = ChildAt(index);
-            count += child.GetCountOfCompartments() + (child is { _isBuilt: true, _buildingType: BuildingType.Compartment } ? 1 : 0);
+            count += child is { _isBuilt: true, _buildingType: BuildingType.Compartment } ? 1 : 0;
+            count += child.GetCountOfCompartments();
         }
 
         return count;
@@ -101,7 +102,8 @@ public partial class Building
             .GetCurrentInteractableObject(fortAgentType);
 
     /// <summary><see cref="AllChildren"/> by index, for the searches that run for every soldier who comes or goes.</summary>
-    private Building ChildAt(int index) => index < _buildings.Count ? _buildings[index] : _surroundedBuildings[index - _buildings.Count];
+    private Building ChildAt(int index) =>
+        index < _buildings.Count ? _buildings[index] : _surroundedBuildings[index - _buildings.Count];
 
     private List<IBuildable> AddBuiltDescendants(List<IBuildable> found)
     {

@@ -11,7 +11,8 @@ public readonly record struct BuildingStats(
     /// <summary>No effect at all, with a dictionary of its own to add to.</summary>
     public static BuildingStats Nothing() => new(0, 0, 0, 0, []);
 
-    public static BuildingStats Sum(IEnumerable<BuildingStats> parts) => parts.Aggregate(Nothing(), (total, part) => total.Add(part));
+    public static BuildingStats Sum(IEnumerable<BuildingStats> parts) =>
+        parts.Aggregate(Nothing(), (total, part) => total.Add(part));
 
     /// <summary>
     /// This total with a part's effects added, into this total's own dictionary. Income and use times are no needs, so
