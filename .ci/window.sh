@@ -6,7 +6,7 @@ cd "$XDG_DATA_HOME"
 
 fail() {
     echo "$(basename "$0"): $1"
-    tail -n 30 "$log"
+    grep -v Stamped "$log" | tail -n 30
     exit 1
 }
 

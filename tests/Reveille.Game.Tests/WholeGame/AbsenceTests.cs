@@ -12,7 +12,7 @@ public sealed class AbsenceTests
     private const bool Minimised = false;
 
     [Theory]
-    //          how        away             boost  bought  incomes  graduates  timers lose      clock
+    // How, away, boost, bought, incomes, graduates, timers lose, clock.
     [InlineData(Closed, 0, false, 0, 0, 0, 0, "08:00")]
     [InlineData(Closed, 90, false, 0, 3, 0, 90, "10:00")]
     [InlineData(Closed, 90, true, 0, 6, 0, 90, "10:00")]
