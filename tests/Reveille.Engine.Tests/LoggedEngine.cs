@@ -5,7 +5,8 @@ public sealed class LoggedEngine : IDisposable
 {
     private readonly List<string> _notes = [];
 
-    public LoggedEngine() => Engine.Logged += (level, message) => Note($"{level}:{message.Split(['\r', '\n'])[0].Split(": ")[^1]}");
+    public LoggedEngine() =>
+        Engine.Logged += (level, message) => Note($"{level}:{message.Split(['\r', '\n'])[0].Split(": ")[^1]}");
 
     public GameEngine Engine { get; } = new();
 

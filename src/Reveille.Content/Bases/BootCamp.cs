@@ -55,7 +55,8 @@ internal static class BootCamp
                 ],
                 Walkways =
                 [
-                    Street(-19, -57, 44), Street(10.5, -57, 12), Street(1, 11, 53, width: 3), Street(20, 11, 53), Street(29, -57, -11),
+                    Street(-19, -57, 44), Street(10.5, -57, 12), Street(1, 11, 53, width: 3), Street(20, 11, 53),
+                    Street(29, -57, -11),
                     Avenue(-55, -19, 29), Avenue(-11, -19, 29), Avenue(11, -19, 29), Avenue(42, -19, 20, width: 3),
                     Avenue(51, -4.5, 1, width: 3), new(-11, -8, 11, 10), new(-13, 26, 13, 33.3), Avenue(0, -19, -8),
                 ],
@@ -68,12 +69,15 @@ internal static class BootCamp
                     Landmarks.Cannon.At(-5.5, -13.6, -20), Landmarks.Cannon.At(5.5, -13.6, 20),
                     Landmarks.WaterTower.At(-53, -36), Stores.FuelTank.At(-41, -36), Landmarks.RadioMast.At(52, -29),
                     .. Stores.Tent.Along(-40.5, -6, 1, 8),
-                    Stores.Crates.At(16, -35), Stores.Barrels.At(20.5, -34.5), Stores.Crates.At(-32, 15, 90), Stores.Logs.At(-38, 15),
+                    Stores.Crates.At(16, -35), Stores.Barrels.At(20.5, -34.5),
+                    Stores.Crates.At(-32, 15, 90), Stores.Logs.At(-38, 15),
                     Stores.Barrels.At(46, 26.5), Stores.Crates.At(46.5, 30, -90),
                     Stores.Sandbags.At(55, 30.5), Stores.Sandbags.At(-57, 42.3), Stores.Sandbags.At(43, 43),
-                    MotorPool.Truck.At(22.5, 28.6), MotorPool.Truck.At(27, 28.6), MotorPool.FieldCar.At(33, 28), MotorPool.FieldCar.At(39.5, 28),
+                    MotorPool.Truck.At(22.5, 28.6), MotorPool.Truck.At(27, 28.6),
+                    MotorPool.FieldCar.At(33, 28), MotorPool.FieldCar.At(39.5, 28),
                     .. Garden.FlowerBed.Along(32, -19, -27, -35, -43),
-                    .. Garden.Pine.At((-33, -41), (-27, -42.5), (-15, -41), (22, -42), (27, -43), (51, -38), (57, -33), (56, -22), (-60, -8)),
+                    .. Garden.Pine.At(
+                        (-33, -41), (-27, -42.5), (-15, -41), (22, -42), (27, -43), (51, -38), (57, -33), (56, -22), (-60, -8)),
                     .. Garden.Oak.At((-21, -40.5), (15, -41), (49, -19), (-60, 4), (57, 23), (-46, -42)),
                     .. Garden.Maple.At((58, -16.5), (-60, 18)),
                     .. Garden.Birch.At((15.5, 25), (-60, 27), (-60, -17)),

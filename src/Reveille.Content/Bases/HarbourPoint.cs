@@ -47,7 +47,8 @@ internal static class HarbourPoint
         ],
         Walkways =
         [
-            Street(-29, -81, 14), Street(4, -83, 14), Street(26.5, -83, -12), Street(-15, -12, 12, width: 2.5), Street(-13, -70, -55, width: 3),
+            Street(-29, -81, 14), Street(4, -83, 14), Street(26.5, -83, -12),
+            Street(-15, -12, 12, width: 2.5), Street(-13, -70, -55, width: 3),
             Avenue(-55.5, -29, 4), Avenue(-12.5, -29, 30), Avenue(12.5, -45, 30), Avenue(-49.5, 4, 26.5), Avenue(-81.25, 4, 26.5),
             Street(-44, -3.5, 14.25, width: 2.5), new(-12, 4, 12, 14), new(-14.25, 29.5, 14.25, 37.3),
         ],
@@ -57,12 +58,15 @@ internal static class HarbourPoint
             Flagpole.Prop.At(0, 9.5),
             Landmarks.Cannon.At(-6.5, 10.5, -20), Landmarks.Cannon.At(6.5, 10.5, 20),
             Landmarks.WaterTower.At(-77, -46), Stores.FuelTank.At(-65, -46), Landmarks.Radar.At(-78, -19.5),
-            Stores.Containers.At(-28, -52), Stores.Containers.At(-18, -51.5, 4), Stores.Crates.At(-12, -37, 90), Stores.Barrels.At(7.5, -38),
-            MotorPool.Truck.At(-62, 33.6), MotorPool.Truck.At(-57.5, 33.6), MotorPool.FieldCar.At(-49, 33), MotorPool.FieldCar.At(-41, 33),
+            Stores.Containers.At(-28, -52), Stores.Containers.At(-18, -51.5, 4),
+            Stores.Crates.At(-12, -37, 90), Stores.Barrels.At(7.5, -38),
+            MotorPool.Truck.At(-62, 33.6), MotorPool.Truck.At(-57.5, 33.6),
+            MotorPool.FieldCar.At(-49, 33), MotorPool.FieldCar.At(-41, 33),
             Stores.Barrels.At(-69, 32), Stores.Crates.At(-73, 33), Stores.Sandbags.At(74, 35), Stores.Sandbags.At(62, 47),
             .. Garden.FlowerBed.Along(31, -19, -25, -31),
             .. Garden.Bench.Along(-25.9, -42, -26),
-            .. Garden.Palm.At((-18, 9), (-18, 15), (-18, 21), (-84, -12), (-84, -25), (-56, -52), (-46, -54), (-36, -53), (8, -53), (16, -54)),
+            .. Garden.Palm.At(
+                (-18, 9), (-18, 15), (-18, 21), (-84, -12), (-84, -25), (-56, -52), (-46, -54), (-36, -53), (8, -53), (16, -54)),
             .. Garden.Palm.Along(48.5, -72, -56, -40, -24, 24, 40, 54),
             .. Garden.Fern.Along(48.5, -64, -48, -32, -12, 0, 12, 32, 47),
             .. Garden.Fern.At((-48, -25), (-34, -25), (-20, -25), (-8, -21), (8, -21), (-74, -11)),
@@ -85,7 +89,10 @@ internal static class HarbourPoint
             new(SwimmingPoolRoom.Kind, 58, -7.5, Marine),
             new(GrenadeRangeRoom.Kind, 47, -40, Marine),
         ],
-        Walkways = [Street(-29, 12, 66), Street(4, 12, 72), Street(26.5, 12, 72), Avenue(44, -29, 4, width: 3), Avenue(45.5, 4, 26.5)],
+        Walkways =
+        [
+            Street(-29, 12, 66), Street(4, 12, 72), Street(26.5, 12, 72), Avenue(44, -29, 4, width: 3), Avenue(45.5, 4, 26.5),
+        ],
         Props =
         [
             Landmarks.Helipad.At(66, -39),
@@ -109,7 +116,8 @@ internal static class HarbourPoint
         Sectors = [Main, MarineCamp],
         Offshore =
         [
-            Harbour.Pier.At(-22, -77), Harbour.PatrolBoat.At(-16.5, -85, 180), Harbour.Dinghy.At(-26, -82, 8), Harbour.Lighthouse.At(58, -92),
+            Harbour.Pier.At(-22, -77), Harbour.PatrolBoat.At(-16.5, -85, 180), Harbour.Dinghy.At(-26, -82, 8),
+            Harbour.Lighthouse.At(58, -92),
             Harbour.PatrolBoat.At(22, -96, 70), Harbour.Dinghy.At(52, 76, 60),
             .. Harbour.Buoy.At((-42, -90), (2, -88), (38, -82), (30, 80)),
             .. Garden.Parasol.Along(-62.5, 20, 26, 33),

@@ -27,7 +27,9 @@ using static Reveille.Game.Agents.Body.SoldierType;
 
 namespace Reveille.Content.Bases;
 
-/// <summary>The third base, in the desert: a hub with the infantry to the north, marines to the west and tanks to the east.</summary>
+/// <summary>
+/// The third base, in the desert: a hub with the infantry to the north, marines to the west and tanks to the east.
+/// </summary>
 internal static class IronMesa
 {
     private static readonly SectorPlan Main = new("Sector_1_building", BuildingType.BuildSeсtor)
@@ -53,26 +55,31 @@ internal static class IronMesa
         [
             Street(-36, -86, 76), Street(-56, -6, 50), Street(-20, -17, 17, width: 3), Street(-1, -17, 17),
             Avenue(-17, -36, 31), Avenue(17.5, -67, 31), Avenue(-4.5, -56, -36, width: 3), Avenue(48.5, -56, -36),
-            Avenue(-46.5, -57, -36, width: 3), Street(-55.5, -60, -45, width: 3), new(-17, -1, 17, 13), new(-18.75, 29.5, 19.25, 38.3),
+            Avenue(-46.5, -57, -36, width: 3), Street(-55.5, -60, -45, width: 3),
+            new(-17, -1, 17, 13), new(-18.75, 29.5, 19.25, 38.3),
         ],
         Tarmac = [new(56, -66, 88, -57)],
         Props =
         [
             Flagpole.Prop.At(0, 6.5),
             Landmarks.Cannon.At(-8, 8, -20), Landmarks.Cannon.At(8, 8, 20),
-            Landmarks.Helipad.At(-78, -62), Landmarks.Radar.At(58, -73), Landmarks.RadioMast.At(67, -73), Landmarks.WaterTower.At(83, -45),
+            Landmarks.Helipad.At(-78, -62), Landmarks.Radar.At(58, -73), Landmarks.RadioMast.At(67, -73),
+            Landmarks.WaterTower.At(83, -45),
             Stores.FuelTank.At(58, -52), Stores.FuelTank.At(68, -52), Stores.Containers.At(80, -73), Stores.Barrels.At(76, -52),
             .. Stores.Tent.Along(-71, -40, -33, -26, -19),
             Stores.Crates.At(-12, -68), Stores.Crates.At(-68, -50), Stores.Logs.At(-73, -50),
-            MotorPool.Truck.At(60, -61.5), MotorPool.Truck.At(64.5, -61.5), MotorPool.Truck.At(69, -61.5), MotorPool.FieldCar.At(77, -62),
+            MotorPool.Truck.At(60, -61.5), MotorPool.Truck.At(64.5, -61.5), MotorPool.Truck.At(69, -61.5),
+            MotorPool.FieldCar.At(77, -62),
             MotorPool.FieldCar.At(83, -62), Stores.Sandbags.At(82, 48), Stores.Sandbags.At(-86, 47.5),
-            .. Garden.Saguaro.At((-12, -10), (12, -12), (-90, -54), (-70, -74), (92, -56), (94, -40), (-46, -76), (-12, 16), (12, 22)),
+            .. Garden.Saguaro.At(
+                (-12, -10), (12, -12), (-90, -54), (-70, -74), (92, -56), (94, -40), (-46, -76), (-12, 16), (12, 22)),
             .. Garden.PricklyPear.At((-12.5, 26), (12.5, 17), (-52, -51), (-64, -51), (90, -68)),
             .. Garden.Sandstone.Along(49.5, -70, -38, -10, 26, 58),
             .. Garden.Saguaro.Along(49.5, -56, -24, 12, 44),
             .. Lamps.Street.Along(-38.3, -76, -48.7, -6.6, 19.9, 50.9, 65),
             .. Lamps.Street.Along(37.6, -60, -19.5, 20, 50),
-            .. Lamps.Street.At((-14.7, -3.3), (15.2, -3.3), (-14.7, 13.6), (15.2, 13.6), (15.2, -53.7), (-14.7, -17.9), (46.2, -53.7)),
+            .. Lamps.Street.At(
+                (-14.7, -3.3), (15.2, -3.3), (-14.7, 13.6), (15.2, 13.6), (15.2, -53.7), (-14.7, -17.9), (46.2, -53.7)),
         ],
     };
 

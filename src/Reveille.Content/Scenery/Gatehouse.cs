@@ -20,9 +20,11 @@ internal static class Gatehouse
 
     private static readonly Mesh Arm = MeshBuilder.Closed(mesh => mesh
         .Box(Palette.Charcoal, (-0.6, -0.2, 0), (0.7, 0.4, 0.3))
-        .Row(7, (0.9, 0, 0), band => mesh.Box(band % 2 == 0 ? Palette.Red : Palette.White, (3.15, -0.1, 0), (0.9, 0.2, 0.14), bevel: 0)));
+        .Row(7, (0.9, 0, 0), band => mesh.Box(
+            band % 2 == 0 ? Palette.Red : Palette.White, (3.15, -0.1, 0), (0.9, 0.2, 0.14), bevel: 0)));
 
-    private static readonly Mesh Pedestal = MeshBuilder.Upright(mesh => mesh.Box(Palette.Yellow, (0, -0.1, 0.3), (0.55, 1.45, 0.45)));
+    private static readonly Mesh Pedestal =
+        MeshBuilder.Upright(mesh => mesh.Box(Palette.Yellow, (0, -0.1, 0.3), (0.55, 1.45, 0.45)));
 
     public static readonly Prop SentryBox = new((2.6, 2.6), mesh => mesh
         .Box(Palette.Concrete, default, (2.6, 0.3, 2.6))

@@ -13,7 +13,8 @@ internal static class Perimeter
     {
         mesh.Box(Palette.Concrete, default, (PanelLength, 0.4, 0.3), bevel: 0)
             .Add(part => Netting(part, PanelLength - 0.2, 1.6), (0, 0.4, 0));
-        mesh.MirrorX(() => mesh.Taper(Palette.Concrete.Shade(1.08f), (PanelLength / 2, 0, 0), (0.42, 2.3, 0.42), (0.28, 0.28), bevel: 0));
+        mesh.MirrorX(() => mesh.Taper(
+            Palette.Concrete.Shade(1.08f), (PanelLength / 2, 0, 0), (0.42, 2.3, 0.42), (0.28, 0.28), bevel: 0));
     });
 
     /// <summary>A rail over crossed wires, in the plane z = 0.</summary>
@@ -23,7 +24,9 @@ internal static class Perimeter
         var (bay, wire) = (width / bays, 0.06);
         mesh.Box(Palette.Iron, (0, height, 0), (width, 0.09, 0.09), bevel: 0);
         mesh.MirrorZ(() => mesh.Row(bays, (bay, 0, 0), _ => mesh.MirrorX(() =>
-            mesh.Quad(Palette.Steel, (-bay / 2, 0, 0), (wire - (bay / 2), 0, 0), (bay / 2, height, 0), ((bay / 2) - wire, height, 0)))));
+            mesh.Quad(
+                Palette.Steel,
+                (-bay / 2, 0, 0), (wire - (bay / 2), 0, 0), (bay / 2, height, 0), ((bay / 2) - wire, height, 0)))));
     }
 
     public static IEnumerable<PropPlace> Towers(Patch grounds)
@@ -35,7 +38,9 @@ internal static class Perimeter
         PropPlace Tower(double x, double z) => Lamps.Watchtower.At(x, z, x < grounds.X ? 90 : -90);
     }
 
-    /// <summary>Fences the grounds, leaving open wherever one of the <paramref name="roads"/> crosses the west or east side.</summary>
+    /// <summary>
+    /// Fences the grounds, leaving open wherever one of the <paramref name="roads"/> crosses the west or east side.
+    /// </summary>
     public static void AddTo(GameObject parent, Patch grounds, IReadOnlyList<Patch> roads)
     {
         var fence = parent.AddChild("Fence");

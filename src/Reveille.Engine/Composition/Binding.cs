@@ -2,7 +2,9 @@ using Reveille.Engine.Scenes;
 
 namespace Reveille.Engine.Composition;
 
-/// <summary>How the container comes by a service. Unless told otherwise it constructs one shared instance on first request.</summary>
+/// <summary>
+/// How the container comes by a service. Unless told otherwise it constructs one shared instance on first request.
+/// </summary>
 public sealed class Binding
 {
     private readonly Container _container;

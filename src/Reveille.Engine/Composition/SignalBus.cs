@@ -32,7 +32,9 @@ public sealed class SignalBus
     public void Fire<TSignal>()
         where TSignal : new() => Fire(new TSignal());
 
-    /// <summary>A handler's failure is logged; it keeps the signal from nobody else and does not reach whoever fired it.</summary>
+    /// <summary>
+    /// A handler's failure is logged; it keeps the signal from nobody else and does not reach whoever fired it.
+    /// </summary>
     public void Fire<TSignal>(TSignal signal)
     {
         foreach (var subscription in SubscriptionsOf<TSignal>())

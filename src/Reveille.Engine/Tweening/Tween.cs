@@ -68,7 +68,8 @@ public abstract class Tween
     public static Tween Value(float from, float to, float duration, Action<float> set) => To(() => from, set, to, duration);
 
     /// <summary>Kills every tween of that owner.</summary>
-    public static void KillAllOf(object owner, bool complete = false) => GameEngine.Current.Scene.Tweens.KillAllOf(owner, complete);
+    public static void KillAllOf(object owner, bool complete = false) =>
+        GameEngine.Current.Scene.Tweens.KillAllOf(owner, complete);
 
     public TaskAwaiter GetAwaiter() => Completion.GetAwaiter();
 

@@ -19,7 +19,8 @@ public sealed class ParticleEffectTests
         var halfway = After(0.5f, effect);
 
         Assert.Equal(4, halfway.Count);
-        Assert.All(halfway, particle => Assert.True(Vector3.Distance(new Vector3(11, 4, 0), particle.Placement.Translation) < 0.01f));
+        Assert.All(
+            halfway, particle => Assert.True(Vector3.Distance(new Vector3(11, 4, 0), particle.Placement.Translation) < 0.01f));
         Assert.Empty(After(0.75f, effect));
     }
 

@@ -82,7 +82,8 @@ public sealed class SceneTests
         parent.Transform.LocalRotation = Rotations.Yaw(90);
         Assert.Equal(0, Vector3.Distance(new Vector3(12, 0, 0), child.LocalToWorld.Translation), 4);
 
-        child.SetParent(new GameObject("Other").AddChild("Shelf", new Vector3(3, 1, 3), yaw: 40).Transform, keepWorldPlacement: true);
+        child.SetParent(
+            new GameObject("Other").AddChild("Shelf", new Vector3(3, 1, 3), yaw: 40).Transform, keepWorldPlacement: true);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(12, 0, 0), child.Position), 4);
         Assert.Equal(90, child.Rotation.ToEuler().Y, 2);

@@ -35,7 +35,9 @@ public sealed class GroundPlanTests
 
         foreach (var sector in plan.Sectors.Where(sector => sector.Plot is not null))
         {
-            Check(sector.Key, sector.Plot!.Value, plan.Sectors[0].Paved.Concat(plan.Sectors[0].Props.Select(prop => prop.Footprint)));
+            Check(
+                sector.Key, sector.Plot!.Value,
+                plan.Sectors[0].Paved.Concat(plan.Sectors[0].Props.Select(prop => prop.Footprint)));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

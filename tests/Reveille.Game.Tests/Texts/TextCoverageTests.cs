@@ -56,7 +56,8 @@ public sealed partial class TextCoverageTests
         : !PlaceholdersOf(text).SequenceEqual(PlaceholdersOf(english)) ? "has other placeholders than the English"
         : null;
 
-    private static IEnumerable<string> PlaceholdersOf(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> PlaceholdersOf(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Order();
 
     private static string FindSources([CallerFilePath] string thisFile = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", "..", "src"));

@@ -17,7 +17,8 @@ internal static class BuildingPlot
         mesh.Disc(Palette.White.WithAlpha(0.35f), default, 1.25, sides: 20));
 
     private static readonly Mesh Bracket = MeshBuilder.Upright(mesh => mesh.Prism(
-        Paint.Lit(Palette.White, 0.6), default, [(0, 0), (-0.8, 0), (-0.8, -0.22), (-0.22, -0.22), (-0.22, -0.8), (0, -0.8)], 0.08));
+        Paint.Lit(Palette.White, 0.6), default,
+        [(0, 0), (-0.8, 0), (-0.8, -0.22), (-0.22, -0.22), (-0.22, -0.8), (0, -0.8)], 0.08));
 
     public static GameObject Create((double Width, double Depth) size, bool isIndoors, MeshCache meshes) =>
         Create(size, meshes.Get("Plot", mesh => DrawGround(mesh, size, isIndoors)));
@@ -101,6 +102,7 @@ internal static class BuildingPlot
     private static void Cross(MeshBuilder mesh, Paint paint, double arm, double height)
     {
         var reach = 0.5 + arm;
-        mesh.Box(paint, default, (reach * 2, height, arm * 1.7), bevel: 0.05).Box(paint, default, (arm * 1.7, height, reach * 2), bevel: 0.05);
+        mesh.Box(paint, default, (reach * 2, height, arm * 1.7), bevel: 0.05)
+            .Box(paint, default, (arm * 1.7, height, reach * 2), bevel: 0.05);
     }
 }

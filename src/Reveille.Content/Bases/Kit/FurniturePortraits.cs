@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Reveille.Content.Bases.Kit;
 
-/// <summary>The pictures of one kind of furniture, one for each look and shared by all its pieces, so that each is rendered once.</summary>
+/// <summary>
+/// The pictures of one kind of furniture, one for each look and shared by all its pieces, so that each is rendered once.
+/// </summary>
 internal sealed class FurniturePortraits
 {
     private readonly ConcurrentDictionary<Look, Picture> _pictures = new();

@@ -18,7 +18,8 @@ public class PointRig
     public Transform Marker(Triple at, double yaw = 0) => Anchor.AddChild("Marker", at, (float)yaw).Transform;
 
     /// <summary>A separate visible part, such as a lid or a screen. Parts of one name share the mesh drawn first.</summary>
-    public MeshRenderer Part(string name, Action<MeshBuilder> draw, Triple at = default, double yaw = 0, GameObject? parent = null) =>
+    public MeshRenderer Part(
+        string name, Action<MeshBuilder> draw, Triple at = default, double yaw = 0, GameObject? parent = null) =>
         (parent ?? Visual).AddChild(name, at, (float)yaw).Add(new MeshRenderer(_meshes.Get(_variant + name, draw)));
 
     public SplinePath Path(params Triple[] points) => Path(closed: false, cornerRadius: 2, points);

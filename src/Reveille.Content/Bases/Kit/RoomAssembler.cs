@@ -29,7 +29,8 @@ public static class RoomAssembler
 
         // A room that holds others lies flat, so that a click finds them first.
         node.Add(ClickBox(kind.Size, room.Children.Count > 0 ? 0.1f : 1.2f));
-        InteractableObjectInitializator[] points = [.. room.Offered.Select(offer => new InteractableObjectInitializator(offer.Key, offer.Value))];
+        InteractableObjectInitializator[] points =
+            [.. room.Offered.Select(offer => new InteractableObjectInitializator(offer.Key, offer.Value))];
         if (kind.Type == BuildingType.TankParking)
         {
             return node.Add(new TankParking(key)

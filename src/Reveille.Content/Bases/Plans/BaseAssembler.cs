@@ -9,7 +9,9 @@ internal static class BaseAssembler
     /// <summary>How far beyond the fence the bus appears and vanishes.</summary>
     private const double BusRun = 70;
 
-    /// <summary>The bus stops short of the stop's middle, so that the recruits step off in front of the reception's door.</summary>
+    /// <summary>
+    /// The bus stops short of the stop's middle, so that the recruits step off in front of the reception's door.
+    /// </summary>
     private const double BusDoorAhead = 2;
 
     public static MilitaryBase Assemble(BasePlan plan)
@@ -68,7 +70,8 @@ internal static class BaseAssembler
             // Keeping to one side of the street lets two beats share it.
             var (west, north, east, south) = beat.Grown(-0.7);
             var path = rig.Path(
-                closed: true, cornerRadius: 1.2, (beat.X, 0, south), (east, 0, south), (east, 0, north), (west, 0, north), (west, 0, south));
+                closed: true, cornerRadius: 1.2,
+                (beat.X, 0, south), (east, 0, south), (east, 0, north), (west, 0, north), (west, 0, south));
             return rig.Single(new Spot(beat.X, south, 90)
             {
                 Controller = new InfiniteRunningInteractableController(path, FortAgentAnimations.Walking),
@@ -78,7 +81,8 @@ internal static class BaseAssembler
 
     private static void TagForTutorial(GameObject root)
     {
-        var compartments = root.GetComponentsInChildren<Building>().FindAll(node => node.BuildingType == BuildingType.Compartment);
+        var compartments = root.GetComponentsInChildren<Building>()
+            .FindAll(node => node.BuildingType == BuildingType.Compartment);
         compartments[0].GameObject.AddWorldTarget("Compartment_1");
         compartments[1].GameObject.AddWorldTarget("Compartment_2");
     }

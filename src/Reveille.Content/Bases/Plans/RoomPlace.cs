@@ -3,7 +3,8 @@ using Reveille.Content.Scenery;
 namespace Reveille.Content.Bases.Plans;
 
 /// <summary>A room on a ground plan. Unless it stands on arrival, it begins as a plot.</summary>
-internal sealed record RoomPlace(RoomKind Kind, double X, double Z, SoldierType Branch = SoldierType.Everyone, bool IsBuilt = false)
+internal sealed record RoomPlace(
+    RoomKind Kind, double X, double Z, SoldierType Branch = SoldierType.Everyone, bool IsBuilt = false)
 {
     public Patch Floor => Patch.Around(X, Z, Kind.Size);
 

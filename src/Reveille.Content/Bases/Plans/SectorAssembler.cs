@@ -36,7 +36,8 @@ internal static class SectorAssembler
             BuildedObject = built,
             BuildingAvailableObject = forSale,
             BuildingInProcessObject = RoomAssembler.Hidden(node, BuildingSite.Create(size, isIndoors: false, plan.Meshes)),
-            InteractableObjects = [new(InteractableObjectType.BuildingPlace, [.. BuildingSite.BuilderSpots(size).Select(rig.Single)])],
+            InteractableObjects =
+                [new(InteractableObjectType.BuildingPlace, [.. BuildingSite.BuilderSpots(size).Select(rig.Single)])],
             BoxCollider = node.Add(RoomAssembler.ClickBox(size, 1f)),
         });
     }

@@ -37,7 +37,8 @@ internal sealed class Surroundings
                 .Concat(sector.Paved).Concat(sector.Tarmac).Concat(sector.Props.Select(prop => prop.Footprint))),
         ];
         var terrain = new Terrain(
-            plan.Country, plan.Land, [plan.Grounds, plan.Highway, .. plan.Tracks, .. plan.Outskirts.Select(prop => prop.Footprint)]);
+            plan.Country, plan.Land,
+            [plan.Grounds, plan.Highway, .. plan.Tracks, .. plan.Outskirts.Select(prop => prop.Footprint)]);
 
         // A room that is not built yet has a plot or a site in its place, whose corners are rounded off.
         Patch[] covered =

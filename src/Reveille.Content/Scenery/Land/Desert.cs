@@ -24,9 +24,11 @@ internal sealed class Desert : Country
     }
 
     public override Mesh? Growth(Vector3 at, double chance, double choice) => chance > 0.3 ? null : Noise.Pick(
-        choice, Cacti.Saguaro, Cacti.Saguaro, Cacti.PricklyPear, Cacti.Barrel, Rocks.Sandstone, Rocks.Sandstone, Undergrowth.Scrub,
+        choice, Cacti.Saguaro, Cacti.Saguaro, Cacti.PricklyPear, Cacti.Barrel,
+        Rocks.Sandstone, Rocks.Sandstone, Undergrowth.Scrub,
         Undergrowth.Scrub);
 
     public override Mesh Cover(double choice) =>
-        Noise.Pick(choice, Undergrowth.DryTuft, Undergrowth.DryTuft, Rocks.Gravel, Rocks.Gravel, Undergrowth.DryTuft, Cacti.Barrel);
+        Noise.Pick(
+            choice, Undergrowth.DryTuft, Undergrowth.DryTuft, Rocks.Gravel, Rocks.Gravel, Undergrowth.DryTuft, Cacti.Barrel);
 }

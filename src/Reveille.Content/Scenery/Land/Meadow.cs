@@ -27,7 +27,8 @@ internal sealed class Meadow : Country
         var wood = Noise.Ramp(0.3, 0.6, Noise.Rolling(at.X, at.Z, 30, 4));
         return at.Y < -0.25 ? (chance < 0.5 ? Noise.Pick(choice, Undergrowth.Reeds, Undergrowth.Reeds, Rocks.Boulder) : null)
             : chance < wood * 0.72 ? Noise.Pick(choice, Trees.Pine, Trees.Pine, Trees.Spruce, Trees.Spruce, Trees.Pine, Trees.Oak)
-            : chance > 0.76 ? Noise.Pick(choice, Trees.Oak, Trees.Birch, Undergrowth.Bush, Rocks.Boulder, Undergrowth.Daisies, Trees.Maple)
+            : chance > 0.76 ? Noise.Pick(
+                choice, Trees.Oak, Trees.Birch, Undergrowth.Bush, Rocks.Boulder, Undergrowth.Daisies, Trees.Maple)
             : null;
     }
 

@@ -32,5 +32,6 @@ internal static class Noise
     }
 
     /// <summary>The item on which a roll from 0 to 1 falls.</summary>
-    public static T Pick<T>(double roll, params ReadOnlySpan<T> items) => items[Math.Min((int)(roll * items.Length), items.Length - 1)];
+    public static T Pick<T>(double roll, params ReadOnlySpan<T> items) =>
+        items[Math.Min((int)(roll * items.Length), items.Length - 1)];
 }

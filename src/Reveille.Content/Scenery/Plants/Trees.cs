@@ -29,7 +29,8 @@ internal static class Trees
         {
             using (mesh.At((0, 1 + (tier * tierHeight), 0), yaw: tier * 25))
             {
-                mesh.Cone(needles.Shade(0.92f + (tier * 0.1f)), default, width * (1 - (tier * 0.24)), tierHeight * 1.75, sides: 7);
+                mesh.Cone(
+                    needles.Shade(0.92f + (tier * 0.1f)), default, width * (1 - (tier * 0.24)), tierHeight * 1.75, sides: 7);
             }
         }
     });
@@ -44,7 +45,8 @@ internal static class Trees
     {
         for (var piece = 0; piece < 4; piece++)
         {
-            mesh.Rod(Palette.Wood.Shade(piece % 2 == 0 ? 1 : 0.88f), Trunk(piece), Trunk(piece + 1), 0.2, sides: 4, endRadius: 0.27);
+            mesh.Rod(
+                Palette.Wood.Shade(piece % 2 == 0 ? 1 : 0.88f), Trunk(piece), Trunk(piece + 1), 0.2, sides: 4, endRadius: 0.27);
         }
 
         using (mesh.At(Trunk(4)))

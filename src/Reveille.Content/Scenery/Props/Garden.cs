@@ -20,7 +20,9 @@ internal static class Garden
         .Tub(Palette.White, default, (4, 0.45, 1.3), Palette.Walnut, filled: 0.8, wall: 0.12)
         .Row(6, (0.6, 0, 0), index => mesh
             .Dome(Palette.Leaf, (0, 0.35, 0), (0.36, 0.34, 0.42), sides: 5)
-            .Dome(index % 2 == 0 ? Palette.Red : Palette.Yellow, (0, 0.62, (index % 3 * 0.12) - 0.1), (0.17, 0.15, 0.17), sides: 5)));
+            .Dome(
+                index % 2 == 0 ? Palette.Red : Palette.Yellow,
+                (0, 0.62, (index % 3 * 0.12) - 0.1), (0.17, 0.15, 0.17), sides: 5)));
 
     public static readonly Prop Bench = new((2.2, 0.8), mesh => mesh
         .Row(2, (0, 0, 0.27), _ => mesh.Box(Palette.Wood, (0, 0.52, 0.05), (2.2, 0.07, 0.23)))
@@ -31,6 +33,7 @@ internal static class Garden
 
     public static readonly Prop Parasol = new((2.4, 2.4), mesh => mesh
         .Rod(Palette.White, default, (0, 2.5, 0), 0.05, sides: 4)
-        .Ring(8, gore => mesh.Triangle(gore % 2 == 0 ? Palette.Red : Palette.White, (0, 2.7, 0), (-0.66, 2.1, 1.6), (0.66, 2.1, 1.6)))
+        .Ring(8, gore => mesh.Triangle(
+            gore % 2 == 0 ? Palette.Red : Palette.White, (0, 2.7, 0), (-0.66, 2.1, 1.6), (0.66, 2.1, 1.6)))
         .Box(Palette.Sky, (0.9, 0, 0.8), (0.8, 0.06, 1.9)));
 }

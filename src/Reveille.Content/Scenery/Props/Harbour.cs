@@ -8,7 +8,8 @@ internal static class Harbour
     private const double Waterline = Country.WaterLevel - Terrain.GroundLevel;
 
     public static readonly Prop Pier = new((4.4, 30), mesh => mesh
-        .Row(30, (0, 0, 1), plank => mesh.Box(Palette.Wood.Shade(1 + (plank % 3 * 0.06f)), (0, 0.25, 0), (4, 0.16, 0.92), bevel: 0))
+        .Row(30, (0, 0, 1), plank => mesh.Box(
+            Palette.Wood.Shade(1 + (plank % 3 * 0.06f)), (0, 0.25, 0), (4, 0.16, 0.92), bevel: 0))
         .Row(7, (0, 0, 4.8), _ => mesh.MirrorX(() => mesh
             .Cylinder(Palette.Walnut, (2.05, -2, 0), 0.24, 3, sides: 6)
             .Cylinder(Palette.White, (2.05, 1, 0), 0.26, 0.12, sides: 6)))
@@ -48,7 +49,8 @@ internal static class Harbour
         for (var band = 0; band < 5; band++)
         {
             var radius = 2 - (band * 0.14);
-            mesh.Cone(band % 2 == 0 ? Palette.White : Palette.Red, (0, 1.2 + (band * 1.7), 0), radius, 1.7, radius - 0.14, sides: 10);
+            mesh.Cone(
+                band % 2 == 0 ? Palette.White : Palette.Red, (0, 1.2 + (band * 1.7), 0), radius, 1.7, radius - 0.14, sides: 10);
         }
 
         mesh.Box(Palette.Navy, (0, 1.2, 1.85), (0.9, 1.6, 0.3))

@@ -15,7 +15,9 @@ internal static class Lamps
         .Rod(Paint.Lit(Palette.Lamp), (0, -0.15, 0.45), (0, -0.17, 0.49), 0.38, sides: 8));
 
     private static readonly Mesh Beam = MeshBuilder.Upright(mesh => mesh
-        .Rod(Palette.Lamp.WithAlpha(0.13f), (0, -0.15, 0.45), (0, -SearchlightHeight, BeamLength), 0.35, sides: 10, endRadius: 2.2));
+        .Rod(
+            Palette.Lamp.WithAlpha(0.13f),
+            (0, -0.15, 0.45), (0, -SearchlightHeight, BeamLength), 0.35, sides: 10, endRadius: 2.2));
 
     public static readonly Prop Street = new((0.4, 0.4), mesh => mesh
         .Lathe(Palette.Charcoal, default, [(0.24, 0), (0.2, 0.45), (0.08, 0.6), (0.07, 3.15), (0.22, 3.3)], sides: 6)

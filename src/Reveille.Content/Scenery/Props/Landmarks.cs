@@ -58,7 +58,9 @@ internal static class Landmarks
     }
 
     private static void Dish(MeshBuilder mesh, double radius) => mesh
-        .Lathe(Palette.White, default, [(0.1, 0), (radius * 0.6, radius * 0.1), (radius, radius * 0.36), (radius * 0.58, radius * 0.16), (0, 0.1)], 12)
+        .Lathe(
+            Palette.White, default,
+            [(0.1, 0), (radius * 0.6, radius * 0.1), (radius, radius * 0.36), (radius * 0.58, radius * 0.16), (0, 0.1)], 12)
         .Rod(Palette.Iron, default, (0, radius * 0.7, 0), 0.05, sides: 4)
         .Ball(Palette.Red, (0, radius * 0.7, 0), radius * 0.08);
 }

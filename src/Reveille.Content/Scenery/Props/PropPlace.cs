@@ -10,7 +10,8 @@ public sealed record PropPlace(Prop Prop, double X, double Z, double Yaw)
         {
             var (sine, cosine) = double.SinCosPi(Yaw / 180);
             var (width, depth) = Prop.Size;
-            return Patch.Around(X, Z, (Math.Abs(width * cosine) + Math.Abs(depth * sine), Math.Abs(width * sine) + Math.Abs(depth * cosine)));
+            return Patch.Around(
+                X, Z, (Math.Abs(width * cosine) + Math.Abs(depth * sine), Math.Abs(width * sine) + Math.Abs(depth * cosine)));
         }
     }
 

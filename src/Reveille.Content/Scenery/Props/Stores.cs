@@ -32,7 +32,9 @@ internal static class Stores
     public static readonly Prop Tent = new((4.6, 5.4), mesh =>
     {
         mesh.Extrude(Palette.Olive, default, [(-2.1, 0), (2.1, 0), (2, 1.3), (0, 2.9), (-2, 1.3)], 5)
-            .Extrude(Palette.OliveLight, default, [(-2.25, 1.15), (0, 2.9), (2.25, 1.15), (2.25, 1.27), (0, 3.05), (-2.25, 1.27)], 5.3)
+            .Extrude(
+                Palette.OliveLight, default,
+                [(-2.25, 1.15), (0, 2.9), (2.25, 1.15), (2.25, 1.27), (0, 3.05), (-2.25, 1.27)], 5.3)
             .Shape(Palette.Charcoal, (0, 0, 2.51), [(-0.75, 0), (0.75, 0), (0, 2.2)])
             .MirrorX(() => mesh.Shape(Palette.Khaki, (0, 0, 2.53), [(0, 2.2), (0.7, 0.5), (1.1, 0.8)]))
             .Corners(() => mesh.Rod(Palette.Canvas, (2.2, 1.2, 2.3), (3, 0, 2.5), 0.03, sides: 3));
@@ -47,7 +49,8 @@ internal static class Stores
     {
         foreach (var (z, y) in new[] { (-0.6, 0.3), (0, 0.3), (0.6, 0.3), (-0.3, 0.8), (0.3, 0.8) })
         {
-            mesh.Rod(Palette.Walnut, (-1.5, y, z), (1.5, y, z), 0.3, sides: 6).Rod(Palette.Pine, (-1.52, y, z), (1.52, y, z), 0.22, sides: 6);
+            mesh.Rod(Palette.Walnut, (-1.5, y, z), (1.5, y, z), 0.3, sides: 6)
+                .Rod(Palette.Pine, (-1.52, y, z), (1.52, y, z), 0.22, sides: 6);
         }
     });
 

@@ -34,7 +34,8 @@ public sealed class FreeTimeState : TimedState
             _soldiers.SendTo(RestRoomPoints(Idle).Union(waitingPlaces), isTeleport: true).Forget();
         }
 
-        var stations = Circuits.Stations([.. Games.Select(game => (game, GetInteractableObjectPoints(game))), (WatchGameConsole, waitingPlaces)]);
+        var stations = Circuits.Stations(
+            [.. Games.Select(game => (game, GetInteractableObjectPoints(game))), (WatchGameConsole, waitingPlaces)]);
         _agentsPointingService = Circuits.Start(stations, _soldiers);
         if (_agentsPointingService is not null)
         {
@@ -93,8 +94,9 @@ public sealed class FreeTimeState : TimedState
             .OrderBy(_ => Rng.Value),
     ];
 
-    private List<InteractableObjectPoint> GetInteractableObjectPoints(InteractableObjectType game) => _militaryBase.FurniturePoints(
-        game == Basketball ? BuildingType.Stadium : BuildingType.RestRoom, game, FortAgentType.Soldier);
+    private List<InteractableObjectPoint> GetInteractableObjectPoints(InteractableObjectType game) =>
+        _militaryBase.FurniturePoints(
+            game == Basketball ? BuildingType.Stadium : BuildingType.RestRoom, game, FortAgentType.Soldier);
 
     private IReadOnlyList<InteractableObjectPoint> RestRoomPoints(InteractableObjectType kind) =>
         _militaryBase.OwnPoints(BuildingType.RestRoom, kind);

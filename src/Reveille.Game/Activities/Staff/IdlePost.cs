@@ -37,7 +37,8 @@ public sealed class IdlePost
     }
 
     // A spot is somebody's for as long as the order that sent him there is his latest.
-    private bool IsFree(InteractableObjectPoint spot) => !_orders.TryGetValue(spot, out var order) || order.IsCancellationRequested;
+    private bool IsFree(InteractableObjectPoint spot) =>
+        !_orders.TryGetValue(spot, out var order) || order.IsCancellationRequested;
 
     private void Send(FortAgent person, InteractableObjectPoint spot, bool isTeleport)
     {

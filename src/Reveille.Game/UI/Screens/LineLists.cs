@@ -1,6 +1,8 @@
 namespace Reveille.Game.UI.Screens;
 
-/// <summary>For the fixed rows of lines, buttons or cards that a view keeps ready for lists of any length up to their own.</summary>
+/// <summary>
+/// For the fixed rows of lines, buttons or cards that a view keeps ready for lists of any length up to their own.
+/// </summary>
 public static class LineLists
 {
     /// <summary>Shows a line for each item, in order, and hides the lines that are left over.</summary>

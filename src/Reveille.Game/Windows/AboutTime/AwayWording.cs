@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Reveille.Game.Windows.AboutTime;
 
-/// <summary>Assembles the away screen's sentences. Word order, spacing, units and the full stop are each language's own.</summary>
+/// <summary>
+/// Assembles the away screen's sentences. Word order, spacing, units and the full stop are each language's own.
+/// </summary>
 public sealed class AwayWording(LocalizationManager localization)
 {
     /// <summary>How long the player was away, and for how much of that the base was paid.</summary>
