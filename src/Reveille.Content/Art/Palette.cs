@@ -1,5 +1,3 @@
-using Reveille.Engine;
-
 namespace Reveille.Content.Art;
 
 /// <summary>The colours that every model shares, so that the whole world looks painted from one box.</summary>

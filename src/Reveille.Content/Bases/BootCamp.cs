@@ -12,7 +12,6 @@ using Reveille.Content.Rooms.RestRooms;
 using Reveille.Content.Rooms.ShootingRanges;
 using Reveille.Content.Rooms.Stadiums;
 using Reveille.Content.Rooms.Waterworks;
-using Reveille.Content.Scenery;
 using Reveille.Content.Scenery.Land;
 using Reveille.Content.Scenery.Props;
 using static Reveille.Content.Scenery.Patch;

@@ -15,7 +15,6 @@ using Reveille.Content.Rooms.Stadiums;
 using Reveille.Content.Rooms.SwimmingPools;
 using Reveille.Content.Rooms.TrainingGrounds;
 using Reveille.Content.Rooms.Waterworks;
-using Reveille.Content.Scenery;
 using Reveille.Content.Scenery.Land;
 using Reveille.Content.Scenery.Props;
 using static Reveille.Content.Scenery.Patch;

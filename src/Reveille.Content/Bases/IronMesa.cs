@@ -19,7 +19,6 @@ using Reveille.Content.Rooms.TankPlants;
 using Reveille.Content.Rooms.TankRanges;
 using Reveille.Content.Rooms.TrainingGrounds;
 using Reveille.Content.Rooms.Waterworks;
-using Reveille.Content.Scenery;
 using Reveille.Content.Scenery.Land;
 using Reveille.Content.Scenery.Props;
 using static Reveille.Content.Scenery.Patch;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>Boxes. Each stands on its base: <c>at</c> is the centre of its underside.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>One-sided faces, centred on their point, and the solids that are drawn out of an outline.</summary>

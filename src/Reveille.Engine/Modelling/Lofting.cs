@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>Stretches a skin over a series of cross-sections. Every solid shape of the kit is made this way.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>Ready-made outlines, and the cutting of any outline into triangles.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>Shapes that run from one point to another.</summary>

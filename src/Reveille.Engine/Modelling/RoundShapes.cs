@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>Shapes turned around the Y axis. Unless <c>sides</c> is given, it follows from the radius.</summary>

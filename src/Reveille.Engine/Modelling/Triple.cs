@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Reveille.Engine.Modelling;
 
 /// <summary>A position or a size that a model can write as a plain tuple, such as <c>(0, 0.5, 1)</c>.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Reveille.Engine.Modelling;
 using Reveille.Engine.Rendering;
 

@@ -1,5 +1,3 @@
-using Reveille.Staging;
-
 namespace Reveille.Game.Tests.Base;
 
 /// <summary>Finds things on the live base by their keys, and arranges what a test needs.</summary>

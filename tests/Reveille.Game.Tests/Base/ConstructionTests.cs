@@ -1,5 +1,3 @@
-using Reveille.Staging;
-
 namespace Reveille.Game.Tests.Base;
 
 public sealed class ConstructionTests

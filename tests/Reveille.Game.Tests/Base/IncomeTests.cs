@@ -1,4 +1,3 @@
-using Reveille.Staging;
 using static Reveille.Game.Core.Config.EconomyConfig;
 
 namespace Reveille.Game.Tests.Base;

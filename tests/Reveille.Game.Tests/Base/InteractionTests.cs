@@ -1,5 +1,3 @@
-using Reveille.Staging;
-
 namespace Reveille.Game.Tests.Base;
 
 /// <summary>Uses of the real furniture by a soldier whom no activity knows of.</summary>

@@ -1,5 +1,4 @@
 using Reveille.Content.Bases;
-using Reveille.Staging;
 
 namespace Reveille.Game.Tests.ContentRules;
 

@@ -1,4 +1,3 @@
-using Reveille.Staging;
 using Reveille.Staging.Playing;
 
 namespace Reveille.Game.Tests.WholeGame;

@@ -1,4 +1,3 @@
-using Reveille.Content.People.Posing;
 using static Reveille.Content.People.Posing.Clip;
 using static Reveille.Content.People.Posing.Pose;
 using static Reveille.Game.Agents.Body.FortAgentAnimations;

@@ -1,5 +1,3 @@
-using static Reveille.Content.Art.Palette;
-
 namespace Reveille.Content.Rooms.Props;
 
 /// <summary>Short ways to lay a room out.</summary>

@@ -1,5 +1,3 @@
-using static Reveille.Content.Art.Palette;
-
 namespace Reveille.Content.Rooms.Props;
 
 /// <summary>Joins three drawings into the model of one kind of furniture.</summary>

@@ -1,5 +1,4 @@
 using static Reveille.Content.Art.Palette;
-using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.Stadiums;
 
