@@ -9,8 +9,6 @@ public static class ControlIcons
 
     public static VectorPicture Plus { get; } = Sticker(Line("M32 11V53M11 32H53", 14, Paper));
 
-    public static VectorPicture Minus { get; } = Sticker(Line("M11 32H53", 14, Paper));
-
     public static VectorPicture Next { get; } = Sticker(Line("M23 11L44 32L23 53", 13, Paper));
 
     public static VectorPicture Previous { get; } = Sticker(Line("M41 11L20 32L41 53", 13, Paper));

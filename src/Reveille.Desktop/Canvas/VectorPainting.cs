@@ -30,16 +30,11 @@ internal static class VectorPainting
         paint.ColorF = fade is null ? Convert(shape.Color) : SKColors.White;
         paint.MaskFilter = blur;
         paint.Shader = fade;
-        paint.BlendMode = shape.Blend switch
-        {
-            ShapeBlend.Inside => SKBlendMode.SrcATop,
-            ShapeBlend.Erase => SKBlendMode.DstOut,
-            _ => SKBlendMode.SrcOver,
-        };
+        paint.BlendMode = shape.Blend == ShapeBlend.Inside ? SKBlendMode.SrcATop : SKBlendMode.SrcOver;
         Draw(canvas, shape, path, paint);
     }
 
-    /// <summary>Goes behind what is there, so that it also shows through whatever was cut out.</summary>
+    /// <summary>Goes behind what is there.</summary>
     private static void Outline(SKCanvas canvas, VectorPicture picture)
     {
         foreach (var shape in picture.Shapes.Where(shape => shape is { Blend: ShapeBlend.Over, Blur: 0 }))

@@ -55,8 +55,6 @@ public sealed class Container
         }
     }
 
-    public bool HasBinding(Type contract) => _byContract.ContainsKey(contract);
-
     public T Resolve<T>() => (T)Resolve(typeof(T));
 
     public object Resolve(Type contract) => _byContract.TryGetValue(contract, out var binding)

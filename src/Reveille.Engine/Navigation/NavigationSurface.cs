@@ -19,13 +19,5 @@ public sealed class NavigationSurface(Vector2 min, Vector2 max) : Component
     /// <inheritdoc cref="RoutePlanner.IsFree"/>
     public bool IsFree(Vector3 point) => Planner.IsFree(point.OnGround());
 
-    /// <summary>The length of the walk between two points.</summary>
-    public float DistanceBetween(Vector3 from, Vector3 to)
-    {
-        List<Vector2> route = [];
-        Planner.Plan(from.OnGround(), to.OnGround(), route);
-        return route.Zip(route.Skip(1), Vector2.Distance).Sum();
-    }
-
     protected override void OnCreated() => Scene.Service<NavigationSystem>().Planner = Planner;
 }

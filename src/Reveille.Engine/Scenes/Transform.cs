@@ -115,8 +115,6 @@ public sealed class Transform
         }
     }
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     internal void Detach()

@@ -14,9 +14,6 @@ public static class UITweens
     public static Tween TweenColor(this Image image, Color color, float duration) =>
         Tween.To(() => image.Color, value => image.Color = value, color, duration).SetOwner(image);
 
-    public static Tween TweenFill(this Image image, float amount, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, duration).SetOwner(image);
-
     public static Tween TweenValue(this Slider slider, float target, float duration) =>
         Tween.To(() => slider.Value, value => slider.Value = value, target, duration).SetOwner(slider);
 

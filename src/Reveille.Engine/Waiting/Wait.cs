@@ -22,8 +22,6 @@ public static class Wait
 
     public static Task NextFrame(CancellationToken token = default) => Delay(0f, false, true, token);
 
-    public static Task<bool> TryNextFrame(CancellationToken token) => Delay(0f, false, false, token);
-
     /// <summary>Tests the condition once a frame, from the next poll on; it never completes inside this call.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
         Begin(Scheduler.Update, new Waiter(Scheduler, true) { Condition = condition }, token);

@@ -69,9 +69,6 @@ public static class Faces
         Shape.Rectangle(0, 0, 80, 80, 14).Filled(Theme.Ink),
         Shape.Rectangle(2, 2, 76, 76, 12).Filled(Color.Hex(0x6FBDF0), Color.Hex(0xCDEBF7)));
 
-    /// <summary>A golden frame around whatever is current or chosen.</summary>
-    public static Picture Highlight { get; } = Sheet(18, bleed: 2, Shape.Rectangle(1, 1, 78, 78, 14).Stroked(4, Theme.Gold));
-
     /// <summary>A flat white rounded rectangle, to be tinted.</summary>
     public static Picture Rounded { get; } = Sheet(12, bleed: 0, Shape.Rectangle(0, 0, 80, 80, 12));
 

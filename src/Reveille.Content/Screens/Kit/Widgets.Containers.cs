@@ -46,14 +46,5 @@ public static partial class Widgets
         return viewport.With(new ScrollView(viewport, content) { Thumb = thumb });
     }
 
-    /// <summary>A sideways scrolling view of a row.</summary>
-    public static ScrollView ScrollStrip(UIRect content)
-    {
-        var thumb = Box().Tall(6).On(Faces.Rounded, false).Tinted(Theme.Mist.WithAlpha(0.5f)).Rect;
-        thumb.Vertical = Align.End;
-        var viewport = Box(content.Padded(4, 4, 4, 12), thumb);
-        return viewport.With(new ScrollView(viewport, content, horizontal: true) { Thumb = thumb });
-    }
-
     private static UIRect Node(string name, Layout layout) => new GameObject(name).Add(new UIRect { Layout = layout });
 }

@@ -3,8 +3,6 @@ namespace Reveille.Engine.UI;
 /// <summary>An upright rectangle between two corners.</summary>
 public readonly record struct Area(Vector2 Min, Vector2 Max)
 {
-    public static Area Unit { get; } = new(Vector2.Zero, Vector2.One);
-
     public Vector2 Size => Max - Min;
 
     public Vector2 Center => (Min + Max) / 2;

@@ -57,9 +57,6 @@ public sealed record Shape(string Path)
 
     public Shape Blurred(float radius) => this with { Blur = radius };
 
-    /// <summary>Cuts the shape out of what was painted before it.</summary>
-    public Shape Erasing() => this with { Blend = ShapeBlend.Erase };
-
     /// <summary>Paints only where something was painted before.</summary>
     public Shape Inside() => this with { Blend = ShapeBlend.Inside };
 

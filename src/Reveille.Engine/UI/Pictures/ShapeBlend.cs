@@ -5,5 +5,4 @@ public enum ShapeBlend
 {
     Over,
     Inside,
-    Erase,
 }
