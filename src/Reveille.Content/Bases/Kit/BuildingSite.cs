@@ -43,9 +43,7 @@ internal static class BuildingSite
             .Add(Stores.Logs.Mesh, (1.6 - (width / 2), 0, 0), yaw: 90, scale: 0.7)
             .Add(part => DrawBricks(part, 3, 4))
             .Cone(Palette.Sand, (0, 0, (depth / 2) - 1.2), 1, 0.8, sides: 7)
-            .Row((int)(width / 3), (3, 0, 0), _ => mesh
-                .Cone(Palette.Orange, (0, 0, (depth / 2) + 0.1), 0.24, 0.7, top: 0.04, sides: 6)
-                .Cone(Palette.White, (0, 0.28, (depth / 2) + 0.1), 0.17, 0.16, top: 0.125, sides: 6));
+            .Row((int)(width / 3), (3, 0, 0), _ => mesh.TrafficCone((0, 0, (depth / 2) + 0.1)));
         if (depth > 12)
         {
             mesh.Add(DrawCrane, ((width / 2) - 3, 0, 3 - (depth / 2)), yaw: -55);

@@ -5,18 +5,24 @@ namespace Reveille.Content.Rooms.Props;
 /// <summary>What exercise grounds and workshops are marked out and made safe with.</summary>
 internal static class Earthworks
 {
-    private const double BagLength = 0.66;
     private const double BagHeight = 0.27;
 
     /// <summary>A wall of sandbags along X, each course one bag shorter than the one below.</summary>
-    public static MeshBuilder Parapet(this MeshBuilder mesh, Color colour, Triple at, int bags, int courses)
+    /// <param name="bow">How far the wall falls back towards -Z, one unit from its middle.</param>
+    public static MeshBuilder Parapet(
+        this MeshBuilder mesh, Color colour, Triple at, int bags, int courses, double bagLength = 0.66, double bow = 0)
     {
         for (var course = 0; course < courses; course++)
         {
-            var foot = at + new Vector3(0, course * (float)BagHeight, 0);
-            var shift = course;
-            mesh.Row(bags - course, (BagLength, 0, 0), bag =>
-                mesh.Box(colour.Shade(1 - ((bag + shift) % 3 * 0.06f)), foot, (BagLength, BagHeight, 0.5), bevel: 0.09));
+            for (var bag = 0; bag < bags - course; bag++)
+            {
+                var x = (bag - ((bags - course - 1) / 2.0)) * bagLength;
+                var foot = (at.X + x, at.Y + (course * BagHeight), at.Z - (bow * x * x));
+                using (mesh.At(foot, yaw: double.RadiansToDegrees(Math.Atan(2 * bow * x))))
+                {
+                    mesh.Box(colour.Shade(1 - ((bag + course) % 3 * 0.06f)), default, (bagLength, BagHeight, 0.5), bevel: 0.09);
+                }
+            }
         }
 
         return mesh;

@@ -12,6 +12,16 @@ internal static class FloorProps
             .Box(color.Shade(0.86f), (0, size.Y * 0.48, 0), (size.X - 0.03, 0.04, size.Z - 0.03)),
         at, yaw);
 
+    /// <summary>A cube of a shipping crate with a brace across each side, to be stacked out of doors.</summary>
+    public static MeshBuilder BracedCrate(this MeshBuilder mesh, Color wood, Triple at, double yaw, double scale = 1) => mesh.Add(
+        crate => crate
+            .Box(wood, default, (1.14, 1.16, 1.14), bevel: 0)
+            .Corners(() => crate.Box(wood.Shade(0.8f), (0.53, 0, 0.53), (0.16, 1.2, 0.16), bevel: 0))
+            .Ring(4, _ => crate
+                .Panel(wood.Shade(0.8f), (0, 1.08, 0.58), 1, 0.16)
+                .Add(brace => brace.Panel(wood.Shade(0.86f), default, 1.35, 0.14), (0, 0.55, 0.58), roll: 45)),
+        at, yaw, scale: scale);
+
     public static MeshBuilder Carton(this MeshBuilder mesh, Triple at, double size = 0.6, double yaw = 0) => mesh.Add(
         carton => carton
             .Box(Cardboard, default, (1, 0.75, 0.85), bevel: 0)

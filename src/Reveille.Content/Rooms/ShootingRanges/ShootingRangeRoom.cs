@@ -45,7 +45,7 @@ public static class ShootingRangeRoom
         .Row(4, (LaneStep, 0, 0), lane => mesh
             .Box(White, (0, 2, -7.3), (0.9, 0.8, 0.08))
             .Row(lane + 1, (0.18, 0, 0), _ => mesh.Panel(Navy, (0, 2.4, -7.25), 0.1, 0.5)))
-        .MirrorX(() => mesh.Add(SandbagWall, (8.55, 0, -2.6), yaw: 90))
+        .MirrorX(() => mesh.Add(SandbagWall, (8.55, 0, -2.6), yaw: 90, scale: 1.15))
         .Flag(Red, (-8.2, 2, -7.5))
         .Flag(Red, (7.7, 2, -7.5))
         .Crate(Olive, (8.3, 0, 7.1), (1.5, 0.6, 0.9), yaw: 90)
@@ -55,12 +55,5 @@ public static class ShootingRangeRoom
         .Box(Wood, (-8.5, 0, 1.6), (0.1, 1.6, 0.1))
         .DangerSign((-8.5, 1.6, 1.66));
 
-    private static void SandbagWall(MeshBuilder mesh)
-    {
-        for (var course = 0; course < 3; course++)
-        {
-            mesh.Row(8 - course, (0.92, 0, 0), bag => mesh.Box(
-                (bag + course) % 3 == 0 ? Khaki : Palette.Canvas, (0, course * 0.3, 0), (0.9, 0.32, 0.6), bevel: 0.11));
-        }
-    }
+    private static void SandbagWall(MeshBuilder mesh) => mesh.Parapet(Palette.Canvas, default, 8, 3, bagLength: 0.8);
 }

@@ -25,11 +25,9 @@ internal static class Garden
                 (0, 0.62, (index % 3 * 0.12) - 0.1), (0.17, 0.15, 0.17), sides: 5)));
 
     public static readonly Prop Bench = new((2.2, 0.8), mesh => mesh
-        .Row(2, (0, 0, 0.27), _ => mesh.Box(Palette.Wood, (0, 0.52, 0.05), (2.2, 0.07, 0.23)))
+        .Bench(Palette.Wood, Palette.Charcoal, 2.2)
         .Row(2, (0, 0.24, 0), _ => mesh.Box(Palette.Wood, (0, 0.84, -0.27), (2.2, 0.18, 0.06)))
-        .MirrorX(() => mesh
-            .Box(Palette.Charcoal, (0.9, 0, 0.03), (0.1, 0.52, 0.5))
-            .Box(Palette.Charcoal, (0.9, 0, -0.33), (0.1, 1.15, 0.08))));
+        .MirrorX(() => mesh.Box(Palette.Charcoal, (0.85, 0, -0.33), (0.1, 1.15, 0.08))));
 
     public static readonly Prop Parasol = new((2.4, 2.4), mesh => mesh
         .Rod(Palette.White, default, (0, 2.5, 0), 0.05, sides: 4)

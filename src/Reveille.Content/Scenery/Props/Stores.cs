@@ -4,30 +4,20 @@ namespace Reveille.Content.Scenery.Props;
 internal static class Stores
 {
     public static readonly Prop Crates = new((3, 2.6), mesh => mesh
-        .Add(part => Crate(part, Palette.Wood), (-0.7, 0, -0.5))
-        .Add(part => Crate(part, Palette.Olive), (0.7, 0, -0.45), yaw: 8)
-        .Add(part => Crate(part, Palette.Pine), (-0.1, 1.2, -0.5), yaw: -14, scale: 0.9)
-        .Add(part => Crate(part, Palette.OliveDark), (0.2, 0, 0.8), yaw: 24, scale: 0.65));
+        .BracedCrate(Palette.Wood, (-0.7, 0, -0.5), yaw: 0)
+        .BracedCrate(Palette.Olive, (0.7, 0, -0.45), yaw: 8)
+        .BracedCrate(Palette.Pine, (-0.1, 1.2, -0.5), yaw: -14, scale: 0.9)
+        .BracedCrate(Palette.OliveDark, (0.2, 0, 0.8), yaw: 24, scale: 0.65));
 
-    public static readonly Prop Barrels = new((2.2, 2), mesh => mesh
-        .Add(part => Barrel(part, Palette.Red), (-0.5, 0, -0.4))
-        .Add(part => Barrel(part, Palette.Olive), (0.5, 0, -0.45))
-        .Add(part => Barrel(part, Palette.Blue), (0.05, 0, 0.45)));
+    public static readonly Prop Barrels = new((2.2, 2), mesh => mesh.Add(
+        group => group
+            .Barrel(Palette.Red, (-0.45, 0, -0.36))
+            .Barrel(Palette.Olive, (0.45, 0, -0.41))
+            .Barrel(Palette.Blue, (0.05, 0, 0.41)),
+        scale: 1.1));
 
-    public static readonly Prop Sandbags = new((4.2, 1.2), mesh =>
-    {
-        for (var course = 0; course < 3; course++)
-        {
-            for (var bag = 0; bag < 5 - course; bag++)
-            {
-                var x = (bag - ((4 - course) / 2.0)) * 0.82;
-                using (mesh.At((x, course * 0.27, 0.3 - (x * x * 0.16)), yaw: x * 18))
-                {
-                    mesh.Box(Palette.Khaki.Shade((bag + course) % 2 == 0 ? 1 : 1.08f), default, (0.84, 0.3, 0.52), bevel: 0.11);
-                }
-            }
-        }
-    });
+    public static readonly Prop Sandbags = new((4.2, 1.2), mesh => mesh
+        .Parapet(Palette.Khaki.Shade(1.08f), (0, 0, 0.3), 5, 3, bagLength: 0.82, bow: 0.16));
 
     public static readonly Prop Tent = new((4.6, 5.4), mesh =>
     {
@@ -62,20 +52,6 @@ internal static class Stores
             .Rod(Palette.White, (3, 2, 0), (3.5, 2, 0), 1.5, sides: 12, endRadius: 0.8)
             .Rod(Palette.Red, (1.7, 2, 0), (2.1, 2, 0), 1.53, sides: 12)
             .Box(Palette.Concrete, (1.9, 0, 0), (0.7, 1.1, 2.6))));
-
-    public static void Crate(MeshBuilder mesh, Color wood) => mesh
-        .Box(wood, default, (1.14, 1.16, 1.14), bevel: 0)
-        .Corners(() => mesh.Box(wood.Shade(0.8f), (0.53, 0, 0.53), (0.16, 1.2, 0.16), bevel: 0))
-        .Ring(4, _ => mesh
-            .Panel(wood.Shade(0.8f), (0, 1.08, 0.58), 1, 0.16)
-            .Add(brace => brace.Panel(wood.Shade(0.86f), default, 1.35, 0.14), (0, 0.55, 0.58), roll: 45));
-
-    private static void Barrel(MeshBuilder mesh, Color paint) => mesh
-        .Cylinder(paint, default, 0.44, 1.2, sides: 10)
-        .Cylinder(paint.Shade(0.8f), (0, 0.33, 0), 0.46, 0.07, sides: 10)
-        .Cylinder(paint.Shade(0.8f), (0, 0.8, 0), 0.46, 0.07, sides: 10)
-        .Disc(paint.Shade(0.82f), (0, 1.21, 0), 0.37, sides: 10)
-        .Disc(Palette.Chrome, (0.18, 1.22, 0), 0.07);
 
     private static void Container(MeshBuilder mesh, Color paint) => mesh
         .Box(paint, default, (6.6, 2.6, 2.6))
