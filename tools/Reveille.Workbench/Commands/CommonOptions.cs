@@ -9,6 +9,9 @@ internal static class CommonOptions
 {
     public static Option<string> Output(string description) => new("--out") { Description = description, Required = true };
 
+    public static Option<string> Language() =>
+        new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. Languages.Codes]);
+
     public static Option<TimeOnly> TimeOfDay() =>
         new("--time") { Description = "The time of day, as HH:MM", DefaultValueFactory = _ => new TimeOnly(12, 0) };
 

@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Reveille.Desktop;
-using Reveille.Desktop.Hosting;
 using Reveille.Staging;
 
 namespace Reveille.Workbench.Commands;
@@ -11,7 +9,7 @@ namespace Reveille.Workbench.Commands;
 internal sealed class ScreensCommand : Command
 {
     private readonly GameOptions _game;
-    private readonly Option<string> _language = new("--lang") { DefaultValueFactory = _ => "en" };
+    private readonly Option<string> _language = CommonOptions.Language();
     private readonly Option<Vector2> _size = CommonOptions.Size("The pictures' size", 1280, 720);
     private readonly Option<string> _output = CommonOptions.Output("The folder to write to");
 
@@ -24,7 +22,6 @@ internal sealed class ScreensCommand : Command
         : base("screens", "Renders every screen")
     {
         _game = new GameOptions(this);
-        _language.AcceptOnlyFromAmong([.. Languages.Codes]);
         Array.ForEach<Option>([_only, _language, _size, _output], Options.Add);
         SetAction(Run);
     }
@@ -38,15 +35,13 @@ internal sealed class ScreensCommand : Command
         _game.Write(game.Preferences, arguments);
         game.Start().Continue();
 
-        using var window = GameWindow.OpenUnseen(64, 64);
-        using var renderer = new FrameRenderer(window.Device);
+        using var screenshots = new Screenshots(game, size);
         var pattern = arguments.GetValue(_only);
         var seen = new HashSet<string>();
         var tour = new ScreenTour(game);
         foreach (var name in tour.Walk(name => pattern is null ? seen.Add(name.Split('-')[0]) : Regex.IsMatch(name, pattern)))
         {
-            using var image = PngFile.ToImage(renderer.Capture(game.Engine.Scene), (int)size.X, (int)size.Y);
-            PngFile.Save(image, Path.Combine(folder, $"{name}.png"));
+            screenshots.Save(Path.Combine(folder, $"{name}.png"));
         }
     }
 }

@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using Reveille.Desktop;
-using Reveille.Desktop.Hosting;
 using Reveille.Staging;
 
 namespace Reveille.Workbench.Commands;
@@ -15,7 +13,7 @@ internal sealed class ShotCommand : Command
     private readonly Option<string> _focus = new("--focus") { Description = "The key of the building to look at" };
     private readonly Option<float?> _zoom = new("--zoom") { Description = "Half the view's height in world units" };
     private readonly Option<float> _run = new("--run") { Description = "Seconds to play on before the picture is taken" };
-    private readonly Option<string> _language = new("--lang") { DefaultValueFactory = _ => "en" };
+    private readonly Option<string> _language = CommonOptions.Language();
     private readonly Option<Vector2> _size = CommonOptions.Size("The picture's size", 1280, 720);
     private readonly Option<string> _output = CommonOptions.Output("The PNG file to write");
 
@@ -34,7 +32,6 @@ internal sealed class ShotCommand : Command
         : base("shot", "Renders the running game")
     {
         _game = new GameOptions(this);
-        _language.AcceptOnlyFromAmong([.. Languages.Codes]);
         Array.ForEach<Option>([_focus, _at, _zoom, _screen, _run, _language, _size, _output], Options.Add);
         SetAction(Run);
     }
@@ -58,10 +55,8 @@ internal sealed class ShotCommand : Command
         Direct(game, arguments);
         game.Run(1.2f + arguments.GetValue(_run));
 
-        using var window = GameWindow.OpenUnseen(64, 64);
-        using var renderer = new FrameRenderer(window.Device);
-        using var image = PngFile.ToImage(renderer.Capture(game.Engine.Scene), (int)size.X, (int)size.Y);
-        PngFile.Save(image, arguments.GetRequiredValue(_output));
+        using var screenshots = new Screenshots(game, size);
+        screenshots.Save(arguments.GetRequiredValue(_output));
     }
 
     private void Direct(GameSession game, ParseResult arguments)

@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using Reveille.Desktop;
-using Reveille.Desktop.Hosting;
 using Reveille.Staging;
 
 namespace Reveille.Workbench.Commands;
@@ -9,14 +7,13 @@ namespace Reveille.Workbench.Commands;
 /// <summary>Plays the three tutorials and renders every moment at which they wait for the player.</summary>
 internal sealed class TutorialCommand : Command
 {
-    private readonly Option<string> _language = new("--lang") { DefaultValueFactory = _ => "en" };
+    private readonly Option<string> _language = CommonOptions.Language();
     private readonly Option<Vector2> _size = CommonOptions.Size("The pictures' size", 1280, 720);
     private readonly Option<string> _output = CommonOptions.Output("The folder to write the pictures to");
 
     public TutorialCommand()
         : base("tutorial", "Renders every step of the tutorials")
     {
-        _language.AcceptOnlyFromAmong([.. Languages.Codes]);
         Array.ForEach<Option>([_language, _size, _output], Options.Add);
         SetAction(Run);
     }
@@ -27,8 +24,7 @@ internal sealed class TutorialCommand : Command
         var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_output)).FullName;
         using var game =
             new GameSession { DisplaySize = size, Culture = new CultureInfo(arguments.GetRequiredValue(_language)) }.Start();
-        using var window = GameWindow.OpenUnseen(64, 64);
-        using var renderer = new FrameRenderer(window.Device);
+        using var screenshots = new Screenshots(game, size);
         var pupil = new TutorialPupil(game);
         var count = 0;
 
@@ -42,10 +38,7 @@ internal sealed class TutorialCommand : Command
         game.Run(1);
         pupil.PlayThrough(Photograph);
 
-        void Photograph()
-        {
-            using var image = PngFile.ToImage(renderer.Capture(game.Engine.Scene), (int)size.X, (int)size.Y);
-            PngFile.Save(image, Path.Combine(folder, $"{count++:00}-{game.Analytics[^1].Split('_')[^1]}.png"));
-        }
+        void Photograph() =>
+            screenshots.Save(Path.Combine(folder, $"{count++:00}-{game.Analytics[^1].Split('_')[^1]}.png"));
     }
 }
