@@ -88,7 +88,7 @@ public static class DialogLayouts
 
         public Image Speaker { get; } = Box().Sized(300).With(new Image());
 
-        public Image Veil { get; } = Box().On(VectorPicture.Solid).Tinted(Theme.Veil.WithAlpha(0.45f)).Hidden();
+        public Image Veil { get; } = Box().On(VectorPicture.Solid).Tinted(Theme.Veil.WithAlpha(0.25f)).Hidden();
 
         public Button Skip { get; } = SkipButton();
 

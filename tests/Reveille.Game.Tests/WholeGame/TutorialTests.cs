@@ -2,17 +2,25 @@ namespace Reveille.Game.Tests.WholeGame;
 
 public sealed class TutorialTests
 {
+    private const int WelcomeTurns = 49;
+
     private static readonly string[] WelcomeEvents =
     [
         .. Enumerable.Range(0, 63).Except([22, 28, 31, 32, 33, 34, 35, 36, 37]).Select(step => $"Tutor_step_open_b1_{step}"),
     ];
+
+    public static TheoryData<int> EveryTurn => [.. Enumerable.Range(0, WelcomeTurns)];
 
     [Fact]
     public void A_new_player_who_only_follows_the_finger_finishes_the_welcome_and_plays_a_day()
     {
         using var game = GameSession.Play(Stage.New);
 
-        new TutorialPupil(game).PlayThrough(() => Assert.Empty(game.SavedText));
+        var pupil = PlayTurns(game, WelcomeTurns - 1);
+        pupil.AwaitTurn();
+        Assert.Empty(game.SavedText);
+        pupil.Click();
+        Assert.False(pupil.AwaitTurn());
 
         Assert.Equal(WelcomeEvents, TutorialEvents(game));
         Assert.Equal(new ClockTime(6, 0), game.Clock);
@@ -46,11 +54,7 @@ public sealed class TutorialTests
             }
 
             pupil.Click();
-            for (var stray = 0; stray < 6 && !pupil.IsDone; stray++)
-            {
-                game.ClickAt(game.DisplaySize * new Vector2(random.NextSingle(), random.NextSingle()));
-                game.Escape();
-            }
+            ClickAbout(game, pupil, random);
         }
 
         Assert.Equal(WelcomeEvents, TutorialEvents(game));
@@ -72,44 +76,101 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    [InlineData(13)]
-    [InlineData(21)]
-    [InlineData(44)]
-    [InlineData(62)]
-    public void Skipping_leaves_the_tutorials_people_and_one_cook_at_six_in_the_morning(int step)
+    [MemberData(nameof(EveryTurn))]
+    public void Closing_starts_the_welcome_afresh_and_skipping_leaves_its_people_and_one_cook_at_six(int turn)
     {
         using var game = GameSession.Play(Stage.New);
-        PlayUpTo(game, step);
+        PlayTurns(game, turn);
+        game.Run(0.2f);
 
-        Assert.True(TryOfferToSkip(game));
-        game.Click(game.Screen<SkipTutorialWindowController>().View.AcceptButton);
-        game.Run(0.5f);
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal((WelcomeEvents[0], 2000f), (game.Analytics[^1], game.Money));
 
-        Assert.Equal(new ClockTime(6, 0), game.Clock);
-        Assert.Equal([2, 2, 1], Census(game));
-        Assert.Contains("\"_isTutorialSkipped\":false", game.SavedText);
-        AssertPlayable(game);
+        PlayTurns(game, turn).AwaitTurn();
+        Skip(game);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(49)]
+    [InlineData(59)]
+    public void Skipping_works_while_the_camera_is_on_its_way(int afterPhrase)
+    {
+        using var game = GameSession.Play(Stage.New);
+        PlayUpTo(game, afterPhrase).Click();
+        game.Run(0.2f);
+
+        Assert.False(game.IsShown<DialogWindowController>());
+        Skip(game);
     }
 
     [Fact]
-    public void Closing_the_game_part_way_starts_the_welcome_afresh()
+    public void The_counters_are_in_view_and_true_when_the_instructor_speaks_of_them()
     {
         using var game = GameSession.Play(Stage.New);
+        PlayUpTo(game, 16);
+        var view = game.Screen<MainScreenController>().View;
+        Assert.Equal([CurrencyUIType.Dollar, CurrencyUIType.Crystal], InView());
+        Assert.True(game.Get<HappinessController>().GetHappinessStat() > NeedsController.LowLimitNeed);
+
         PlayUpTo(game, 57);
+        Assert.Equal(view.CurrencyContainers.Count, InView().Count());
+        Assert.Equal($"{game.Base.CalculateAllStats().Electricity}", view.EnergyText.Text);
 
-        game.Restart(TimeSpan.FromHours(1));
+        IEnumerable<CurrencyUIType> InView() => view.CurrencyContainers
+            .Where(counter => counter.GameObject.GetComponentInParent<AlphaGroup>()!.Alpha == 1)
+            .Select(counter => counter.CurrencyType);
+    }
 
-        Assert.Equal((WelcomeEvents[0], 2000f), (game.Analytics[^1], game.Money));
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Closing_the_game_or_clicking_about_in_the_travel_tutorial_does_not_lose_the_journey(int turn)
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var random = new Random(turn);
+        EarnTheSecondBase(game);
+        PlayTurns(game, turn).AwaitTurn();
+
+        game.Restart(TimeSpan.FromMinutes(10));
+        game.Click(game.Screen<AboutTimeScreenController>().View.ContinueButton);
+        game.RunUntil(game.IsShown<DialogWindowController>);
+        var pupil = PlayTurns(game, turn);
+        ClickAbout(game, pupil, random);
+        pupil.PlayThrough();
+        game.Run(1);
+
+        Assert.Equal(1, game.Base.ID);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_travel_tutorial_can_begin_over_an_open_window(bool isRewardDue)
+    {
+        using var game = GameSession.Play(Stage.Start);
+        game.Click(game.Screen<MainScreenController>().View.MissionView);
+        game.RunUntil(game.IsShown<UpgradeBuildingWindowController>);
+        if (isRewardDue)
+        {
+            game.Click(TutorialTargetSingletonResolver.Container.GetTarget(tag => tag.HaveTag(WelcomeTutorial.UpgradeButton))!);
+        }
+
+        EarnTheSecondBase(game);
+        new TutorialPupil(game).PlayThrough();
+        game.Run(1);
+
+        Assert.Equal(1, game.Base.ID);
     }
 
     [Fact]
     public void The_travel_tutorial_leads_to_the_second_base_whose_people_are_granted_once()
     {
         using var game = GameSession.Play(Stage.Start);
-        var needed = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
-        game.Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
+        EarnTheSecondBase(game);
 
         new TutorialPupil(game).PlayThrough(() =>
         {
@@ -145,6 +206,51 @@ public sealed class TutorialTests
         }
 
         return pupil;
+    }
+
+    private static void EarnTheSecondBase(GameSession game)
+    {
+        var needed = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
+        game.Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
+    }
+
+    private static void ClickAbout(GameSession game, TutorialPupil pupil, Random random)
+    {
+        for (var stray = 0; stray < 6 && !pupil.IsDone; stray++)
+        {
+            game.ClickAt(game.DisplaySize * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.Escape();
+        }
+    }
+
+    private static TutorialPupil PlayTurns(GameSession game, int turns)
+    {
+        var pupil = new TutorialPupil(game);
+        for (var turn = 0; turn < turns; turn++)
+        {
+            Assert.True(pupil.AwaitTurn());
+            pupil.Click();
+        }
+
+        return pupil;
+    }
+
+    private static void Skip(GameSession game)
+    {
+        if (!TryOfferToSkip(game))
+        {
+            // One of the game's own windows covers the button.
+            game.Get<UIManager>().TryHideLastWindow().Forget();
+            Assert.True(TryOfferToSkip(game));
+        }
+
+        game.Click(game.Screen<SkipTutorialWindowController>().View.AcceptButton);
+        game.Run(0.5f);
+
+        Assert.Equal(new ClockTime(6, 0), game.Clock);
+        Assert.Equal([2, 2, 1], Census(game));
+        Assert.Contains("\"_isTutorialSkipped\":false", game.SavedText);
+        AssertPlayable(game);
     }
 
     private static bool TryOfferToSkip(GameSession game)

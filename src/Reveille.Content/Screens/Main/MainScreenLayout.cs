@@ -24,14 +24,15 @@ public static class MainScreenLayout
             [OfferRewardType.SkipNight] = OfferButton(RoutineIcons.Night),
         };
 
-        var currencies = Row(22, money, crystals).With(new AlphaGroup());
-        var resources = Fading(Row(22, money, crystals, energy, water));
+        var currencies = Fading(Row(22, money, crystals));
+        var resources = Fading(Row(22, energy, water));
         var earnings = Fading(Column(6, Income().As(out var income), ProfitPopUps().As(out var popUps)));
         var soldiers = Fading(Row(
             22,
             Tally(PeopleIcons.Soldier, out var soldierCount),
             Tally(PeopleIcons.Graduate, out var graduateCount)));
         var schedule = Fading(Clock(out var time, out var activityPicture, out var progress).As(out var openSchedule));
+        var activity = Fading(activityPicture);
         var bus = Fading(BusCountdown());
         var boost = BoostButton(out var boostTime);
         var rightEdge = Fading(Column(10, [boost, .. offers.Values.Select(offer => Box(offer))]));
@@ -102,9 +103,9 @@ public static class MainScreenLayout
                     new(MainScreenWidgetBlockType.EconomyBlock, currencies, earnings),
                     new(MainScreenWidgetBlockType.ResourceCounters, resources),
                     new(MainScreenWidgetBlockType.TrainedSoldiersCounters, soldiers),
-                    new(MainScreenWidgetBlockType.ScheduleBlock, schedule, bus),
+                    new(MainScreenWidgetBlockType.ScheduleBlock, schedule, activity, bus),
                     new(MainScreenWidgetBlockType.HireAgentBlock, staff),
-                    new(MainScreenWidgetBlockType.ActivityBlock, Fading(activityPicture), Fading(progress)),
+                    new(MainScreenWidgetBlockType.ActivityBlock, activity, Fading(progress)),
                     new(MainScreenWidgetBlockType.MissionBlock, mission),
                     new(MainScreenWidgetBlockType.Other, menu, rightEdge),
                 ],

@@ -5,6 +5,7 @@ public sealed class FirstRecruits(
     MilitaryBaseController militaryBaseController,
     AgentsManager agentsManager,
     SaveManager saveManager,
+    NeedsController needsController,
     ParticleManager particleManager)
 {
     private const int Count = 2;
@@ -45,6 +46,9 @@ public sealed class FirstRecruits(
             _recruits[index].Hide();
             await agentsManager.CreateInstructor(places[index], _instructors);
         }
+
+        // Needs that have never been worked out read as nothing, and the pair would arrive scowling.
+        needsController.Refresh();
     }
 
     public void DriveIn()

@@ -98,6 +98,7 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
         Dispose();
         _subscriptions = new CancellationTokenSource();
         Listen<ChangeCurrencySignal>(_ => RefreshInfoOfBase());
+        Listen<ChangeBaseProgressSignal>(_ => RefreshInfoOfBase());
         if (IsWelcomeDone)
         {
             ListenToBase();
@@ -165,7 +166,6 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
     {
         Listen<TimeTickSignal>(_ => OnTick().Forget());
         Listen<IncomeRefreshedSignal>(RefreshIncomeInfoPanel);
-        Listen<ChangeBaseProgressSignal>(_ => RefreshInfoOfBase());
         Listen<EndBuildingSignal>(OnEndBuildingSignal);
         Listen<FortAgentAvailableSignal>(_ => SetInfoAboutSoldiers(availableSoldier: true, graduatedSoldier: false));
         Listen<SoldierGraduationSignal>(_ => SetInfoAboutSoldiers(availableSoldier: false, graduatedSoldier: true));
