@@ -6,6 +6,7 @@ public static class TutorialCatalog
     public static TutorialInstaller Installer() => new(
         new TutorialConfig(new Dictionary<TutorialType, Type>
         {
+            [TutorialType.Test] = typeof(TestTutorial),
             [TutorialType.WelcomeTutorial] = typeof(WelcomeTutorial),
             [TutorialType.Base2Travel] = typeof(Base2Tutorial),
             [TutorialType.WelcomeBase2] = typeof(WelcomeBase2Tutorial),

@@ -1,3 +1,5 @@
+using static Reveille.Game.Tutorial.Running.TutorialWaiterState;
+
 namespace Reveille.Game.Tests.Tutorial;
 
 /// <summary>The kinds of step that a script may use, beyond those that the game's own tutorials play.</summary>
@@ -63,9 +65,49 @@ public sealed class TutorialStepTests
     [Theory]
     [InlineData("{WelcomeTutorial.Compartment1Tag}", "Compartment_1")]
     [InlineData("{WelcomeTutorial.Nothing}", "WelcomeTutorial.Nothing")]
+    [InlineData("{Tutorial.TestTutorial.TagMainHud}", "HUD")]
     [InlineData("Plain", "Plain")]
     public void A_tag_in_braces_names_a_constant(string written, string meant) =>
         Assert.True(new TutorialWorldSpaceTarget(written, default).HaveTag(meant));
+
+    [Fact]
+    public void A_silent_action_goes_straight_on_but_a_plain_one_holds_the_runner_until_it_is_resumed()
+    {
+        var played = "";
+        var withdrawn = Note('x');
+        var services = new TutorialServiceLocator();
+        var runner = new TutorialRunner();
+        runner.SetTutorial(
+            new Script(
+            [
+                new TutorialSilentStepAction(Note('a')).AppendAction(withdrawn).AppendAction(Note('b')).RemoveAction(withdrawn),
+                new TutorialStepAction(Note('c')),
+                new TutorialStepAction(() => services.GetService<TutorialWaiterObject>().SetState(EndInstant, null)),
+                new TutorialSilentStepAction(Note('d')),
+            ]),
+            services);
+
+        runner.NextStep();
+        Assert.Equal(("abc", true), (played, runner.CurrentStep != null));
+        runner.NextStep();
+        Assert.Equal(("abc", false), (played, runner.CurrentStep != null));
+
+        Action Note(char letter) => () => played += letter;
+    }
+
+    [Fact]
+    public void A_tutorial_without_a_script_or_without_its_services_does_not_start()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var manager = game.Get<TutorialManager>();
+
+        Assert.Throws<NotImplementedException>(() => manager.StartTutorial(TutorialType.Test));
+        var error = Assert.Throws<InvalidOperationException>(
+            () => manager.GetTutorial().SetTutorial(new Script([new TutorialWaitForSeconds(1)]), new TutorialServiceLocator()));
+
+        Assert.StartsWith($"Cant get service {typeof(ITutorialUpdateLoop)}\n", error.Message);
+        Assert.Null(manager.CurrentStep);
+    }
 
     private static TutorialManager Play(GameSession game, params TutorialStepBase[] steps)
     {

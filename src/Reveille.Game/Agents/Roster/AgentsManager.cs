@@ -25,7 +25,9 @@ public sealed partial class AgentsManager(FortAgentsConfig fortAgentsConfig) : C
     }
 
     /// <summary>Starts the roster with nobody booked. Whoever the tutorial has booked by then becomes available.</summary>
-    public void Init()
+    public void Init() => InitializeBusyAgents();
+
+    public void InitializeBusyAgents()
     {
         foreach (var booked in _busyAgents.Values)
         {

@@ -38,7 +38,7 @@ public sealed class WelcomeHandover(
         Get<AdManager>().Initialize().Forget();
         Get<DayTimeManager>().Init();
         Get<MilitaryBaseController>().CurrentBase.RegisterAllDayTimeRegistrators();
-        Get<AgentsManager>().Init();
+        Get<AgentsManager>().InitializeBusyAgents();
         Get<GraduationController>().Init();
         await Get<GameTimeManager>().Init(isFromTutorial: true);
         await Get<PauseTimeStampController>().Init();

@@ -79,6 +79,7 @@ public sealed class WelcomeTutorial(
         Do(_cast.Enlist),
         Do(() => _cast.DriveOff().Forget()),
         Watch(() => _cast.Instructor),
+        Until(() => _cast.Queue.InstructorMovedToRecruitingTable),
         Until(() => _cast.Queue.MovedToRecruitingTable),
         StopWatching(milestone: 9),
         .. Say(10),
