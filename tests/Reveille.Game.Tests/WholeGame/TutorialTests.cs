@@ -1,3 +1,5 @@
+using Reveille.Game.Tests.Day;
+
 namespace Reveille.Game.Tests.WholeGame;
 
 public sealed class TutorialTests
@@ -113,7 +115,9 @@ public sealed class TutorialTests
         Assert.Equal([CurrencyUIType.Dollar, CurrencyUIType.Crystal], InView());
         Assert.True(game.Get<HappinessController>().GetHappinessStat() > NeedsController.LowLimitNeed);
 
+        var income = game.Get<IncomeController>().RealIncome;
         PlayUpTo(game, 57);
+        Assert.NotEqual(income, game.Get<IncomeController>().RealIncome);
         Assert.Equal(view.CurrencyContainers.Count, InView().Count());
         Assert.Equal($"{game.Base.CalculateAllStats().Electricity}", view.EnergyText.Text);
 
@@ -188,6 +192,32 @@ public sealed class TutorialTests
         Assert.Equal(new[] { 63, 64, 65, 68, 68, 69 }.Select(step => $"Tutor_base2_step_open_{step}"), TutorialEvents(game));
         Assert.False(game.IsShown<DialogWindowController>());
         AssertPlayable(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_bases_first_people_go_to_work_whether_or_not_the_greeting_is_cut_short(bool isClosed)
+    {
+        using var game = GameSession.Play(Stage.Start);
+        EarnTheSecondBase(game);
+        new TutorialPupil(game).PlayThrough();
+        game.Run(1);
+        if (isClosed)
+        {
+            PlayTurns(game, 1).AwaitTurn();
+            game.Restart(TimeSpan.FromHours(1));
+        }
+
+        new TutorialPupil(game).PlayThrough();
+        Assert.Equal([8, 10, 5], Census(game));
+        var soldiers = game.Soldiers();
+        var onlooker = new Onlooker(game);
+        onlooker.WatchUntil(13);
+
+        Assert.All(soldiers, soldier => Assert.Contains(soldier, onlooker.Who(Deed.SleptInOwnBunk)));
+        Assert.NotEmpty(onlooker.Who(Deed.AteLunch).Intersect(soldiers));
+        Assert.NotEmpty(onlooker.Who(Deed.Patrolled));
     }
 
     private static IEnumerable<string> TutorialEvents(GameSession game) =>

@@ -108,6 +108,7 @@ public sealed class WelcomeTutorial(
             new TutorialWaitForSignal<UpgradeObjectSignal>(upgrade => upgrade.Upgradable.CurrentLevel > 0)),
         Do(CloseWindow),
         Milestone(24),
+        Do(RefreshIncome),
         Do(_uiManager.RemoveScreenFromFilter<UpgradeBuildingWindowController>),
         .. Say(25, 26),
         DialogWindowStep(27),
@@ -134,6 +135,7 @@ public sealed class WelcomeTutorial(
         new TutorialChain(PointAt(HireButton, orElse: EmployeesButton), new TutorialWaitForSignal<HireAgentSignal>()),
         Milestone(43),
         Do(_cast.PostCook),
+        Do(RefreshIncome),
         Do(() => Tagged(MainScreenBackground).SetActive(false)),
         Do(CloseWindow),
         Do(_uiManager.RemoveScreenFromFilter<MainScreenController>),
@@ -201,10 +203,12 @@ public sealed class WelcomeTutorial(
         _targetsContainer.GetTarget(target => target.HaveTag(tag))?.GameObject
         ?? throw new InvalidOperationException($"Nothing carries the tutorial tag {tag}.");
 
+    /// <summary>The instructor speaks of the income long before anything is running that would keep it up to date.</summary>
+    private void RefreshIncome() => container.Resolve<IncomeController>().Refresh(isForceUpdate: true);
+
     private async Task ShowMainScreen()
     {
-        // The instructor is about to speak of the income, which nothing has worked out yet.
-        container.Resolve<IncomeController>().Refresh(isForceUpdate: true);
+        RefreshIncome();
         _uiManager.SetUIFilter<MainScreenController>();
         await _uiManager.Show<MainScreenController>();
         signalBus.Fire(new MainScreenTutorialStepSignal(Block.EconomyBlock));

@@ -99,6 +99,7 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
         _subscriptions = new CancellationTokenSource();
         Listen<ChangeCurrencySignal>(_ => RefreshInfoOfBase());
         Listen<ChangeBaseProgressSignal>(_ => RefreshInfoOfBase());
+        Listen<IncomeRefreshedSignal>(RefreshIncomeInfoPanel);
         if (IsWelcomeDone)
         {
             ListenToBase();
@@ -165,7 +166,6 @@ public sealed partial class MainScreenController : UIScreenController<MainScreen
     private void ListenToBase()
     {
         Listen<TimeTickSignal>(_ => OnTick().Forget());
-        Listen<IncomeRefreshedSignal>(RefreshIncomeInfoPanel);
         Listen<EndBuildingSignal>(OnEndBuildingSignal);
         Listen<FortAgentAvailableSignal>(_ => SetInfoAboutSoldiers(availableSoldier: true, graduatedSoldier: false));
         Listen<SoldierGraduationSignal>(_ => SetInfoAboutSoldiers(availableSoldier: false, graduatedSoldier: true));
