@@ -75,6 +75,7 @@ public sealed partial class RandomPlayer
     private void FindMoney()
     {
         Note("find money");
+        _watchman.ExpectReward();
         game.Saved.CurrenciesInfoModel.IncreaseMoney(MathF.Pow(10, 3 + _random.NextSingle() * 3.5f), game.Base.ID);
     }
 

@@ -1,6 +1,6 @@
 namespace Reveille.Staging.Monkey;
 
-/// <summary>Watches a running scene for people who are stuck or glide, and for graduates who are made up or lost.</summary>
+/// <summary>Watches a running scene for people who are stuck or glide, and for graduates or money made up or lost.</summary>
 public sealed class Watchman(GameSession game)
 {
     private const double DaySeconds = 720;
@@ -9,6 +9,7 @@ public sealed class Watchman(GameSession game)
 
     private readonly Dictionary<FortAgent, Trail> _trails = [];
     private Scene? _scene;
+    private Auditor? _auditor;
     private HashSet<string> _soldiers = [];
     private int _graduates;
     private double _lastWithoutInstructor;
@@ -20,17 +21,22 @@ public sealed class Watchman(GameSession game)
     /// <summary>An absence adds graduates by estimate, whom nobody saw leave.</summary>
     public void ExpectAwayGraduates() => _lastAway = Time.Elapsed;
 
+    /// <inheritdoc cref="Auditor.ExpectReward"/>
+    public void ExpectReward() => _auditor?.ExpectReward();
+
     public void Look()
     {
         if (_scene != game.Engine.Scene)
         {
             _scene = game.Engine.Scene;
             _trails.Clear();
+            _auditor = new Auditor(game);
             ExpectAwayGraduates();
             (_soldiers, _graduates) = CountSoldiers();
         }
 
         game.CheckBooks();
+        _auditor!.Look();
         CheckGraduates();
         if (game.Get<AgentsManager>().GetCountOfAgentByType(FortAgentType.DrillInstructor) == 0)
         {
