@@ -1,4 +1,5 @@
 using Reveille.Content.People.Items;
+using Reveille.Content.Scenery.Props;
 
 namespace Reveille.Content.Icons;
 
@@ -13,7 +14,6 @@ internal static class ModelSprites
         [SpriteName.Shotgun] = Firearm(Firearms.Shotgun),
         [SpriteName.Smg] = Firearm(Firearms.Smg),
         [SpriteName.Rifle] = Firearm(Firearms.Rifle),
-        [SpriteName.Tank_Depot] = new ModelPicture(() => MeshBuilder.Upright(Vehicles.TankModel.Standard.Whole)),
         [SpriteName.Toilet] = Furniture(Rooms.Bathrooms.Toilet.Kind),
         [SpriteName.Sink] = Furniture(Rooms.Bathrooms.Sink.Kind),
         [SpriteName.Ventilation] = Furniture(Rooms.Bathrooms.Ventilation.Kind),
@@ -77,7 +77,8 @@ internal static class ModelSprites
         [SpriteName.Laundry_room_photo] = Photograph(Rooms.Laundries.LaundryRoom.Kind),
         [SpriteName.Infarmary_photo] = Photograph(Rooms.Infirmaries.InfirmaryRoom.Kind),
         [SpriteName.Army_tank_plant_photo] = Photograph(Rooms.TankPlants.TankPlantRoom.Kind),
-        [SpriteName.Marine_corps_camp_photo] = Photograph(Rooms.TrainingGrounds.TrainingGroundRoom.Kind),
+        [SpriteName.Tank_Depot] = Photograph(Rooms.TankParkings.TankParkingRoom.Kind),
+        [SpriteName.Marine_corps_camp_photo] = Photograph(MarineCamp),
         [SpriteName.Dinning_hall_photo] = Photograph(Rooms.Dining.DiningRoom.Kind),
         [SpriteName.Training_ground_photo] = Photograph(Rooms.TrainingGrounds.TrainingGroundRoom.Kind),
         [SpriteName.Grenade_range_photo] = Photograph(Rooms.GrenadeRanges.GrenadeRangeRoom.Kind),
@@ -91,6 +92,26 @@ internal static class ModelSprites
 
     private static ModelPicture Furniture(FurnitureKind kind) => new(() => kind.MeshOf(Look.Decent));
 
-    private static ModelPicture Photograph(RoomKind kind) =>
-        new(() => RoomModel.Create(kind, PhotographedLevel)) { Format = new Vector2(294, 194), Spare = 0.04f };
+    private static ModelPicture Photograph(RoomKind kind) => Photograph(() => RoomModel.Create(kind, PhotographedLevel));
+
+    private static ModelPicture Photograph(Func<GameObject> model) => new(model) { Format = new Vector2(294, 194), Spare = 0.04f };
+
+    /// <summary>The camp's sights, drawn closer together than they stand: the whole sector would be too small to read.</summary>
+    private static GameObject MarineCamp()
+    {
+        var camp = new GameObject("Marine camp");
+        Place(Rooms.TrainingGrounds.TrainingGroundRoom.Kind, -12.5f);
+        Place(Rooms.SwimmingPools.SwimmingPoolRoom.Kind, 11.5f);
+        camp.Add(new MeshRenderer(MeshBuilder.Upright(mesh => mesh
+            .Tile(Palette.Sand, (-0.5, -0.05, 5), 50, 30)
+            .Add(Stores.Tent.Mesh, (-18, 0, 14.5))
+            .Add(Stores.Tent.Mesh, (-11, 0, 14.5))
+            .Add(Stores.Tent.Mesh, (-4, 0, 14.5))
+            .Add(Stores.Crates.Mesh, (2, 0, 15))
+            .Add(Landmarks.Helipad.Mesh, (14, 0, 14), scale: 0.8))));
+        return camp;
+
+        void Place(RoomKind kind, float x) => RoomModel.Create(kind, PhotographedLevel).Transform
+            .SetParent(camp.AddChild(kind.Stem, new Vector3(x, 0, 0)).Transform, false);
+    }
 }
