@@ -56,6 +56,20 @@ public sealed class ShopTests
         Assert.Equal(shop.ScrollView.Transform.Position.Y, section.Transform.Position.Y, 0.5f);
     }
 
+    [Fact]
+    public void The_hours_on_sale_follow_the_language()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        game.Click(game.MainView().OpenShopWindowButton);
+        var labels = game.Screen<ShopWindowController>().View.GameObject.GetComponentsInChildren<Label>();
+        var hours = labels.FindAll(label => label.Text == "+3h");
+
+        game.Get<LocalizationManager>().ChangeLanguage(SystemLanguage.German);
+
+        Assert.NotEmpty(hours);
+        Assert.All(hours, label => Assert.Equal("+3 Std.", label.Text));
+    }
+
     private static Button Find(GameSession game, string name)
     {
         var shop = game.Screen<ShopWindowController>().View;

@@ -6,11 +6,11 @@ namespace Reveille.Content.Screens.Shop;
 internal static class ShopCards
 {
     /// <summary>An upright card: the product's name, its picture, what it grants and its price.</summary>
-    public static Component Tile(Product product, string grant, Color glow, IAPButtonView view) => Card(Column(
+    public static Component Tile(Product product, Label grant, Color glow, IAPButtonView view) => Card(Column(
         0,
         Text(product.NameKey, 18).Tinted(Theme.Cream),
         Showcase(Icon(product.Picture, 84), 100, glow),
-        Text(grant, 26).Outlined().Spaced(bottom: 6),
+        grant.Outlined().Spaced(bottom: 6),
         Till(product, view)));
 
     /// <summary>A wide card in the pack's colour.</summary>
@@ -31,18 +31,25 @@ internal static class ShopCards
     public static UIRect Contents(Pack pack, Align justify)
     {
         var currency = pack.CurrencyType == CurrencyType.Crystal ? TreasureIcons.Crystal : TreasureIcons.Money;
-        (bool IsIncluded, Picture Picture, string Text)[] chips =
+        (bool IsIncluded, Picture Picture, Label Text)[] chips =
         [
-            (true, currency, $"{pack.CurrencyAmount}"),
-            (pack.IncomeAmount > 0, TreasureIcons.Boost, $"+{pack.IncomeAmount}%"),
-            (pack.HoursAmount > 0, RoutineIcons.Hourglass, $"+{pack.HoursAmount}h"),
-            (pack.NoAds, ControlIcons.NoAdvertisements, "[shop_no_ads_short]"),
+            (true, currency, Text($"{pack.CurrencyAmount}")),
+            (pack.IncomeAmount > 0, TreasureIcons.Boost, Text($"+{pack.IncomeAmount}%")),
+            (pack.HoursAmount > 0, RoutineIcons.Hourglass, Hours(pack.HoursAmount)),
+            (pack.NoAds, ControlIcons.NoAdvertisements, Text("[shop_no_ads_short]")),
         ];
         return Row(6, justify, chips.Where(chip => chip.IsIncluded).Select(chip => Chip(chip.Picture, chip.Text)));
     }
 
-    private static Image Chip(Picture picture, string text) =>
-        Row(4, Icon(picture, 32), Text(text)).Padded(6, 4, 10, 4).On(Faces.Rounded, false).Tinted(Theme.Ink.WithAlpha(0.45f));
+    public static Label Hours(int hours, float size = Theme.BodySize)
+    {
+        var label = Text("", size);
+        label.With(new LocalizedAmount("[shop_hours_amount]", hours));
+        return label;
+    }
+
+    private static Image Chip(Picture picture, Label text) =>
+        Row(4, Icon(picture, 32), text).Padded(6, 4, 10, 4).On(Faces.Rounded, false).Tinted(Theme.Ink.WithAlpha(0.45f));
 
     /// <summary>The button that buys a product, and the mark that replaces it once the product is owned.</summary>
     private static IAPButtonView Till(Product product, IAPButtonView view)

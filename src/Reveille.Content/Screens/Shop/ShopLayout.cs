@@ -6,15 +6,18 @@ namespace Reveille.Content.Screens.Shop;
 /// <summary>A button for each section down the left, and all the sections in one list.</summary>
 public static class ShopLayout
 {
+    private const float GrantSize = 26;
+
     public static ShopWindow Build()
     {
         var packs = Catalogue.Packs.ToDictionary(listing => listing.Pack.OfferType, ShopCards.Banner);
         var noAds = ShopCards.Banner(
             Catalogue.NoAds, Theme.Slate.Shade(1.2f), Paragraph("[shop_no_ads_text]").Left(), new NoAdsIAPButton());
-        var crystals = Shelf(Catalogue.Crystals, "", Theme.Purple, amount => new CurrencyIAPButton(CurrencyType.Crystal, amount));
-        var dollars = Shelf(Catalogue.Dollars, "", Theme.Green, amount => new CurrencyIAPButton(CurrencyType.Dollar, amount));
-        var hours = Shelf(Catalogue.Hours, "h", Theme.Blue, amount => new HourManagerIAPButton(amount));
-        var income = Shelf(Catalogue.Income, "%", Theme.Gold, amount => new IncomeManagerIAPButton(amount));
+        var crystals = Shelf(
+            Catalogue.Crystals, Sum, Theme.Purple, amount => new CurrencyIAPButton(CurrencyType.Crystal, amount));
+        var dollars = Shelf(Catalogue.Dollars, Sum, Theme.Green, amount => new CurrencyIAPButton(CurrencyType.Dollar, amount));
+        var hours = Shelf(Catalogue.Hours, Hours, Theme.Blue, amount => new HourManagerIAPButton(amount));
+        var income = Shelf(Catalogue.Income, Percent, Theme.Gold, amount => new IncomeManagerIAPButton(amount));
         var hoursPanel = new HourBackgroundIncome(Total("[shop_hours_text]", out var hoursLine));
         var incomePanel = new IncomeOffer(Total("[shop_income_text]", out var incomeLine));
         Section[] sections =
@@ -48,11 +51,17 @@ public static class ShopLayout
     }
 
     private static UIRect Shelf(
-        IReadOnlyList<(int Amount, Product Product)> items, string unit, Color glow, Func<int, IAPButtonView> view) =>
+        IReadOnlyList<(int Amount, Product Product)> items, Func<int, Label> grant, Color glow, Func<int, IAPButtonView> view) =>
         Grid(
             items.Count,
             12,
-            items.Select(item => ShopCards.Tile(item.Product, $"+{item.Amount}{unit}", glow, view(item.Amount))));
+            items.Select(item => ShopCards.Tile(item.Product, grant(item.Amount), glow, view(item.Amount))));
+
+    private static Label Sum(int amount) => Text($"+{amount}", GrantSize);
+
+    private static Label Percent(int amount) => Text($"+{amount}%", GrantSize);
+
+    private static Label Hours(int amount) => ShopCards.Hours(amount, GrantSize);
 
     private static Label Total(string explanation, out Image line)
     {

@@ -20,9 +20,11 @@ public class LocalizationText(string key = "") : Component
     {
         if (_localizationManager != null && _key.Length > 0)
         {
-            GameObject.RequireComponent<Label>().Text = _localizationManager.TryTranslate(_key);
+            GameObject.RequireComponent<Label>().Text = Compose(_localizationManager.TryTranslate(_key));
         }
     }
+
+    protected virtual string Compose(string translation) => translation;
 
     protected override void OnEnabled()
     {
