@@ -13,10 +13,14 @@ public static class SoldiersWindowLayout
             16,
             StatisticsWindowLayout.Tile(PeopleIcons.Soldier, "[soldiers_on_base]", Title().Left().As(out var soldiers)),
             StatisticsWindowLayout.Tile(PeopleIcons.Graduate, "[soldiers_graduated]", Title().Left().As(out var graduates)));
+        var living = Bars(Theme.Green, AdditiveType.Hunger, AdditiveType.Hygiene, AdditiveType.Happiness);
+        var training = Bars(Theme.Orange, AdditiveType.Health, AdditiveType.Discipline, AdditiveType.Battle_skills);
         SoldierTypeStatsOverall[] panels =
         [
-            Needs("[soldiers_living]", Theme.Green, AdditiveType.Hunger, AdditiveType.Hygiene, AdditiveType.Happiness),
-            Needs("[soldiers_training]", Theme.Orange, AdditiveType.Health, AdditiveType.Discipline, AdditiveType.Battle_skills),
+            Needs("[soldiers_living]", PeopleIcons.Soldier, living, out var housed)
+                .With(new SoldierTypeStatsOverall(living, currentCountText: housed)),
+            Needs("[soldiers_training]", PeopleIcons.Graduate, training, out var trained)
+                .With(new SoldierTypeStatsOverall(training, releasedCountText: trained)),
         ];
         var hint = Paragraph("[soldiers_hint]", Theme.SmallSize).Tinted(Theme.Mist);
         return Modal(Frame(Title("[soldiers_title]"), Cross().As(out var close), 800, parade, counts, Row(16, panels), hint))
@@ -30,14 +34,16 @@ public static class SoldiersWindowLayout
             });
     }
 
-    private static SoldierTypeStatsOverall Needs(string title, Color color, params AdditiveType[] stats)
+    private static Dictionary<AdditiveType, Slider> Bars(Color color, params AdditiveType[] stats) =>
+        stats.ToDictionary(stat => stat, _ => Bar(color));
+
+    private static Image Needs(string title, Picture counted, Dictionary<AdditiveType, Slider> bars, out Label count)
     {
-        var bars = stats.ToDictionary(stat => stat, _ => Bar(color));
-        var lines = stats.Select(stat => Need(Stats.Config.GetAdditiveStatInfoByType(stat), bars[stat]));
-        return Well(Column(12, [Heading(title), .. lines]))
+        count = Caption();
+        var lines = bars.Select(bar => Need(Stats.Config.GetAdditiveStatInfoByType(bar.Key), bar.Value));
+        return Well(Column(12, [Row(4, Heading(title).Left().Flexible(), Icon(counted, 26), count), .. lines]))
             .Padded(18, 12, 18, 20)
-            .Flexible()
-            .With(new SoldierTypeStatsOverall(bars));
+            .Flexible();
     }
 
     private static UIRect Need(StatInfo stat, Slider bar) =>

@@ -1,17 +1,34 @@
 namespace Reveille.Game.Windows.Soldiers;
 
-/// <summary>A panel of bars, one for each of some of the soldiers' needs.</summary>
-public sealed class SoldierTypeStatsOverall(IReadOnlyDictionary<AdditiveType, Slider> statSliders) : Component
+/// <summary>A panel of bars, one for each of some of the soldiers' needs, under whichever head count it has a label for.</summary>
+public sealed class SoldierTypeStatsOverall(
+    IReadOnlyDictionary<AdditiveType, Slider> statSliders, Label? currentCountText = null, Label? releasedCountText = null)
+    : Component
 {
     private readonly IReadOnlyDictionary<AdditiveType, Slider> _statSliders = statSliders;
+    private readonly Label? _currentCountText = currentCountText;
+    private readonly Label? _releasedCountText = releasedCountText;
     private NeedsController _needsController = null!;
+    private MilitaryBaseController _militaryBaseController = null!;
+    private AgentsManager _agentsManager = null!;
 
     public IReadOnlyDictionary<AdditiveType, Slider> StatSliders => _statSliders;
 
-    public void Construct(NeedsController needsController) => _needsController = needsController;
-
-    public void SetStats()
+    public void Construct(
+        NeedsController needsController, MilitaryBaseController militaryBaseController, AgentsManager agentsManager)
     {
+        _needsController = needsController;
+        _militaryBaseController = militaryBaseController;
+        _agentsManager = agentsManager;
+    }
+
+    public void Show(int graduates) => SetStats(graduates);
+
+    public void SetStats(int graduates)
+    {
+        var soldiers = _agentsManager.GetCountOfAgentByType(FortAgentType.Soldier);
+        _currentCountText?.Text = $"{soldiers}/{_militaryBaseController.CurrentBase.GetMaxCountSoldiers()}";
+        _releasedCountText?.Text = $"{graduates}";
         foreach (var (stat, slider) in _statSliders)
         {
             // A base without soldiers has levels that are infinite or not a number: a full bar, or an empty one.

@@ -32,7 +32,7 @@ public sealed class SoldiersWindowController : UIScreenController<SoldiersWindow
         View.ReleasedSoldiersCountText.Text = $"{graduates}";
         foreach (var panel in View.SoldierTypeStatsOveralls)
         {
-            panel.SetStats();
+            panel.SetStats(graduates);
         }
     }
 }
