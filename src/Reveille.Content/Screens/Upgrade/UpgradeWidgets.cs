@@ -38,7 +38,7 @@ internal static class UpgradeWidgets
             LevelImage = badge,
             LevelText = level,
             LinkedSprite = link.GameObject,
-            ArrowImage = arrow.GameObject,
+            ArrowImage = arrow.Transform,
         });
     }
 

@@ -74,7 +74,7 @@ public sealed class ActivitiesWindowController : UIScreenController<ActivitiesWi
     private void OnTick()
     {
         var now = _gameTimeManager.GameTime;
-        View.TimeText.Text = ActivityView.TextOf(now);
+        View.TimeText.Text = now.ToString();
         foreach (var row in _activityViewList)
         {
             row.Activate(row.GameStateReference.Covers(now));

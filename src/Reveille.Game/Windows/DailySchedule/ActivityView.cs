@@ -27,16 +27,14 @@ public sealed class ActivityView : Component
 
     public bool IsActive { get; private set; }
 
-    public static string TextOf(ClockTime time) => $"{time.Hour:00}:{time.Minute:00}";
-
     public void Init(GameStateReference reference, LocalizationManager localizationManager, Picture? picture)
     {
         _gameStateReference = reference;
         Image.Picture = picture;
         NameText.Text = localizationManager.TryTranslate(reference.NameKey);
         DescriptionText.Text = localizationManager.TryTranslate(reference.DescriptionKey);
-        StartActivityTimeText.Text = TextOf(reference.ActivateTime);
-        EndActivityTimeText.Text = TextOf(reference.EndTime);
+        StartActivityTimeText.Text = reference.ActivateTime.ToString();
+        EndActivityTimeText.Text = reference.EndTime.ToString();
     }
 
     public void Activate(bool isActive)

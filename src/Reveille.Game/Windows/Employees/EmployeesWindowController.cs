@@ -9,6 +9,9 @@ public sealed class EmployeesWindowController : UIScreenController<EmployeesWind
     private UIManager _uiManager = null!;
     private LockController _lockController = null!;
     private GameConfig _gameConfig = null!;
+    private int _maxEmployees;
+    private int _currentEmployees;
+    private int _currentSalariesSum;
 
     public void Construct(
         AgentsManager agentsManager,
@@ -57,10 +60,11 @@ public sealed class EmployeesWindowController : UIScreenController<EmployeesWind
     {
         var economy = _gameConfig.EconomyConfig;
         var kinds = _employeesConfig.GetFullDictionary().Keys.ToList();
-        var salaries = kinds.Sum(kind => _agentsManager.GetCountOfAgentByType(kind) * economy.GetSalaryByAgentType(kind));
-        View.FullEmployeeCountText.Text =
-            $"{kinds.Sum(_agentsManager.GetCountOfAgentByType)}/{kinds.Sum(economy.GetMaximumQuantityByAgentType)}";
-        View.FullSalaryText.Text = FormattableString.Invariant($"{salaries}/H");
+        _maxEmployees = kinds.Sum(economy.GetMaximumQuantityByAgentType);
+        _currentEmployees = kinds.Sum(_agentsManager.GetCountOfAgentByType);
+        _currentSalariesSum = kinds.Sum(kind => _agentsManager.GetCountOfAgentByType(kind) * economy.GetSalaryByAgentType(kind));
+        View.FullEmployeeCountText.Text = $"{_currentEmployees}/{_maxEmployees}";
+        View.FullSalaryText.Text = FormattableString.Invariant($"{_currentSalariesSum}/H");
     }
 
     private void Close()

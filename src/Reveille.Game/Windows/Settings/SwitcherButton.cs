@@ -4,7 +4,7 @@ namespace Reveille.Game.Windows.Settings;
 public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect switcher, float offPosition, float onPosition)
     : Component
 {
-    private const float AnimationTime = 0.25f;
+    private const float _animationTime = 0.25f;
 
     private static readonly Color OnColor = new(0, 1, 0);
     private static readonly Color OffColor = new(0.5f, 0.5f, 0.5f);
@@ -13,7 +13,7 @@ public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect 
     private readonly float _onPosition = onPosition;
     private readonly float _offPosition = offPosition;
     private bool _isOn;
-    private Tween? _slide;
+    private bool _isCanBeClicked = true;
 
     public bool IsOn => _isOn;
 
@@ -32,7 +32,7 @@ public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect 
         button.RemoveAllListeners();
         button.Clicked += () =>
         {
-            if (_slide is not { IsPlaying: true })
+            if (_isCanBeClicked)
             {
                 SwitchSwitcher();
                 onSwitched(IsOn);
@@ -42,8 +42,11 @@ public sealed class SwitcherButton(Button button, Image backgroundImage, UIRect 
 
     public void SwitchSwitcher()
     {
+        _isCanBeClicked = false;
         SetState(!IsOn);
-        _slide = Tween.To(() => KnobPosition, value => KnobPosition = value, RestingPosition, AnimationTime).SetOwner(this);
+        Tween.To(() => KnobPosition, value => KnobPosition = value, RestingPosition, _animationTime)
+            .SetOwner(this)
+            .OnComplete(() => _isCanBeClicked = true);
     }
 
     private void SetState(bool isOn)

@@ -60,9 +60,11 @@ public sealed class LocationView(int locationId) : Component
 
     protected override void OnCreated() => TravelButton.Clicked += () => Travel().Forget();
 
-    protected override void OnEnabled() => _signalBus.Subscribe<TimeTickSignal>(RefreshTimer);
+    protected override void OnEnabled() => SubscribeTimer();
 
     protected override void OnDisabled() => _signalBus.Unsubscribe<TimeTickSignal>(RefreshTimer);
+
+    private void SubscribeTimer() => _signalBus.Subscribe<TimeTickSignal>(RefreshTimer);
 
     private void RefreshTimer()
     {

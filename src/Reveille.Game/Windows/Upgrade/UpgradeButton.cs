@@ -20,6 +20,7 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
     private readonly Picture _zeroLevelButtonSprite = null!;
     private readonly Image _levelImage = null!;
     private readonly GameObject _linkedSprite = null!;
+    private readonly Transform _arrowImageTransform = null!;
     private readonly Label _levelText = null!;
     private readonly Button _button = button;
     private readonly Image _image = image;
@@ -38,7 +39,7 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
     public required Image LevelImage { get => _levelImage; init => _levelImage = value; }
     public required Label LevelText { get => _levelText; init => _levelText = value; }
     public required GameObject LinkedSprite { get => _linkedSprite; init => _linkedSprite = value; }
-    public required GameObject ArrowImage { get; init; }
+    public required Transform ArrowImage { get => _arrowImageTransform; init => _arrowImageTransform = value; }
 
     public void Init(int index, Action<int> onSelect, LockController lockController, AudioManager audioManager)
     {
@@ -83,7 +84,7 @@ public sealed class UpgradeButton(Button button, Image image, Image rim) : Compo
         _currentLevel = level;
         _image.Picture = picture;
         _image.Color = level > 0 ? Color.White : Ghost;
-        ArrowImage.SetActive(level > 0 && level < _maxLevel);
+        ArrowImage.GameObject.SetActive(level > 0 && level < _maxLevel);
         LevelText.Text = level > 0 ? $"{level}" : "+";
         LevelImage.Color = level == _maxLevel ? Dark : level > 0 ? Upgradable : Buyable;
     }

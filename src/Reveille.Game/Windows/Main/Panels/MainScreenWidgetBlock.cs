@@ -1,14 +1,14 @@
 namespace Reveille.Game.Windows.Main.Panels;
 
 /// <summary>A block of the main screen that the tutorial reveals with a pulse.</summary>
-public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType type, params IReadOnlyList<AlphaGroup> objects)
+public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType widgetBlockType, params IReadOnlyList<AlphaGroup> objects)
     : WidgetBlock(objects)
 {
     private const float DimAlpha = 0.15f;
 
     private readonly List<Tween> _blowTweens = [];
 
-    public MainScreenWidgetBlockType WidgetBlockType { get; } = type;
+    public MainScreenWidgetBlockType WidgetBlockType => widgetBlockType;
 
     public void StartBlowing(bool isOnce)
     {

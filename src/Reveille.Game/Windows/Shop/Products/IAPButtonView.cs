@@ -3,15 +3,18 @@ namespace Reveille.Game.Windows.Shop.Products;
 /// <summary>A product on show. While the shop is open it grants what is bought and marks what is owned.</summary>
 public abstract class IAPButtonView : Component, IDisposable
 {
+    private StoreButton? _storeButton;
+    private Label _currencyText = null!;
+    private GameObject _purchasedImage = null!;
     private SignalBus _signalBus = null!;
     private SaveManager _saveManager = null!;
     private MilitaryBaseController _militaryBaseController = null!;
 
-    public StoreButton StoreButton => GameObject.RequireComponent<StoreButton>();
+    public StoreButton StoreButton => _storeButton ??= GameObject.RequireComponent<StoreButton>();
 
-    public Label CurrencyText { get; set; } = null!;
+    public Label CurrencyText { get => _currencyText; set => _currencyText = value; }
 
-    public GameObject PurchasedImage { get; set; } = null!;
+    public GameObject PurchasedImage { get => _purchasedImage; set => _purchasedImage = value; }
 
     protected SaveData Save => _saveManager.PrefsData;
 
@@ -29,7 +32,7 @@ public abstract class IAPButtonView : Component, IDisposable
         _militaryBaseController = militaryBaseController;
     }
 
-    public void Init()
+    public virtual void Init()
     {
         Dispose();
         StoreButton.PurchaseCompleted += OnPurchased;
@@ -38,7 +41,7 @@ public abstract class IAPButtonView : Component, IDisposable
         _signalBus.Subscribe<RefreshShopSignal>(Refresh);
     }
 
-    public void Refresh()
+    public virtual void Refresh()
     {
         if (IsOwned)
         {

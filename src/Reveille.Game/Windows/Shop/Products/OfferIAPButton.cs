@@ -3,25 +3,32 @@ namespace Reveille.Game.Windows.Shop.Products;
 /// <summary>A pack of several grants.</summary>
 public sealed class OfferIAPButton(Pack pack) : IAPButtonView
 {
-    protected override bool IsOwned => Purchases.IsOfferActivated(pack.OfferType);
+    private readonly int _incomeAmount = pack.IncomeAmount;
+    private readonly int _hoursAmount = pack.HoursAmount;
+    private readonly CurrencyType _currencyType = pack.CurrencyType;
+    private readonly int _currencyAmount = pack.CurrencyAmount;
+    private readonly bool _noAds = pack.NoAds;
+    private readonly OfferType _offerType = pack.OfferType;
+
+    protected override bool IsOwned => Purchases.IsOfferActivated(_offerType);
 
     protected override void Grant() => BuyOffer();
 
     private void BuyOffer()
     {
-        GrantCurrency(pack.CurrencyType, pack.CurrencyAmount);
-        if (pack.NoAds)
+        GrantCurrency(_currencyType, _currencyAmount);
+        if (_noAds)
         {
             Purchases.ActivateNoAds();
         }
 
-        if (pack.HoursAmount == PurchaseFlags.AllHours || (pack.HoursAmount > 0 && !Purchases.HasHours(pack.HoursAmount)))
+        if (_hoursAmount == PurchaseFlags.AllHours || (_hoursAmount > 0 && !Purchases.HasHours(_hoursAmount)))
         {
-            Purchases.ActivateHours(pack.HoursAmount);
-            Save.militaryBaseTimesModel.AddExtraTimeBackground(pack.HoursAmount);
+            Purchases.ActivateHours(_hoursAmount);
+            Save.militaryBaseTimesModel.AddExtraTimeBackground(_hoursAmount);
         }
 
-        Purchases.ActivateIncome(pack.IncomeAmount);
-        Purchases.ActivateOffer(pack.OfferType);
+        Purchases.ActivateIncome(_incomeAmount);
+        Purchases.ActivateOffer(_offerType);
     }
 }
