@@ -94,7 +94,8 @@ internal static class ModelSprites
 
     private static ModelPicture Photograph(RoomKind kind) => Photograph(() => RoomModel.Create(kind, PhotographedLevel));
 
-    private static ModelPicture Photograph(Func<GameObject> model) => new(model) { Format = new Vector2(294, 194), Spare = 0.04f };
+    private static ModelPicture Photograph(Func<GameObject> model) =>
+        new(model) { Format = new Vector2(294, 194), Spare = 0.04f };
 
     /// <summary>The camp's sights, drawn closer together than they stand: the whole sector would be too small to read.</summary>
     private static GameObject MarineCamp()

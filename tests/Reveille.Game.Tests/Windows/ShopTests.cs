@@ -65,9 +65,11 @@ public sealed class ShopTests
         var hours = labels.FindAll(label => label.Text == "+3h");
 
         game.Get<LocalizationManager>().ChangeLanguage(SystemLanguage.German);
+        labels[0].Rect.ForceLayout();
 
         Assert.NotEmpty(hours);
-        Assert.All(hours, label => Assert.Equal("+3 Std.", label.Text));
+        Assert.All(hours, label => Assert.Equal("+3\u00A0Std.", label.Text));
+        Assert.All(hours, label => Assert.InRange(label.FittedSize / label.FontSize, 0.8f, 1));
     }
 
     private static Button Find(GameSession game, string name)

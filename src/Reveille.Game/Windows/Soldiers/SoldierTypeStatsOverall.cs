@@ -1,6 +1,6 @@
 namespace Reveille.Game.Windows.Soldiers;
 
-/// <summary>A panel of bars, one for each of some of the soldiers' needs, under whichever head count it has a label for.</summary>
+/// <summary>Bars for some of the soldiers' needs, under whichever head count it has a label for.</summary>
 public sealed class SoldierTypeStatsOverall(
     IReadOnlyDictionary<AdditiveType, Slider> statSliders, Label? currentCountText = null, Label? releasedCountText = null)
     : Component
