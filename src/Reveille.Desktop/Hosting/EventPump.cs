@@ -10,7 +10,8 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
     /// <summary>Quicker than any finger can press twice.</summary>
     private const ulong EchoNanoseconds = 50_000_000;
 
-    private (Vector2 Pixel, ulong Time) _lastPress;
+    private (Vector2 Pixel, ulong Time, long Frame) _lastPress;
+    private long _frame;
 
     public bool IsClosed { get; private set; }
 
@@ -24,6 +25,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
             SDL_WaitEventTimeout(null, 500);
         }
 
+        _frame++;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -78,9 +80,11 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
     /// </summary>
     private void Press(Vector2 pixel, ulong time)
     {
-        if (pixel != _lastPress.Pixel || time - _lastPress.Time > EchoNanoseconds)
+        // Events are stamped as they are read, so a slow frame between a click and its echo makes them look far apart.
+        var isSoon = time - _lastPress.Time <= EchoNanoseconds || _frame - _lastPress.Frame <= 1;
+        if (pixel != _lastPress.Pixel || !isSoon)
         {
-            _lastPress = (pixel, time);
+            _lastPress = (pixel, time, _frame);
             input.PressPointer(pixel);
         }
     }
