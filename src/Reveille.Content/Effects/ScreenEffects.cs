@@ -5,7 +5,7 @@ namespace Reveille.Content.Effects;
 /// <summary>The effects that play over the interface, in its units.</summary>
 internal static class ScreenEffects
 {
-    private static readonly Color Gem = Color.Hex(0x62D8FF);
+    private static readonly Color Gem = Drawing.Violet;
 
     private static readonly Emitter Notes = new(Banknote, 1, 1f) { Size = (46f, 62f), Spin = new(200f, 120f, 240f) };
 
