@@ -44,6 +44,23 @@ public sealed class BusTests
         Assert.Null(game.Base.GameObject.GetComponentInChildren<RecruitTransport>());
     }
 
+    /// <summary>Whoever is not in his barracks by midnight serves a second day, and blocks a bed.</summary>
+    [Theory]
+    [InlineData(0, 24)]
+    [InlineData(1, 44)]
+    [InlineData(2, 38)]
+    public void A_finished_reception_enlists_most_of_a_full_bus_by_midnight(int baseId, int atLeast)
+    {
+        using var game = GameSession.Play(Stage.Full, baseId, new ClockTime(23, 0));
+        game.RunUntil(new ClockTime(0, 0));
+        game.RunUntil(new ClockTime(20, 0));
+        Assert.Empty(game.All(FortAgentType.Soldier));
+
+        game.RunUntil(new ClockTime(0, 0));
+
+        Assert.InRange(game.All(FortAgentType.Soldier).Count, atLeast, int.MaxValue);
+    }
+
     [Fact]
     public void An_empty_bus_still_opens_the_gates_and_leaves_them_shut()
     {

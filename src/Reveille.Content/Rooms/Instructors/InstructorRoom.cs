@@ -29,15 +29,23 @@ public static class InstructorRoom
         room.Block(SandTable.X, SandTable.Z, 3, 1.7);
         room.Block(5.45, 2.2, 1, 3.2);
         room.OfferIdle(
+        [
             new Spot(-2.2, -0.75, 10, Arguing1), new Spot(-0.9, -0.75, -20, Arguing2),
             new Spot(5.35, 1.3, -90, SittingDrinking) { From = (4.4, 1.3) }, new Spot(2, 0.2, -40, PhoneStand),
             new Spot(0.45, 0.6, -90), new Spot(5.35, 3.1, -90, Sitting) { From = (4.4, 3.1) },
             new Spot(-4.6, 2.6, 80, Pushaps), new Spot(-4.8, 1, 10, Yelling), new Spot(3.3, -2.2, 180, WatchGame),
             new Spot(2.2, 2.6, 80, Arguing2), new Spot(3.4, 2.8, -100, Arguing1), new Spot(-4.7, -2, 20, Drinking),
-            new Spot(5.35, 2.2, -90, SittingYelling) { From = (4.4, 2.2) }, new Spot(-1.6, 2, 180), new Spot(
-                0.4, -2.2, -20, Salute),
-            new Spot(3.8, -0.5, 100, PhoneStand));
+            new Spot(5.35, 2.2, -90, SittingYelling) { From = (4.4, 2.2) }, new Spot(-1.6, 2, 180),
+            new Spot(0.4, -2.2, -20, Salute), new Spot(3.8, -0.5, 100, PhoneStand),
+            .. room.Base.SoldierCount > BaseFacts.SoldiersPerBranch ? Porch() : [],
+        ]);
     }
+
+    /// <summary>The larger bases employ more instructors than the room holds. The rest line the front wall.</summary>
+    private static IEnumerable<Spot> Porch() =>
+        from place in Enumerable.Range(0, 6)
+        from side in (int[])[-1, 1]
+        select new Spot(side * (1.8 + (place * 0.9)), 4.9, 0, place % 3 == 1 ? Drinking : Idle);
 
     private static void Dress(MeshBuilder mesh) => mesh
         .Planks(Wood, (0, 0.01, 0), 12, 8)

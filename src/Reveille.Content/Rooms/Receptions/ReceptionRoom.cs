@@ -2,11 +2,10 @@ using static Reveille.Content.Art.Palette;
 
 namespace Reveille.Content.Rooms.Receptions;
 
-/// <summary>Recruits queue from the forecourt in, sign on at a desk, and leave in uniform by the side door.</summary>
+/// <summary>Recruits queue from the forecourt in, sign on at a desk, and leave in uniform by a side door.</summary>
 public static class ReceptionRoom
 {
     private const int PlacesIndoors = 19;
-    private const int InstructorPlaces = 16;
     private const double RopeLine = 1.35;
     private const double RopeLength = 4.8;
     private static readonly double[] Stations = [-1.9, 1.3, -5.1, 4.5];
@@ -17,7 +16,7 @@ public static class ReceptionRoom
         Size = (16, 12),
         Floor = Khaki.Shade(1.12f),
         Trim = Blue,
-        Doors = [new(Compass.South, Width: 3), new(Compass.West, -3.6)],
+        Doors = [new(Compass.South, Width: 3), new(Compass.West, -3.6), new(Compass.East, -3.6)],
         HasWindows = false,
         Dressing = Dress,
         Furnish = Furnish,
@@ -37,15 +36,16 @@ public static class ReceptionRoom
 
         room.Offer(InteractableObjectType.RecruitQueue, room.Multi(Line(room.Base.SoldierCount)));
         room.Offer(InteractableObjectType.Graduation, room.Single(new Spot(4, 12.2, 0, FortAgentAnimations.Salute)));
-        room.OfferIdle([.. Enumerable.Range(0, InstructorPlaces).Select(InstructorPlace)]);
+
+        // An instructor without a place here stays in his own room until he is called, and a desk waits while he walks.
+        room.OfferIdle([.. TwoRanks(5, 7.3, 6.3, -80), .. TwoRanks(9, -9, -10, -90)]);
     }
 
-    /// <summary>Two ranks along the east wall, filled in a zigzag so that the wide hats keep clear of each other.</summary>
-    private static Spot InstructorPlace(int index)
-    {
-        var (round, file) = Math.DivRem(index, InstructorPlaces / 2);
-        return new Spot((round + file) % 2 == 0 ? 7.3 : 6.3, -4.4 + (file * 0.8), -80);
-    }
+    /// <summary>Ranks that begin south of the side doors, filled in a zigzag to keep the wide hats apart.</summary>
+    private static IEnumerable<Spot> TwoRanks(int files, double backX, double frontX, double yaw) =>
+        from round in Enumerable.Range(0, 2)
+        from file in Enumerable.Range(0, files)
+        select new Spot((round + file) % 2 == 0 ? backX : frontX, -1.9 + (file * 0.8), yaw);
 
     private static void Dress(MeshBuilder mesh)
     {
@@ -86,7 +86,7 @@ public static class ReceptionRoom
         .Gauge((0, 1.5, -0.32), 0.28);
 
     private static void EastWall(MeshBuilder mesh) => mesh
-        .Map((-2.8, 1.9, 0))
-        .NoticeBoard((0, 1.9, 0))
-        .Chart(Navy, Cream, (3.3, 2, 0), 1.8);
+        .Map((-0.9, 1.9, 0))
+        .NoticeBoard((1.5, 1.9, 0))
+        .Chart(Navy, Cream, (4, 2, 0), 1.8);
 }
