@@ -12,6 +12,15 @@ internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idl
     private readonly List<IUpgradable> _interactableObjects = [];
     private readonly CancellationTokenSource _lifetime = new();
 
+    public void Init(IEnumerable<IUpgradable> furniture)
+    {
+        _interactableObjects.AddRange(furniture);
+        Activate();
+    }
+
+    /// <summary>Has every piece start calling soldiers.</summary>
+    public void Activate() => _interactableObjects.ForEach(furniture => ActivatePoint(furniture).Forget());
+
     public void AddUpgradable(IUpgradable furniture)
     {
         if (!_interactableObjects.Contains(furniture))
@@ -79,7 +88,14 @@ internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idl
             record.IsBusy = true;
             record.LastInteractable = kind;
             var isFinished = await Use(record.FortAgent, furniture);
-            GoBack(record, isFinished).Forget();
+            if (isFinished && IsAtHome(record))
+            {
+                GoBack(record).Forget();
+            }
+            else
+            {
+                RemoveAgent(record);
+            }
         }
     }
 
@@ -117,15 +133,14 @@ internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idl
         return isFinished;
     }
 
-    private async Task GoBack(Agent record, bool isFinished)
+    private async Task GoBack(Agent record)
     {
-        if (isFinished && IsAtHome(record))
-        {
-            await record.FortAgent.WalkTo(BunkOf(record));
-        }
-
+        await record.FortAgent.WalkTo(BunkOf(record));
         record.IsBusy = false;
     }
+
+    /// <summary>Lets go of one who has been called away. His hands are empty already, or hold what he was called for.</summary>
+    private static void RemoveAgent(Agent record) => record.IsBusy = false;
 
     private sealed class Agent(FortAgent fortAgent, int bedIndex)
     {

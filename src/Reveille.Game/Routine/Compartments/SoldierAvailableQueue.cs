@@ -33,6 +33,17 @@ public sealed class SoldierAvailableQueue : IDisposable
         }
     }
 
+    /// <summary>Has the furniture of every compartment call soldiers, on top of the calls that it makes already.</summary>
+    public void Activate()
+    {
+        foreach (var compartment in _compartments.Values)
+        {
+            compartment.Activate();
+        }
+    }
+
+    public IBuildable? GetBuildingByID(string id) => _militaryBase.GetBuildingByID(id);
+
     public void Dispose()
     {
         _lifetime.Cancel();
@@ -61,7 +72,7 @@ public sealed class SoldierAvailableQueue : IDisposable
 
     private CompartmentInfo? InitCompartment(string key)
     {
-        var objects = _militaryBase.GetBuildingByID(key)?.GetUpgradables().ToList<IUpgradable>() ?? [];
+        var objects = GetBuildingByID(key)?.GetUpgradables().ToList<IUpgradable>() ?? [];
         var bed = objects.Find(upgradable => upgradable.InteractableObjectType == InteractableObjectType.Bed);
         if (bed?.GetCurrentInteractableObject(FortAgentType.Soldier) is not MultiplyInteractableObject bunks)
         {
@@ -69,7 +80,7 @@ public sealed class SoldierAvailableQueue : IDisposable
         }
 
         var compartment = _compartments[key] = new CompartmentInfo(bunks.WalkPoints, _agentsManager);
-        objects.FindAll(IsUsable).ForEach(compartment.AddUpgradable);
+        compartment.Init(objects.FindAll(IsUsable));
         return compartment;
     }
 }

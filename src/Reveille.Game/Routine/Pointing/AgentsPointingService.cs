@@ -101,10 +101,19 @@ public sealed class AgentsPointingService : IDisposable
     public void Dispose()
     {
         _end.Cancel();
+        ReleaseAllPoints();
         var records = _agentQueues.ToList();
         _agentQueues.Clear();
         records.ForEach(record => record.Dispose());
         _points.Clear();
+    }
+
+    private void ReleaseAllPoints()
+    {
+        foreach (var queue in _points.Values)
+        {
+            queue.ReleaseAllPoints();
+        }
     }
 
     private AgentQueued MakeRecord(FortAgent agent)

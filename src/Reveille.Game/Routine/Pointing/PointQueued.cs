@@ -9,6 +9,8 @@ internal sealed class PointQueued(InteractableObjectType type)
 
     public static void ReleasePoint(Point? point) => point?.IsOccupied = false;
 
+    public void ReleaseAllPoints() => Points.ForEach(ReleasePoint);
+
     public bool IsAnyPointFree() => GetFirstAvailablePoint() is not null;
 
     public Point? GetFirstAvailablePoint() => Points.Find(static point => !point.IsOccupied);

@@ -6,7 +6,6 @@ namespace Reveille.Game.Routine.Staff;
 public sealed class EngineersTankBuildWrapper : IDisposable
 {
     private readonly Dictionary<IBuildable, TankBuildQueue> _tankBuildQueues = [];
-    private readonly List<int> _timerKeys = [];
     private SaveManager _saveManager = null!;
     private MilitaryBase _militaryBase = null!;
     private AgentsManager _agentsManager = null!;
@@ -80,20 +79,19 @@ public sealed class EngineersTankBuildWrapper : IDisposable
 
     private void Open(IBuildable plant, int key)
     {
-        var queue = _tankBuildQueues[plant] = new TankBuildQueue(plant);
+        var queue = _tankBuildQueues[plant] = new TankBuildQueue(plant) { Hashcode = key };
         TimerModel.TryGetTimer(key, queue.ProductionTime, out var timer);
         if (timer.IsEnded)
         {
             // It was finished while the game was closed, or it has been waiting for room in the parking.
             _tankParking?.TryAddTank();
-            key = TimerModel.NewKey();
-            timer = TimerModel.GetTimer(key, queue.ProductionTime);
+            queue.Hashcode = TimerModel.NewKey();
+            timer = TimerModel.GetTimer(queue.Hashcode, queue.ProductionTime);
         }
 
         queue.OnEndBuildTankAction += OnTankEndBuild;
         queue.StartBuilding(timer);
-        _timerKeys.Add(key);
-        SaveInfo?.TankTimersHashcodes = [.. _timerKeys];
+        SaveInfo?.TankTimersHashcodes = [.. _tankBuildQueues.Values.Select(opened => opened.Hashcode)];
     }
 
     private void ShareOutEngineers()

@@ -19,6 +19,9 @@ internal sealed class TankBuildQueue(IBuildable plant) : IDisposable
 
     public event Action<TankBuildQueue, Timer>? OnEndBuildTankAction;
 
+    /// <summary>The key under which its countdown is saved.</summary>
+    public int Hashcode { get; set; }
+
     public int BuildersCount => _builders.Count;
 
     /// <summary>Seconds for a tank with no engineer, at the welding machine's present level.</summary>
@@ -49,7 +52,7 @@ internal sealed class TankBuildQueue(IBuildable plant) : IDisposable
 
     public void SetBuilders(IEnumerable<FortAgent> engineers)
     {
-        _builders.Clear();
+        ClearBuilders();
         _builders.AddRange(engineers);
         RepointBuilders();
     }
@@ -59,6 +62,8 @@ internal sealed class TankBuildQueue(IBuildable plant) : IDisposable
         _builders.Add(engineer);
         RepointBuilders();
     }
+
+    public void ClearBuilders() => _builders.Clear();
 
     public bool TryRemoveAgent(FortAgent engineer) => _builders.Remove(engineer);
 
