@@ -75,6 +75,7 @@ public sealed class RosterTests
         Assert.All(fired, person => Assert.True(person.IsDestroyed));
         Assert.Empty(game.Saved.AgentsInfoModel.GetAllAgentsByTypeInBase(kind, game.Base.ID));
 
+        game.Saved.CurrenciesInfoModel.TrySpendMoney(game.Base.EconomyConfig.GetHireCostByAgentType(kind), game.Base.ID);
         game.Hire(kind);
         game.RunUntil(() => game.People().All(person => person.HasLeft || game.All(person.FortAgentType).Contains(person)), 200);
         watchman.Look();
