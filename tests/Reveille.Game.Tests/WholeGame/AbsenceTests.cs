@@ -69,6 +69,23 @@ public sealed class AbsenceTests
     }
 
     [Fact]
+    public void Closing_the_game_while_it_is_minimised_keeps_the_absence()
+    {
+        using var game = Prepare(boughtHours: 0);
+        var expected = game.Money + (20 * game.Get<IncomeController>().Income) + (5 * GraduationBonus(game));
+        game.Get<TimeManager>().SavePauseTime();
+
+        game.Engine.SetPaused(true);
+        game.WallClock.Now += TimeSpan.FromMinutes(10);
+        var frame = game.FrameSeconds;
+        game.FrameSeconds = 1e-6f;
+        game.Restart().FrameSeconds = frame;
+        game.Continue();
+
+        Assert.Equal(expected, game.Money, tolerance: 1);
+    }
+
+    [Fact]
     public void Setting_the_clock_back_while_minimised_changes_nothing()
     {
         using var game = Prepare(boughtHours: 0);

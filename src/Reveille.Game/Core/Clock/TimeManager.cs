@@ -100,8 +100,8 @@ public sealed class TimeManager : Component
 
     protected override void OnDestroyed()
     {
-        // Before Init the stamp still holds an absence that has not been credited.
-        if (_isInit)
+        // Before Init, and while in the background, the stamp still holds an absence that has not been credited.
+        if (_isInit && !GameEngine.Current.IsPaused)
         {
             SavePauseTime();
         }
