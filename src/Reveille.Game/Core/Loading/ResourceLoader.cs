@@ -45,5 +45,17 @@ public sealed class ResourceLoader : IResourceLoader
 
     public Task TryPreloadResource(AssetReference reference) => PreloadResource(reference);
 
-    public async Task<bool> PreloadResource(AssetReference reference) => await LoadResourceAsync<Template>(reference) != null;
+    /// <summary>Reports a failed load as false, and in the log, instead of failing.</summary>
+    public async Task<bool> PreloadResource(AssetReference reference)
+    {
+        try
+        {
+            return await LoadResourceAsync<Template>(reference) != null;
+        }
+        catch (Exception error)
+        {
+            ZevrinDebugger.LogError(reference, "Error: " + error.Message);
+            return false;
+        }
+    }
 }

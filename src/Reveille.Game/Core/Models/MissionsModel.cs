@@ -42,7 +42,7 @@ public sealed class MissionsModel : ISaveData
     {
         if (!_militaryBaseMission.TryGetValue(baseId, out var info))
         {
-            info = _militaryBaseMission[baseId] = new MissionInfo([], []);
+            info = _militaryBaseMission[baseId] = new MissionInfo(capacity: 0);
         }
 
         return info;

@@ -8,7 +8,7 @@ public sealed class ParticleManager : Component, IDisposable
     private readonly Dictionary<CurrencyUIType, Transform> _currencyContainers = [];
 
     // When each effect that does not loop is due back.
-    private readonly List<(ParticleEffect Effect, double Time)> _returns = [];
+    private readonly List<(ParticleEffect Effect, double Time)> _disposables = [];
 
     private ParticlesPool _particlesPool = null!;
     private UIManager _uiManager = null!;
@@ -41,7 +41,7 @@ public sealed class ParticleManager : Component, IDisposable
         CancelReturn(effect);
         if (!effect.IsLooping)
         {
-            _returns.Add((effect, Time.Elapsed + MathF.Ceiling(effect.Duration)));
+            _disposables.Add((effect, Time.Elapsed + MathF.Ceiling(effect.Duration)));
         }
     }
 
@@ -77,28 +77,28 @@ public sealed class ParticleManager : Component, IDisposable
 
     public void Dispose()
     {
-        _returns.Clear();
+        _disposables.Clear();
         _particlesPool.Dispose();
     }
 
     protected override void Update()
     {
-        for (var index = _returns.Count - 1; index >= 0; index--)
+        for (var index = _disposables.Count - 1; index >= 0; index--)
         {
-            if (_returns[index].Time <= Time.Elapsed)
+            if (_disposables[index].Time <= Time.Elapsed)
             {
-                ReturnParticle(_returns[index].Effect);
+                ReturnParticle(_disposables[index].Effect);
             }
         }
     }
 
     private void CancelReturn(ParticleEffect? effect)
     {
-        for (var index = 0; index < _returns.Count; index++)
+        for (var index = 0; index < _disposables.Count; index++)
         {
-            if (_returns[index].Effect == effect)
+            if (_disposables[index].Effect == effect)
             {
-                _returns.RemoveAt(index);
+                _disposables.RemoveAt(index);
                 return;
             }
         }

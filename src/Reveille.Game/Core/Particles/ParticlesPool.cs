@@ -10,7 +10,11 @@ public sealed class ParticlesPool(ParticleFactory particleFactory) : IDisposable
     {
         // An effect that was attached to something dies with it.
         var effects = EffectsOf(type);
-        effects.RemoveAll(static effect => effect.IsDestroyed);
+        while (effects.Find(static effect => effect.IsDestroyed) is { } destroyed)
+        {
+            DeleteObject(type, destroyed);
+        }
+
         var effect = effects.Find(static effect => !effect.GameObject.ActiveSelf) ?? CreatePoolObject(type);
         effect.GameObject.SetActive(true);
         return effect;
@@ -22,6 +26,8 @@ public sealed class ParticlesPool(ParticleFactory particleFactory) : IDisposable
         EffectsOf(type).Add(effect);
         return effect;
     }
+
+    public void DeleteObject(ParticleType type, ParticleEffect effect) => EffectsOf(type).Remove(effect);
 
     public void ReturnObject(ParticleEffect effect) => effect.GameObject.SetActive(false);
 

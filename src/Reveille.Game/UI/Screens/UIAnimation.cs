@@ -5,10 +5,13 @@ public abstract class UIAnimation : Component
 {
     protected ParticleManager _particleManager = null!;
 
-    public float AnimationDuration { get; init; } = 0.18f;
+    private readonly float _animationDuration = 0.18f;
+    private readonly Transform? _panelTransform;
+
+    public float AnimationDuration { get => _animationDuration; init => _animationDuration = value; }
 
     /// <summary>The window's panel, for an animation that moves it.</summary>
-    public Transform? PanelTransform { get; init; }
+    public Transform? PanelTransform { get => _panelTransform; init => _panelTransform = value; }
 
     public void Construct(ParticleManager particleManager) => _particleManager = particleManager;
 

@@ -3,10 +3,13 @@ namespace Reveille.Game.UI.Screens;
 /// <summary>The view of a screen: the component on its template's root that holds its widgets.</summary>
 public abstract class UIScreen : Component, IDisposable
 {
-    public UIType UIType { get; init; } = UIType.Window;
+    private readonly UIType _uiType = UIType.Window;
+    private UIAnimation? _animation;
+
+    public UIType UIType { get => _uiType; init => _uiType = value; }
 
     /// <summary>The animation on the same object, if there is one.</summary>
-    public UIAnimation? UIAnimation => GameObject.GetComponent<UIAnimation>();
+    public UIAnimation? UIAnimation => _animation ??= GameObject.GetComponent<UIAnimation>();
 
     public virtual void Dispose() => OnDispose().Forget();
 

@@ -3,10 +3,13 @@ namespace Reveille.Game.UI.Screens;
 /// <summary>The logic of a screen, as the screen manager sees it. One of each class lives for the scene.</summary>
 public abstract class UIScreenController
 {
-    /// <summary>True from the end of a hide to the end of the next show.</summary>
-    public bool IsHide { get; protected set; }
+    private bool _isHide;
+    private UIType _uiType;
 
-    public UIType UIType { get; protected set; }
+    /// <summary>True from the end of a hide to the end of the next show.</summary>
+    public bool IsHide { get => _isHide; protected set => _isHide = value; }
+
+    public UIType UIType { get => _uiType; protected set => _uiType = value; }
 
     /// <summary>Runs once, when the view has been made.</summary>
     public abstract void Init(UIScreen uiScreen);
