@@ -1,3 +1,7 @@
+using Station = (
+    Reveille.Game.Base.Interaction.InteractableObjectType Kind,
+    System.Collections.Generic.List<Reveille.Game.Base.Interaction.InteractableObjectPoint> Points);
+
 namespace Reveille.Game.Activities.Shared;
 
 /// <summary>The steps shared by the activities that send soldiers round a set of stations.</summary>
@@ -5,8 +9,11 @@ public static class Circuits
 {
     /// <summary>The stations that have points, in order. The last of them is where soldiers wait.</summary>
     public static Dictionary<InteractableObjectType, List<InteractableObjectPoint>> Stations(
-        params IEnumerable<(InteractableObjectType Kind, List<InteractableObjectPoint> Points)> stations) =>
-        stations.Where(station => station.Points.Count > 0).ToDictionary(station => station.Kind, station => station.Points);
+        params IEnumerable<Station> stations)
+    {
+        Station[] listed = [.. stations];
+        return FormatActivityTypeList(listed).Zip(FormatActivityList(listed)).ToDictionary();
+    }
 
     /// <summary>Starts routing the soldiers; null when there is nowhere to send them.</summary>
     public static AgentsPointingService? Start(
@@ -32,4 +39,12 @@ public static class Circuits
             service.UpdatePointList(upgraded.InteractableObjectType, point, previous.ElementAtOrDefault(index));
         }
     }
+
+    private static IEnumerable<List<InteractableObjectPoint>> FormatActivityList(Station[] stations) =>
+        stations.Where(HasPoints).Select(station => station.Points);
+
+    private static IEnumerable<InteractableObjectType> FormatActivityTypeList(Station[] stations) =>
+        stations.Where(HasPoints).Select(station => station.Kind);
+
+    private static bool HasPoints(Station station) => station.Points.Count > 0;
 }

@@ -54,13 +54,12 @@ public sealed partial class TacticalTrainingState
 
         private static async Task SendAgentToShoot(FortAgent soldier, InteractableObjectPoint point)
         {
-            if (!await SendAgentToInteractingPoint(soldier, point))
+            if (!await SendAgentToPointWithItem(soldier, point))
             {
                 return;
             }
 
             point.PlayParticle();
-            point.ShowItemsInHands(soldier);
             soldier.StartWaitHud(point.Duration);
             if (point.UpgradableObject is { } place)
             {
@@ -71,6 +70,17 @@ public sealed partial class TacticalTrainingState
             {
                 soldier.HideItemInHands();
             }
+        }
+
+        private static async Task<bool> SendAgentToPointWithItem(FortAgent soldier, InteractableObjectPoint point)
+        {
+            var hasArrived = await SendAgentToInteractingPoint(soldier, point);
+            if (hasArrived)
+            {
+                point.ShowItemsInHands(soldier);
+            }
+
+            return hasArrived;
         }
 
         private static Task<bool> SendAgentToInteractingPoint(FortAgent soldier, InteractableObjectPoint point)
