@@ -9,22 +9,25 @@ public static class Timetables
     private static readonly InteractableObjectType[] PoolCircuit = [Pool, Trampoline];
     private static readonly InteractableObjectType[] MarineCircuit = [ClimbingWall, SparringRing, Barbell, Idle];
 
-    /// <summary>The graduates of Iron Mesa set out early: they have far to walk, and their beds are wanted at 20:00.</summary>
+    /// <summary>
+    /// Iron Mesa goes to its ranges early, because its one training tank has so many crews to take round. Its graduates set
+    /// out early too: they have far to walk, and their beds are wanted at 20:00.
+    /// </summary>
     public static GameStatesConfig Config() => new(
     [
-        Day(hasMarines: false, graduation: 19),
-        Day(hasMarines: true, graduation: 19),
-        Day(hasMarines: true, graduation: 18.5),
+        Day(hasMarines: false, shooting: 8, graduation: 19),
+        Day(hasMarines: true, shooting: 8, graduation: 19),
+        Day(hasMarines: true, shooting: 7.5, graduation: 18.5),
     ]);
 
-    private static BaseStatesInitializer Day(bool hasMarines, double graduation) => new(
+    private static BaseStatesInitializer Day(bool hasMarines, double shooting, double graduation) => new(
     [
         Main<SleepState>("Sleep", 0, 6, SpriteName.SleepMoon),
         Chore<LaundryRoomState>("Laundry", 2, 5, SpriteName.Washer),
         Chore<DeliverClothesState>("ClothesDelivery", 5, 6, SpriteName.Hanger),
-        Main<ShowerState>("Shower", 6, 8, SpriteName.Shower),
+        Main<ShowerState>("Shower", 6, shooting, SpriteName.Shower),
         Chore<CookingState>("CookLunch", 6, 9, SpriteName.CookPot) with { IsLunchCook = true },
-        Main<TacticalTrainingState>("TacticalTraining", 8, 10, SpriteName.Scope)
+        Main<TacticalTrainingState>("TacticalTraining", shooting, 10, SpriteName.Scope)
             with { BuildingTypesForSoldierTypes = Ranges(hasMarines) },
         Chore<DeliverFoodState>("DeliverLunch", 9, 10, SpriteName.Cart) with { IsLunchCook = true },
         Main<MealsState>("Meal", 10, 12, SpriteName.ForkAndSpoon) with { ActivityKey = "Lunch", IsLunchCook = true },

@@ -38,6 +38,23 @@ public class WholeDayTests
     }
 
     [Fact]
+    public void FourInFiveTankCrewRideInEachTrainingAndTheirClassHasATeacher()
+    {
+        using var game = GameSession.Play(Stage.Full, baseId: 2, new ClockTime(0, 0));
+        var lectern = game.Base.OwnPoints(BuildingType.MillitaryClassroom, InteractableObjectType.BarracksPositionForSergeant);
+
+        foreach (var hourAfterTraining in (int[])[11, 15])
+        {
+            var onlooker = new Onlooker(game);
+            onlooker.WatchUntil(hourAfterTraining);
+            Assert.InRange(onlooker.Who(Deed.RodeTank).Count, 20, 24);
+        }
+
+        game.RunUntil(new ClockTime(16, 0));
+        Assert.Contains(game.All(FortAgentType.DrillInstructor), instructor => instructor.IsAtOneOf(lectern));
+    }
+
+    [Fact]
     public void OnANewBaseSoldiersQueueForTheOneShowerAndShowTheirDispleasure()
     {
         using var game = GameSession.Play(Stage.Start, baseId: 1, new ClockTime(5, 0));
@@ -156,10 +173,11 @@ public class WholeDayTests
             "Lunch" or "Dinner" => [BuildingType.DiningRoom],
             _ => [],
         };
+        var shooting = game.Get<GameStatesConfig>().GetStateTimeByType(game.Base.ID, typeof(TacticalTrainingState))[0];
         List<BuildingType> forInstructors = [BuildingType.InstructorRoom, BuildingType.Patrol, .. game.Clock.Hour switch
         {
-            7 => [BuildingType.Barracks],
-            8 or 9 => [BuildingType.Tiers],
+            _ when shooting.Covers(game.Clock) => [BuildingType.Tiers],
+            6 or 7 => [BuildingType.Barracks],
             10 or 17 => [BuildingType.DiningRoom],
             >= 20 or < 6 => [BuildingType.Reception, BuildingType.Barracks],
             _ => Array.Empty<BuildingType>(),

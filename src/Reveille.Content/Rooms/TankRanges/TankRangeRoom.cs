@@ -40,8 +40,8 @@ public static class TankRangeRoom
         room.Block(-12.5, -8.2, 4, 4);
 
         // A ring, so that the riders who rejoin its tail have only a step to walk.
-        room.Offer(InteractableObjectType.RecruitQueue, room.Multi(
-            Spot.Queue(BaseFacts.SoldiersPerBranch, 1.25, (-1, 6.2), (-6.4, 6.2), (-6.4, 9), (6.4, 9), (6.4, 6.2), (1, 6.2))));
+        room.Offer(InteractableObjectType.RecruitQueue, room.Multi(Spot.Queue(
+            BaseFacts.SoldiersPerBranch, 1, (-0.6, 5.8), (-4.6, 5.8), (-4.6, 8.8), (4.4, 8.8), (4.4, 5.8), (0.4, 5.8))));
     }
 
     /// <summary>
