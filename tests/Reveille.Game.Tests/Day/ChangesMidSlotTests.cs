@@ -39,6 +39,27 @@ public class ChangesMidSlotTests
         Assert.DoesNotContain(game.Soldiers(), soldier => soldier.IsAt(lane[3]));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void ALatecomerJoinsTheShortestLaneOfHisOwnBranchEvenAnEmptyOne(int punctual)
+    {
+        using var game = GameSession.Play(Stage.Full, baseId: 1, new ClockTime(6, 0));
+        var lanes = game.Base.GetBuildingsByType(BuildingType.Tiers).Single(range => range.SoldierType == SoldierType.Marine)
+            .GetInteractablesInUpgradablesByType(ShootingPlace, FortAgentType.Soldier)
+            .Select(InteractableUtils.GetPointsFromInteractableObject)
+            .ToList();
+        var heldUp = game.Soldiers(SoldierType.Marine)[punctual..];
+        game.RunUntil(new ClockTime(7, 58));
+        game.Roster.AssignAgentsToBuilding(BuildingType.Infirmary, [.. heldUp, .. game.Soldiers(SoldierType.Soldier)]);
+        game.RunUntil(new ClockTime(8, 10));
+
+        game.Roster.MakeAgentAvailable(heldUp[0]);
+
+        // The others were dealt out one to a lane in turn.
+        game.RunUntil(() => heldUp[0].IsAt(lanes[punctual % lanes.Count][0]), limitSeconds: 50);
+    }
+
     [Fact]
     public void ABathroomFinishedDuringTheWashServesTheQueueAtItsDoor()
     {

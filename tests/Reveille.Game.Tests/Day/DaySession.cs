@@ -2,7 +2,7 @@ using Reveille.Game.Tests.Agents;
 
 namespace Reveille.Game.Tests.Day;
 
-/// <summary>Short ways to ask a running game about its soldiers, and to buy things in it.</summary>
+/// <summary>Short ways to ask a running game about its soldiers, and to buy things and travel in it.</summary>
 internal static class DaySession
 {
     extension(GameSession game)
@@ -23,6 +23,17 @@ internal static class DaySession
             var piece = game.Base.GetAllUpgradableByType(type).First(candidate => candidate.CurrentLevel == 0);
             piece.Upgrade();
             return piece;
+        }
+
+        public void TravelTo(int baseId)
+        {
+            game.Get<UIManager>().Show<ChoseFortScreenController>().Forget();
+            game.Click(game.Screen<ChoseFortScreenController>().View.LocationViews[baseId].TravelButton);
+            game.Run(0.2f);
+            game.RunUntilLoaded();
+            game.Continue();
+            game.Run(3);
+            Assert.Equal(baseId, game.Base.ID);
         }
     }
 

@@ -51,6 +51,43 @@ public class GraduationTests
         Assert.DoesNotContain(game.Base.TankParking!.ItemContainer!.Pieces, tank => tank.ActiveSelf);
     }
 
+    [Fact]
+    public void TravellingDuringTheWalkOutCountsEverybodyOnceAndAtHisOwnBase()
+    {
+        using var game = ReadyToGraduate(baseId: 2, parkedTanks: 2);
+        var counts = game.Saved.AgentsInfoModel;
+        var (money, elsewhere) = (game.Money, counts.GetCurrentCountOfTrainedSoldiersAtBase(0));
+        var bonus = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
+        game.RunUntil(() => game.Graduates > 6);
+
+        game.TravelTo(0);
+
+        var walkedOut = game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(2) - 6;
+        Assert.InRange(walkedOut, 1, 47);
+        Assert.Equal(money + (walkedOut * bonus), game.Saved.CurrenciesInfoModel.BasesMoney[2]);
+        Assert.Equal(elsewhere, game.Graduates);
+
+        game.TravelTo(2);
+        game.RunUntil(new ClockTime(19, 58));
+
+        Assert.Equal(48 + 6, game.Graduates);
+        Assert.Equal(18, game.Soldiers().Count);
+    }
+
+    [Fact]
+    public void ABonusThatTheTableLacksCostsThePlayerNothing()
+    {
+        using var game = ReadyToGraduate(baseId: 0, parkedTanks: 0);
+        var (graduates, money) = (game.Graduates, game.Money);
+        var emptyTables = new GameConfig(new DataController(_ => null), []);
+        emptyTables.EconomyConfig.Construct(game.Get<MilitaryBaseController>());
+        game.Get<GameStateMachine>().GameStates.OfType<GraduationState>().Single().Construct(emptyTables);
+
+        game.RunUntil(new ClockTime(19, 58));
+
+        Assert.Equal((graduates + 24, money), (game.Graduates, game.Money));
+    }
+
     /// <summary>A full base at the first moment of its graduation, with no tank about to be finished.</summary>
     private static GameSession ReadyToGraduate(int baseId, int parkedTanks)
     {

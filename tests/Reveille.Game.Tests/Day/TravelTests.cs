@@ -11,17 +11,17 @@ public class TravelTests
             saved.MilitaryBasesModel.MilitaryBaseSaves.Single(each => each.ID == 2).BuiltTanks = 3);
         var (left, money) = (Describe(game), game.Money);
 
-        Travel(game, 0);
+        game.TravelTo(0);
         Assert.NotEqual(money, game.Money);
         Assert.Empty(game.Soldiers(SoldierType.Tank));
         game.Hire(FortAgentType.Engineer);
         game.Saved.CurrenciesInfoModel.IncreaseMoney(777_000, 0);
         var visited = Describe(game);
-        Travel(game, 2);
+        game.TravelTo(2);
 
         Assert.Equal(left, Describe(game));
         Assert.InRange(game.Money - money, 0, game.Get<IncomeController>().Income / 2);
-        Travel(game, 0);
+        game.TravelTo(0);
         Assert.Equal(visited, Describe(game));
     }
 
@@ -32,26 +32,15 @@ public class TravelTests
         var (money, income) = (game.Money, game.Get<IncomeController>().Income);
         game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1000).MilitaryBaseID = 2;
 
-        Travel(game, 0);
+        game.TravelTo(0);
         game.Run(300);
-        Travel(game, 2);
+        game.TravelTo(2);
 
         // Five real minutes are ten game hours, which end in free time; the clock goes back to its start.
         Assert.InRange(game.Money - money, 10 * income, 10.25f * income);
         Assert.Equal(new ClockTime(14, 0), game.Clock with { Minute = 0 });
         game.Saved.TimerModel.TryGetTimer(777, 1000, out var countdown);
         Assert.InRange(countdown.Duration, 690, 700);
-    }
-
-    private static void Travel(GameSession game, int baseId)
-    {
-        game.Get<UIManager>().Show<ChoseFortScreenController>().Forget();
-        game.Click(game.Screen<ChoseFortScreenController>().View.LocationViews[baseId].TravelButton);
-        game.Run(0.2f);
-        game.RunUntilLoaded();
-        game.Continue();
-        game.Run(3);
-        Assert.Equal(baseId, game.Base.ID);
     }
 
     private static (string People, int Hour, int? Tanks) Describe(GameSession game) => (
