@@ -173,7 +173,7 @@ public partial class FortAgent
         DeactivatePathFollower();
         StartAnimation(FortAgentAnimations.Walking);
         SetOff();
-        var isOver = await Wait.TryUntil(() => journey != _journey && journey.ArrivalFrame != Time.FrameCount, token);
+        var isOver = await Wait.TryUntil(journey.IsBehindHim, token);
         return isOver && journey.ArrivalFrame is not null && !IsReleased;
     }
 
@@ -207,6 +207,7 @@ public partial class FortAgent
 
     private void EndJourney()
     {
+        _journey?.HasEnded = true;
         _journey = null;
         _interactableObjectPoint = null;
         NavigationAgent.ResetPath();
@@ -216,5 +217,9 @@ public partial class FortAgent
     private sealed class Journey
     {
         public long? ArrivalFrame { get; set; }
+
+        public bool HasEnded { get; set; }
+
+        public bool IsBehindHim() => HasEnded && ArrivalFrame != Time.FrameCount;
     }
 }

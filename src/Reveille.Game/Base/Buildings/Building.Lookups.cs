@@ -4,17 +4,22 @@ namespace Reveille.Game.Base.Buildings;
 public partial class Building
 {
     /// <summary>Every node below this one, depth first, surrounding nodes included.</summary>
-    public IEnumerable<Building> Descendants => AllChildren.SelectMany(child => child.Descendants.Prepend(child));
+    /// <remarks>The tree never changes its shape, only what is built, so it is listed once.</remarks>
+    public IReadOnlyList<Building> Descendants =>
+        field ??= [.. AllChildren.SelectMany(child => child.Descendants.Prepend(child))];
 
     private int ChildCount => _buildings.Count + _surroundedBuildings.Count;
+
+    /// <summary>The ordered children, then the same search below each of them. Surrounding nodes are left out.</summary>
+    private Building[] ChildrenFirst => field ??= [.. _buildings, .. _buildings.SelectMany(child => child.ChildrenFirst)];
 
     public List<Building> GetBuildingsByType(BuildingType buildingType) =>
         [.. Descendants.Where(node => node._buildingType == buildingType)];
 
     public List<Building> GetBuiltBuildingsByType(BuildingType buildingType) =>
-        [.. ChildrenFirst().Where(node => node._isBuilt && node._buildingType == buildingType)];
+        [.. ChildrenFirst.Where(node => node._isBuilt && node._buildingType == buildingType)];
 
-    public List<Building> GetBuildingsInBuildState() => [.. ChildrenFirst().Where(node => node._isInBuildingState)];
+    public List<Building> GetBuildingsInBuildState() => [.. ChildrenFirst.Where(node => node._isInBuildingState)];
 
     public int GetCountOfCompartments()
     {
@@ -33,7 +38,7 @@ public partial class Building
         _buildings.Select(child => child._buildingKey == key ? child : child.GetBuildingByKey(key))
             .OfType<Building>().FirstOrDefault();
 
-    public Building? GetBuildingByID(string id) => ChildrenFirst().FirstOrDefault(node => node._buildingKey == id);
+    public Building? GetBuildingByID(string id) => ChildrenFirst.FirstOrDefault(node => node._buildingKey == id);
 
     public List<IBuildable> GetAllBuiltBuildings() => AddBuiltDescendants([]);
 
@@ -122,7 +127,4 @@ public partial class Building
 
     private IReadOnlyList<InteractableObject> OwnInteractables(InteractableObjectType type) =>
         _interactableObjects.FirstOrDefault(entry => entry.InteractableObjectType == type).InteractableObjects ?? [];
-
-    /// <summary>The ordered children, then the same search below each of them. Surrounding nodes are left out.</summary>
-    private IEnumerable<Building> ChildrenFirst() => _buildings.Concat(_buildings.SelectMany(child => child.ChildrenFirst()));
 }

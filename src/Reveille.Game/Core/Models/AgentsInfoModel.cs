@@ -66,11 +66,13 @@ public sealed class AgentsInfoModel : ISaveData
 
     public int GetSumOfAllTrainedSoldiers() => _graduatedSoldiersCount.Values.Sum();
 
-    private static bool IsSoundRoster(List<AgentData>? agents) =>
-        agents != null
-        && agents.TrueForAll(agent => agent.ID != null)
-        && agents.TrueForAll(agent => Enum.IsDefined(agent.FortAgentType) && Enum.IsDefined(agent.SoldierType))
-        && agents.DistinctBy(agent => agent.ID).Count() == agents.Count;
+    private static bool IsSoundRoster(List<AgentData>? agents)
+    {
+        var ids = new HashSet<string>(agents?.Count ?? 0);
+        return agents?.TrueForAll(agent =>
+            agent.ID != null && ids.Add(agent.ID) && Enum.IsDefined(agent.FortAgentType) && Enum.IsDefined(agent.SoldierType))
+            == true;
+    }
 
     private int IndexOf(string id, int baseId) => _agentsInfo[baseId].FindIndex(agent => agent.ID == id);
 }

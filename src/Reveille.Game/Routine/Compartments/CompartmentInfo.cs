@@ -81,8 +81,8 @@ internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idl
     private async Task ActivatePoint(IUpgradable furniture)
     {
         var kind = furniture.InteractableObjectType;
-        while (await Wait.TrySeconds(SecondsBetweenUses, _lifetime.Token)
-            && await Wait.TryUntil(() => FirstFor(kind) is not null, _lifetime.Token))
+        var isWanted = () => FirstFor(kind) is not null;
+        while (await Wait.TrySeconds(SecondsBetweenUses, _lifetime.Token) && await Wait.TryUntil(isWanted, _lifetime.Token))
         {
             var record = FirstFor(kind)!;
             record.IsBusy = true;

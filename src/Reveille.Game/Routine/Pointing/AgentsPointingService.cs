@@ -141,15 +141,17 @@ public sealed class AgentsPointingService : IDisposable
     private async Task ActivatePoint(PointQueued.Point point)
     {
         var isWaitingPlace = point.Type == _idlePointsType;
+        var seen = _changes;
+        var isWorthAnotherLook = () => seen != _changes && !point.IsOccupied;
         while (!IsEnded)
         {
-            var seen = _changes;
+            seen = _changes;
             if (FirstFor(point) is { } record)
             {
                 Serve(record, point).Forget();
             }
 
-            if (isWaitingPlace || !await Wait.TryUntil(() => seen != _changes && !point.IsOccupied, _end.Token))
+            if (isWaitingPlace || !await Wait.TryUntil(isWorthAnotherLook, _end.Token))
             {
                 return;
             }
