@@ -101,8 +101,14 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+        // A visible window goes with the process. Taking it down first races the window manager under X11, and losing
+        // that race ends the process on the spot.
+        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+        {
+            SDL_DestroyWindow(_window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     private static void Require(bool isThere, string what)
