@@ -10,6 +10,7 @@ public sealed class SaveManager(Container container)
 
     private readonly Container _container = container;
     private readonly IPreferences _preferences = GameEngine.Current.Services.Get<IPreferences>();
+    private readonly DocumentWriter _writer = new();
     private Dictionary<int, long> _pauseTimeStamp = [];
     private bool isDisabledSaves;
 
@@ -37,7 +38,7 @@ public sealed class SaveManager(Container container)
             return;
         }
 
-        var document = SaveSerializer.Write(PrefsData);
+        var document = _writer.Write(PrefsData);
         _preferences.SetString(LocalDataParam, document);
         if (PrefsData.IsSound())
         {

@@ -16,6 +16,8 @@ public static class SaveSerializer
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    public static void Write<T>(Utf8JsonWriter writer, T value) => JsonSerializer.Serialize(writer, value, Options);
+
     /// <summary>Gives false for a damaged text. An empty text is not damaged, but holds no value.</summary>
     public static bool TryRead<T>(string text, out T? value)
         where T : class
