@@ -32,8 +32,11 @@ public sealed class ShopWindowController : UIScreenController<ShopWindow>
     {
         await base.OnShow();
 
-        // Only an active view is laid out.
-        ScrollViewUtils.FocusOnItem(View.ScrollView, View.OfferFocuses[_focus]);
+        // Only an active view is laid out. A pack without a place in the list leaves it where it was.
+        if (View.OfferFocuses.TryGetValue(_focus, out var focus))
+        {
+            ScrollViewUtils.FocusOnItem(View.ScrollView, focus);
+        }
     }
 
     public override Task OnHide()
