@@ -1,3 +1,5 @@
+using Reveille.Game.Tests.Agents;
+
 namespace Reveille.Game.Tests.Base;
 
 public sealed class TotalsTests
@@ -26,6 +28,22 @@ public sealed class TotalsTests
             change();
             return game.Base.CalculateAllStats().Electricity - before;
         }
+    }
+
+    [Fact]
+    public void StaffLowerTheBasesIncomeByTheirSalaries()
+    {
+        using var game = BaseShortcuts.Quiet(Stage.Start);
+        var economy = game.Base.EconomyConfig;
+        var before = game.Base.CalculateAllStats().Income;
+
+        game.Hire(FortAgentType.Cook);
+        game.Hire(FortAgentType.DrillInstructor, count: 2);
+
+        var wages = economy.GetSalaryByAgentType(FortAgentType.Cook)
+            + (2 * economy.GetSalaryByAgentType(FortAgentType.DrillInstructor));
+        Assert.True(wages < 0);
+        Assert.Equal(before + wages, game.Base.CalculateAllStats().Income);
     }
 
     [Fact]

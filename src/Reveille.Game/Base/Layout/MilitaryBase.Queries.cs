@@ -51,9 +51,11 @@ public sealed partial class MilitaryBase
     {
         var begun = _buildSectors.Where(sector => sector.IsBuilt || sector.IsInBuildingState);
         var total = BuildingStats.Sum(begun.Select(sector => sector.CalculateAllStats()));
+
+        // The table gives salaries as what they do to the income, which is to lower it.
         var wages =
             StaffInTotals.Sum(kind => _agentsManager.GetCountOfAgentByType(kind) * EconomyConfig.GetSalaryByAgentType(kind));
-        return total with { Income = total.Income - wages };
+        return total with { Income = total.Income + wages };
     }
 
     public BuildingStats CalculateMaximumStats() =>
