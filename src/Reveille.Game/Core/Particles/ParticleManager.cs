@@ -69,9 +69,13 @@ public sealed class ParticleManager : Component, IDisposable
         }
 
         var flyer = PlayUIParticleInPosition(follow, start, Quaternion.Identity, scale).Transform;
+        var size = flyer.LocalScale;
         await new Sequence()
             .Append(flyer.ScaleTo(scale / 3, FlightSeconds).SetEase(Ease.Linear))
             .Join(flyer.MoveTo(icon.Position, FlightSeconds));
+
+        // It shrinks only on the way; what is left of its trail at the counter is seen at full size.
+        flyer.LocalScale = size;
         PlayUIParticleInPosition(end, icon.Position, Quaternion.Identity);
     }
 
