@@ -5,22 +5,24 @@ namespace Reveille.Content.Rooms.Props;
 /// <summary>What stands about on the floor of a room. Each stands on <c>at</c>.</summary>
 internal static class FloorProps
 {
-    public static MeshBuilder Crate(this MeshBuilder mesh, Color color, Triple at, Triple size, double yaw = 0) => mesh.Add(
-        crate => crate
-            .Box(color, default, (size.X - 0.05, size.Y - 0.03, size.Z - 0.05), bevel: 0)
-            .MirrorX(() => crate.Box(color.Shade(0.76f), ((size.X / 2) - 0.12, 0, 0), (0.12, size.Y, size.Z)))
-            .Box(color.Shade(0.86f), (0, size.Y * 0.48, 0), (size.X - 0.03, 0.04, size.Z - 0.03)),
-        at, yaw);
-
-    /// <summary>A cube of a shipping crate with a brace across each side, to be stacked out of doors.</summary>
-    public static MeshBuilder BracedCrate(this MeshBuilder mesh, Color wood, Triple at, double yaw, double scale = 1) => mesh.Add(
-        crate => crate
-            .Box(wood, default, (1.14, 1.16, 1.14), bevel: 0)
-            .Corners(() => crate.Box(wood.Shade(0.8f), (0.53, 0, 0.53), (0.16, 1.2, 0.16), bevel: 0))
-            .Ring(4, _ => crate
-                .Panel(wood.Shade(0.8f), (0, 1.08, 0.58), 1, 0.16)
-                .Add(brace => brace.Panel(wood.Shade(0.86f), default, 1.35, 0.14), (0, 0.55, 0.58), roll: 45)),
-        at, yaw, scale: scale);
+    /// <summary>
+    /// A wooden crate of any size: a post at each corner, and a rail and a brace across each side. The battens keep in
+    /// proportion to its smallest side, so that a box under a radio and a shipping crate out of doors read as one kind.
+    /// </summary>
+    public static MeshBuilder Crate(this MeshBuilder mesh, Color wood, Triple at, Triple size, double yaw = 0)
+    {
+        var batten = 0.133 * Math.Min(size.X, Math.Min(size.Y, size.Z));
+        var (inset, top) = (batten / 4, size.Y - (batten / 4));
+        return mesh.Add(
+            crate => crate
+                .Box(wood, default, (size.X - (2 * inset), top, size.Z - (2 * inset)), bevel: 0)
+                .Corners(() => crate.Box(
+                    wood.Shade(0.8f), ((size.X - batten) / 2, 0, (size.Z - batten) / 2), (batten, size.Y, batten), bevel: 0))
+                .Ring(4, side => crate.Add(
+                    face => face.CrateSide(wood, side % 2 == 0 ? size.X : size.Z, top, batten),
+                    (0, 0, ((side % 2 == 0 ? size.Z : size.X) / 2) - inset + 0.01))),
+            at, yaw);
+    }
 
     public static MeshBuilder Carton(this MeshBuilder mesh, Triple at, double size = 0.6, double yaw = 0) => mesh.Add(
         carton => carton
@@ -77,6 +79,17 @@ internal static class FloorProps
             .Extrude(cloth, (0.03, 1.55, 0), [(0, 0), (0.8, -0.12), (0.62, 0.35), (0.8, 0.75), (0, 0.88)], 0.04)
             .Chevrons(Gold, (0.33, 1.95, 0.03), 0.4),
         at);
+
+    /// <summary>The rail along the top of one side of a crate, and the brace from corner to corner below it.</summary>
+    private static void CrateSide(this MeshBuilder side, Color wood, double width, double top, double batten)
+    {
+        var (run, rise) = (width - (2 * batten), top - batten);
+        side.Panel(wood.Shade(0.8f), (0, top - (batten / 2), 0), width - batten, batten)
+            .Add(
+                brace => brace.Panel(wood.Shade(0.86f), default, Math.Sqrt((run * run) + (rise * rise)) + batten, 0.875 * batten),
+                (0, rise / 2, 0),
+                roll: Math.Atan2(rise, run) * 180 / Math.PI);
+    }
 
     private static void Frond(MeshBuilder mesh) => mesh.Lathe(Leaf, default, [(0.02, 0), (0.17, 0.5), (0, 0.95)], 3);
 }

@@ -14,7 +14,7 @@ internal static class Harbour
             .Cylinder(Palette.Walnut, (2.05, -2, 0), 0.24, 3, sides: 6)
             .Cylinder(Palette.White, (2.05, 1, 0), 0.26, 0.12, sides: 6)))
         .Add(Stores.Barrels.Mesh, (-0.6, 0.4, -12.5))
-        .BracedCrate(Palette.Olive, (1, 0.4, -5), yaw: 20));
+        .Crate(Palette.Olive, (1, 0.4, -5), (1.22, 1.2, 1.22), yaw: 20));
 
     public static readonly Prop PatrolBoat = new((5, 15), mesh => mesh.Add(
         boat => boat

@@ -4,10 +4,10 @@ namespace Reveille.Content.Scenery.Props;
 internal static class Stores
 {
     public static readonly Prop Crates = new((3, 2.6), mesh => mesh
-        .BracedCrate(Palette.Wood, (-0.7, 0, -0.5), yaw: 0)
-        .BracedCrate(Palette.Olive, (0.7, 0, -0.45), yaw: 8)
-        .BracedCrate(Palette.Pine, (-0.1, 1.2, -0.5), yaw: -14, scale: 0.9)
-        .BracedCrate(Palette.OliveDark, (0.2, 0, 0.8), yaw: 24, scale: 0.65));
+        .Crate(Palette.Wood, (-0.7, 0, -0.5), (1.22, 1.2, 1.22))
+        .Crate(Palette.Olive, (0.7, 0, -0.45), (1.22, 1.2, 1.22), yaw: 8)
+        .Crate(Palette.Pine, (-0.1, 1.2, -0.5), (1.1, 1.08, 1.1), yaw: -14)
+        .Crate(Palette.OliveDark, (0.2, 0, 0.8), (0.8, 0.78, 0.8), yaw: 24));
 
     public static readonly Prop Barrels = new((2.2, 2), mesh => mesh.Add(
         group => group
