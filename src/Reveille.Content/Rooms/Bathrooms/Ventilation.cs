@@ -9,24 +9,11 @@ internal static class Ventilation
     {
         Size = (1.1, 0.65),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = Fit,
+        Rig = rig => rig.AddFans(
+            new(Sky, 0.37, (0, 1.5, 0.11)),
+            new(Chrome, 0.38, (0, 0.92, 0.31)),
+            new(White, 0.34, (0, 0.54, 0.345), (0, 1.36, 0.345))),
     };
-
-    private static void Fit(FurnitureRig rig)
-    {
-        switch (rig.Look)
-        {
-            case Look.Cheap:
-                rig.AddFans(Sky, 0.37, (0, 1.5, 0.11));
-                break;
-            case Look.Decent:
-                rig.AddFans(Chrome, 0.38, (0, 0.92, 0.31));
-                break;
-            default:
-                rig.AddFans(White, 0.34, (0, 0.54, 0.345), (0, 1.36, 0.345));
-                break;
-        }
-    }
 
     private static void Cheap(MeshBuilder mesh) => mesh
         .Lathe(Iron, default, [(0.32, 0), (0.05, 0.1), (0.05, 1.3)])

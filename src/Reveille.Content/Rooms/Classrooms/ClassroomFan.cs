@@ -10,8 +10,10 @@ internal static class ClassroomFan
         Offers = InteractableObjectType.VentilationClass,
         Size = (1.5, 1),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = rig => rig.AddFans(rig.Look.Pick(Sky, Teal, Screen), 0.39, rig.Look.Pick<Triple[]>(
-            [(0, 1.5, 0.09)], [(0, 0.95, 0.41)], [(0, 0.55, 0.46), (0, 1.4, 0.46)])),
+        Rig = rig => rig.AddFans(
+            new(Sky, 0.39, (0, 1.5, 0.09)),
+            new(Teal, 0.39, (0, 0.95, 0.41)),
+            new(Screen, 0.39, (0, 0.55, 0.46), (0, 1.4, 0.46))),
     };
 
     private static void Cheap(MeshBuilder mesh) => mesh

@@ -9,24 +9,11 @@ internal static class SmokeExtractor
     {
         Size = (1.5, 0.9),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = Fit,
+        Rig = rig => rig.AddFans(
+            new(Steel, 0.34, (0, 1.22, 0.21)),
+            new(White, 0.44, (0, 0.7, 0.435)),
+            new(Gold, 0.31, (-0.36, 0.6, 0.46), (0.36, 0.6, 0.46))),
     };
-
-    private static void Fit(FurnitureRig rig)
-    {
-        switch (rig.Look)
-        {
-            case Look.Cheap:
-                rig.AddFans(Steel, 0.34, (0, 1.22, 0.21));
-                break;
-            case Look.Decent:
-                rig.AddFans(White, 0.44, (0, 0.7, 0.435));
-                break;
-            default:
-                rig.AddFans(Gold, 0.31, (-0.36, 0.6, 0.46), (0.36, 0.6, 0.46));
-                break;
-        }
-    }
 
     private static void Cheap(MeshBuilder mesh) => mesh
         .Crate(Pine, default, (0.9, 0.8, 0.7))

@@ -9,24 +9,11 @@ internal static class ElectricGenerator
     {
         Size = (2.6, 1.5),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = Fit,
+        Rig = rig => rig.AddFans(
+            new(Yellow, 0.28, (0.3, 0.5, 0.435)),
+            new(Steel, 0.42, (-0.6, 0.82, 0.635)),
+            new(Screen, 0.3, (0.9, 0.76, 0.66))),
     };
-
-    private static void Fit(FurnitureRig rig)
-    {
-        switch (rig.Look)
-        {
-            case Look.Cheap:
-                rig.AddFans(Yellow, 0.28, (0.3, 0.5, 0.435));
-                break;
-            case Look.Decent:
-                rig.AddFans(Steel, 0.42, (-0.6, 0.82, 0.635));
-                break;
-            default:
-                rig.AddFans(Screen, 0.3, (0.9, 0.76, 0.66));
-                break;
-        }
-    }
 
     private static void Cheap(MeshBuilder mesh) => mesh
         .Pallet(2, 1.3)

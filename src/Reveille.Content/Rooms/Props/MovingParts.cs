@@ -13,9 +13,12 @@ internal static class MovingParts
         axle.Add(new Spinner(rotor.Transform, degreesPerSecond));
     }
 
-    /// <summary>One or more fans of one size, each in a round opening.</summary>
-    public static void AddFans(this FurnitureRig rig, Color color, double radius, params Triple[] centres) =>
+    /// <summary>The fans that go with this level's look.</summary>
+    public static void AddFans(this FurnitureRig rig, Fans cheap, Fans decent, Fans splendid)
+    {
+        var (color, radius, centres) = rig.ByLook(cheap, decent, splendid);
         Array.ForEach(centres, centre => rig.AddRotor(mesh => mesh.Add(fan => fan.Fan(color), scale: radius), centre, 320));
+    }
 
     /// <summary>A looping effect that runs whenever this level is shown.</summary>
     public static void AddEffect(this FurnitureRig rig, ParticleEffect effect, Triple at) =>

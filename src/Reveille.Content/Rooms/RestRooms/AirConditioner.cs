@@ -9,7 +9,7 @@ internal static class AirConditioner
     {
         Size = (1, 0.8),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
-        Rig = rig => rig.AddFans(Sky, 0.3, rig.ByLook<Triple>((0, 1, -0.14), (0, 0.5, 0.36), (0, 0.6, 0.385))),
+        Rig = rig => rig.AddFans(new(Sky, 0.3, (0, 1, -0.14)), new(Sky, 0.3, (0, 0.5, 0.36)), new(Sky, 0.3, (0, 0.6, 0.385))),
     };
 
     private static void Cheap(MeshBuilder mesh) => mesh
