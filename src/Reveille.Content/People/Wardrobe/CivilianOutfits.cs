@@ -6,13 +6,11 @@ namespace Reveille.Content.People.Wardrobe;
 /// <summary>What recruits step off the bus in: anything but olive.</summary>
 internal static class CivilianOutfits
 {
-    private const double Front = 0.214;
-
     private static readonly Color Denim = Blue.Shade(0.72f);
 
     public static IReadOnlyList<Outfit> All { get; } =
     [
-        Shirt(Red, Denim) with { OnChest = mesh => mesh.Shape(White, (0, 1.21, Front), Outline.Star(0.11)) },
+        Shirt(Red, Denim) with { OnChest = mesh => mesh.Shape(White, (0, 1.21, Chest.Front), Outline.Star(0.11)) },
         Shirt(Yellow, Teal) with { HasShortLegs = true, OnChest = Rucksack(Purple) },
         Jacket(Purple, Charcoal, White) with { Hat = Hats.Beanie(Orange) },
         Shirt(White, Denim) with { OnChest = Stripes(Red), Shoes = Red },
@@ -30,12 +28,12 @@ internal static class CivilianOutfits
         new() { Top = top, Sleeves = top, Trousers = trousers, Shoes = White };
 
     private static Outfit Jacket(Color top, Color trousers, Color under) =>
-        Shirt(top, trousers) with { Cuffs = top, OnChest = mesh => mesh.Panel(under, (0, 1.17, Front), 0.15, 0.34) };
+        Shirt(top, trousers) with { Cuffs = top, OnChest = mesh => mesh.Panel(under, (0, 1.17, Chest.Front), 0.15, 0.34) };
 
     private static Action<MeshBuilder> Stripes(Color colour) => mesh => mesh.Row(2, (0, 0.13, 0), _ =>
-        mesh.Band(colour, (1.15, 0.312, -0.205, Front), (1.21, 0.318, -0.205, Front)));
+        mesh.Band(colour, (1.15, 0.312, -0.205, Chest.Front), (1.21, 0.318, -0.205, Chest.Front)));
 
     private static Action<MeshBuilder> Rucksack(Color colour) => mesh => mesh
         .Box(colour, (0, 0.98, -0.3), (0.42, 0.42, 0.22), bevel: 0.06)
-        .MirrorX(() => mesh.Panel(colour, (0.16, 1.22, Front), 0.06, 0.25));
+        .MirrorX(() => mesh.Panel(colour, (0.16, 1.22, Chest.Front), 0.06, 0.25));
 }

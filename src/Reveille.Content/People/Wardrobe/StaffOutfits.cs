@@ -6,8 +6,6 @@ namespace Reveille.Content.People.Wardrobe;
 /// <summary>What the five kinds of staff wear.</summary>
 internal static class StaffOutfits
 {
-    private const double Front = 0.216;
-
     public static Outfit Instructor { get; } = new()
     {
         Top = Palette.Canvas,
@@ -17,9 +15,9 @@ internal static class StaffOutfits
         Belt = Black,
         Hat = Hats.Campaign,
         OnChest = mesh => mesh
-            .Shape(OliveDark, (0, 1.08, Front), [(0, 0), (0.045, 0.05), (0.025, 0.26), (-0.025, 0.26), (-0.045, 0.05)])
-            .Panel(Red, (0.1, 1.27, Front), 0.05, 0.04).Panel(Blue, (0.15, 1.27, Front), 0.05, 0.04)
-            .Panel(Gold, (0.2, 1.27, Front), 0.05, 0.04).Shape(Gold, (-0.15, 1.27, Front), Outline.Star(0.045))
+            .Shape(OliveDark, (0, 1.08, Chest.Front), [(0, 0), (0.045, 0.05), (0.025, 0.26), (-0.025, 0.26), (-0.045, 0.05)])
+            .Panel(Red, (0.1, 1.27, Chest.Front), 0.05, 0.04).Panel(Blue, (0.15, 1.27, Chest.Front), 0.05, 0.04)
+            .Panel(Gold, (0.2, 1.27, Chest.Front), 0.05, 0.04).Shape(Gold, (-0.15, 1.27, Chest.Front), Outline.Star(0.045))
             .MirrorX(() => mesh.Box(Khaki, (0.15, 1.11, 0.205), (0.14, 0.11, 0.03))
                 .Box(OliveDark, (0.3, 1.395, 0), (0.18, 0.03, 0.12))),
     };
@@ -46,8 +44,8 @@ internal static class StaffOutfits
         Belt = Walnut,
         Hat = Hats.HardHat,
         OnChest = mesh => mesh
-            .Band(Paint.Lit(Cream, 0.5), (1.1, 0.296, -0.206, Front), (1.17, 0.305, -0.206, Front))
-            .MirrorX(() => mesh.Panel(Paint.Lit(Cream, 0.5), (0.14, 1.26, Front), 0.06, 0.17)),
+            .Band(Paint.Lit(Cream, 0.5), (1.1, 0.296, -0.206, Chest.Front), (1.17, 0.305, -0.206, Chest.Front))
+            .MirrorX(() => mesh.Panel(Paint.Lit(Cream, 0.5), (0.14, 1.26, Chest.Front), 0.06, 0.17)),
         OnHips = mesh => mesh.Box(Leather, (0.3, 0.72, 0.08), (0.1, 0.18, 0.15)),
     };
 
@@ -60,7 +58,7 @@ internal static class StaffOutfits
         Shoes = White,
         Hat = Hats.ScrubCap,
         OnChest = mesh => mesh
-            .Shape(Teal, (0, 1.1, Front), [(0, 0), (0.11, 0.24), (-0.11, 0.24)])
+            .Shape(Teal, (0, 1.1, Chest.Front), [(0, 0), (0.11, 0.24), (-0.11, 0.24)])
             .MirrorX(() => mesh.Beam(Charcoal, (0.16, 1.38, 0.19), (0.12, 1.16, 0.225), 0.03))
             .Dial(Chrome, (0.12, 1.14, 0.245), 0.05, 6),
         OnHips = mesh => mesh.Band(White, (0.6, 0.35, -0.26, 0.24), (0.98, 0.285, -0.2, 0.2)),

@@ -6,8 +6,6 @@ namespace Reveille.Content.People.Wardrobe;
 /// <summary>What the three branches wear, and what everybody wears in the shower.</summary>
 internal static class Uniforms
 {
-    private const double Front = 0.214;
-
     public static Outfit Infantry { get; } = new()
     {
         Top = Olive.Shade(1.08f),
@@ -18,7 +16,7 @@ internal static class Uniforms
         Hat = Hats.Helmet,
         OnChest = mesh => mesh.MirrorX(() => mesh
             .Box(OliveLight, (0.13, 1.1, 0.21), (0.14, 0.14, 0.05))
-            .Panel(Khaki, (0.13, 1.29, Front), 0.06, 0.1)
+            .Panel(Khaki, (0.13, 1.29, Chest.Front), 0.06, 0.1)
             .Add(strap => strap.Panel(Khaki, default, 0.06, 0.38), (0.12, 1.15, -0.204), yaw: 180)),
     };
 
@@ -31,9 +29,9 @@ internal static class Uniforms
         Belt = White,
         Hat = Hats.SailorCap,
         OnChest = mesh => mesh
-            .Shape(White, (0, 1.12, Front), [(0, 0), (0.17, 0.22), (-0.17, 0.22)])
-            .Panel(Navy, (0, 1.29, Front + 0.002), 0.24, 0.03)
-            .Panel(Navy, (0, 1.22, Front + 0.002), 0.14, 0.03)
+            .Shape(White, (0, 1.12, Chest.Front), [(0, 0), (0.17, 0.22), (-0.17, 0.22)])
+            .Panel(Navy, (0, 1.29, Chest.Front + 0.002), 0.24, 0.03)
+            .Panel(Navy, (0, 1.22, Chest.Front + 0.002), 0.14, 0.03)
             .Box(White, (0, 1.18, -0.205), (0.42, 0.2, 0.03)),
     };
 
@@ -47,7 +45,7 @@ internal static class Uniforms
         Shoes = Charcoal,
         Belt = Walnut,
         Hat = Hats.TankerHelmet,
-        OnChest = mesh => mesh.Add(Neckerchief(Orange)).Panel(Walnut, (0, 1.14, Front), 0.025, 0.2),
+        OnChest = mesh => mesh.Add(Neckerchief(Orange)).Panel(Walnut, (0, 1.14, Chest.Front), 0.025, 0.2),
     };
 
     public static Action<MeshBuilder> Neckerchief(Color colour) => mesh => mesh
