@@ -20,7 +20,7 @@ internal static class Dumbbells
         {
             Item = weight,
             LeftItem = weight,
-            Controller = new InteractionPointControllerBase(),
+            Controller = new(),
         });
     }
 

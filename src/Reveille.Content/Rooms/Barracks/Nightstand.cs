@@ -12,7 +12,7 @@ internal static class Nightstand
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
         Rig = rig => rig.Offer(FortAgentType.Soldier, new Spot(-0.1, 0.85, 175, FortAgentAnimations.Nightstand)
         {
-            Controller = new InteractionPointControllerBase(),
+            Controller = new(),
         }),
     };
 

@@ -13,7 +13,7 @@ internal static class Sink
         Rig = rig => rig.Offer(FortAgentType.Soldier, new Spot(0, 0.7, 180, FortAgentAnimations.FaceWash)
         {
             From = (0, 0.9),
-            Controller = new InteractionPointControllerBase { IsNeedHud = true },
+            Controller = new() { IsNeedHud = true },
             Sound = TrackName.Wash_Hands,
             Particle = (ParticleType.sink, (0, 1.15, 0)),
         }),

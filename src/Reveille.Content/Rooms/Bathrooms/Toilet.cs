@@ -13,7 +13,7 @@ internal static class Toilet
         Rig = rig => rig.Offer(FortAgentType.Soldier, new Spot(0, 0.05, 0, FortAgentAnimations.Sitting)
         {
             From = (0, 1.15),
-            Controller = new InteractionPointControllerBase { IsNeedHud = true },
+            Controller = new() { IsNeedHud = true },
             Sound = TrackName.Toilet_Process,
             EndSound = TrackName.Toilet_Finish,
         }),

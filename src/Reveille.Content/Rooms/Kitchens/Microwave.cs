@@ -14,7 +14,7 @@ internal static class Microwave
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
         Rig = rig => rig.Offer(FortAgentType.Cook, new Spot(0.35, 0.9, 195, FortAgentAnimations.Microwave)
         {
-            Controller = new InteractionPointControllerBase { IsWaitHud = true },
+            Controller = new() { IsWaitHud = true },
         }),
     };
 

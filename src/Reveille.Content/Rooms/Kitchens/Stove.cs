@@ -15,7 +15,7 @@ internal static class Stove
         Rig = rig => rig.Offer(FortAgentType.Cook, new Spot(0.45, 0.9, 195, FortAgentAnimations.FryPan)
         {
             Item = AgentItemType.Cook_Pan,
-            Controller = new InteractionPointControllerBase { IsWaitHud = true },
+            Controller = new() { IsWaitHud = true },
             Sound = TrackName.Fry_Pan,
             Particle = (ParticleType.smoke, (0, Top + 0.3, 0.15)),
         }),

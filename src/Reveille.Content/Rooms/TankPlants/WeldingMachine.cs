@@ -12,7 +12,7 @@ internal static class WeldingMachine
         Size = (2.6, 1.8),
         Model = ThreeLooks.Of(Cheap, Decent, Splendid),
         Rig = rig => rig.AddEffect(
-            WorldEffects.Sparks(), rig.Look.Pick<Triple>((0.8, 0.35, 0.5), (-0.3, 1.85, 1.32), (0.35, 2.45, 3.36))),
+            WorldEffects.Sparks(), rig.ByLook<Triple>((0.8, 0.35, 0.5), (-0.3, 1.85, 1.32), (0.35, 2.45, 3.36))),
     };
 
     private static void Cheap(MeshBuilder mesh) => mesh

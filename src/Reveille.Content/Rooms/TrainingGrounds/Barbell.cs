@@ -28,7 +28,7 @@ internal static class Barbell
         Spot Lifter(int place) => new(place * Spacing, 0.4, 0, LiftBellStart)
         {
             Item = AgentItemType.Bell_1 + (int)rig.Look,
-            Controller = new InteractionPointControllerBase { IsNeedHud = true },
+            Controller = new() { IsNeedHud = true },
         };
     }
 
