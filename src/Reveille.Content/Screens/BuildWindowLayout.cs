@@ -36,8 +36,8 @@ public static class BuildWindowLayout
             plot,
             site);
         frame.Holding(Icon(null, 48).Pinned(Corner.TopLeft, 18, 10).As(out var icon));
-        build.GameObject.AddScreenTarget("BuildButton");
-        close.GameObject.AddScreenTarget("CloseBuildWindowButton");
+        build.GameObject.AddScreenTarget(WelcomeTutorial.BuildButton);
+        close.GameObject.AddScreenTarget(WelcomeTutorial.CloseBuildWindowButton);
 
         return Modal(frame).With(new InstantAnimation()).With(new BuildWindow
         {

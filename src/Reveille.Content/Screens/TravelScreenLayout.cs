@@ -10,7 +10,7 @@ public static class TravelScreenLayout
     public static ChoseFortScreen Build()
     {
         LocationView[] locations = [.. TravelMap.Sites.Select((site, id) => Location(id, site))];
-        locations[1].TravelButton.GameObject.AddScreenTarget("TravelTo2BaseButton");
+        locations[1].TravelButton.GameObject.AddScreenTarget(Base2Tutorial.TravelTo2BaseTag);
         var total = Panel(Row(10, Icon(PeopleIcons.Graduate, 38), Caption("[travel_total]"), Title().As(out var graduates)))
             .Padded(16, 6);
         var map = Box([.. locations, total.At(Corner.TopLeft, 14, 14)])

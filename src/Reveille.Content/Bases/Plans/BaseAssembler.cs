@@ -83,7 +83,7 @@ internal static class BaseAssembler
     {
         var compartments = root.GetComponentsInChildren<Building>()
             .FindAll(node => node.BuildingType == BuildingType.Compartment);
-        compartments[0].GameObject.AddWorldTarget("Compartment_1");
-        compartments[1].GameObject.AddWorldTarget("Compartment_2");
+        compartments[0].GameObject.AddWorldTarget(WelcomeTutorial.Compartment1Tag);
+        compartments[1].GameObject.AddWorldTarget(WelcomeTutorial.Compartment2Tag);
     }
 }

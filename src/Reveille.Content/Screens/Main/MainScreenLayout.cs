@@ -51,9 +51,9 @@ public static class MainScreenLayout
         var skip = DialogLayouts.SkipButton();
         var background = Box().On(VectorPicture.Solid, false).Tinted(Theme.Veil);
 
-        employees.GameObject.AddScreenTarget("EmployeesButton");
-        map.GameObject.AddScreenTarget("MapButton");
-        background.GameObject.AddScreenTarget("MainScreenBackground");
+        employees.GameObject.AddScreenTarget(WelcomeTutorial.EmployeesButton);
+        map.GameObject.AddScreenTarget(Base2Tutorial.MapButtonTag);
+        background.GameObject.AddScreenTarget(WelcomeTutorial.MainScreenBackground);
 
         return Box(
                 background,

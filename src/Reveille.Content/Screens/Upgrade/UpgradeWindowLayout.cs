@@ -65,8 +65,8 @@ public static class UpgradeWindowLayout
             UpgradeWidgets.RoomStats().Pinned(Corner.TopLeft, 14, -70).As(out var overview));
 
         // The tutorial leads to the second object of the first compartment, its footlocker.
-        objects[1].GameObject.AddScreenTarget("Bookshelf");
-        upgrade.GameObject.AddScreenTarget("Build_button");
+        objects[1].GameObject.AddScreenTarget(WelcomeTutorial.BookshelfTag);
+        upgrade.GameObject.AddScreenTarget(WelcomeTutorial.UpgradeButton);
 
         // Just wide enough to cover the main screen's mission and buttons, leaving the outermost on either side whole.
         frame.Padded(5).Wide(1064).On(Faces.Window).With(new PopIn());
