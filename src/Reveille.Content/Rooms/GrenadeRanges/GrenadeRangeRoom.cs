@@ -19,10 +19,7 @@ public static class GrenadeRangeRoom
 
     private static void Furnish(RoomBuilder room)
     {
-        for (var lane = 0; lane < 4; lane++)
-        {
-            room.Place(GrenadePit.Kind, (lane - 1.5) * LaneWidth, -1, isIncluded: lane == 0);
-        }
+        room.PlaceRow(GrenadePit.Kind, 4, (-1.5 * LaneWidth, -1), (LaneWidth, 0), hasOneIncluded: true);
 
         // Nobody takes a short cut across the ground where the grenades land.
         room.Block(0, -3.8, 18, 8.4);
