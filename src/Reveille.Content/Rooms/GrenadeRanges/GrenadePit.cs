@@ -30,7 +30,7 @@ internal static class GrenadePit
         rig.Block(0, Cover, 3.4, 0.5);
         rig.Block(-1.25, Thrower - 0.2, 0.8, 0.7);
         rig.Offer(FortAgentType.Soldier, rig.Multi([throwing, .. Spot.Queue(Waiting, Step, (0, Thrower + 1.4), (0, 9))]));
-        rig.Offer(FortAgentType.DrillInstructor, rig.Single(new Spot(1.45, Thrower + 0.3, -90, Yelling)));
+        rig.Offer(FortAgentType.DrillInstructor, new Spot(1.45, Thrower + 0.3, -90, Yelling));
     }
 
     private static void Draw(MeshBuilder mesh, Look look)

@@ -55,7 +55,7 @@ public static class RestRoom
         room.Offer(InteractableObjectType.WatchGamePingPong, Audience(room, 3, -5.4, -1, 0));
         room.Offer(InteractableObjectType.WatchGameFootball, room.Multi([Watcher(-1.7, GamesZ, 90), Watcher(2.1, GamesZ, -90)]));
         room.Offer(InteractableObjectType.WatchGameHockey, Audience(room, 3, 5, -0.7, 0));
-        room.Offer(InteractableObjectType.Idle, room.Multi(
+        room.OfferIdle(
         [
             .. CafeSeats,
             .. BarSeats,
@@ -67,7 +67,7 @@ public static class RestRoom
             .. Chat(-5.3, 2.8),
             .. Chat(5.2, 2.7),
             new Spot(8.1, 1.6, -60, Drinking),
-        ]));
+        ]);
     }
 
     private static IEnumerable<Spot> Line(int count, double x, double z, double yaw, FortAgentAnimations animation) =>

@@ -55,7 +55,7 @@ internal sealed class FiringLane(Color accent, Action<MeshBuilder, int> weapon, 
             ObjectAnimation = rig.Anchor.Add(new TierTargetAnimation([.. targets], duration: 0.4f, powerOfShake: 18f)),
         };
         rig.Offer(FortAgentType.Soldier, rig.Multi([shooter, .. Queue.Select(place => new Spot(place.X, place.Z, place.Yaw))]));
-        rig.Offer(FortAgentType.DrillInstructor, rig.Single(new Spot(1.65, ShooterZ, -80, Yelling)));
+        rig.Offer(FortAgentType.DrillInstructor, new Spot(1.65, ShooterZ, -80, Yelling));
     }
 
     private void Draw(MeshBuilder mesh, Look look)

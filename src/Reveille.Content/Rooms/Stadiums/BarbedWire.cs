@@ -35,7 +35,7 @@ internal static class BarbedWire
 
     private static void Strand(MeshBuilder mesh, Look look) => mesh
         .MirrorZ(() => mesh.Cylinder(
-            look switch { Look.Cheap => Wood, Look.Decent => Olive, _ => Charcoal }, (0, 0, Side), 0.1, WireHeight + 0.15, 6))
+            look.Pick(Wood, Olive, Charcoal), (0, 0, Side), 0.1, WireHeight + 0.15, 6))
         .Rod(look == Look.Cheap ? Rust : Chrome, (0, WireHeight, -Side), (0, WireHeight, Side), 0.03, 4)
         .Row(5, (0, 0, 0.7), _ =>
             mesh.MirrorX(() => mesh.Rod(Steel, (-0.1, WireHeight - 0.1, 0), (0.1, WireHeight + 0.1, 0), 0.025, 3)));

@@ -29,7 +29,7 @@ internal static class BasketballCourt
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
-        var (floor, key) = look switch { Look.Cheap => (Stone, Stone), Look.Decent => (Teal, Brick), _ => (Pine, Crimson) };
+        var (floor, key) = look.Pick((Stone, Stone), (Teal, Brick), (Pine, Crimson));
         mesh.Slab(look == Look.Splendid ? Navy : floor, default, (Width + 0.6, 0.02, Length + 0.6), 0.3)
             .Tile(White, (0, 0.026, 0), Width, Length)
             .Tile(floor, (0, 0.032, 0), Width - 0.2, Length - 0.2)
@@ -55,7 +55,7 @@ internal static class BasketballCourt
 
     private static void Hoop(MeshBuilder mesh, Look look)
     {
-        var (post, board) = look switch { Look.Cheap => (Wood, Pine), Look.Decent => (Iron, White), _ => (Chrome, Glass) };
+        var (post, board) = look.Pick((Wood, Pine), (Iron, White), (Chrome, Glass));
         mesh.Pipe(post, 0.11, (0, 0, 0), (0, 2.9, 0), (0, 3.5, 0.6))
             .Box(look == Look.Splendid ? Gold : board, (0, 3, 0.65), (1.9, 1.25, 0.08))
             .Panel(board, (0, 3.62, 0.7), 1.74, 1.1)

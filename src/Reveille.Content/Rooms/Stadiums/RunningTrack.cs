@@ -41,7 +41,7 @@ internal static class RunningTrack
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
-        Band(mesh, look switch { Look.Cheap => Cardboard, Look.Decent => Brick, _ => Blue }, InnerRadius, OuterRadius, 0.025);
+        Band(mesh, look.Pick(Cardboard, Brick, Blue), InnerRadius, OuterRadius, 0.025);
         for (var line = 0; line <= Lanes; line += look == Look.Cheap ? Lanes : 1)
         {
             var radius = InnerRadius + (line * LaneWidth);
