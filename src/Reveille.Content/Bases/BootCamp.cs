@@ -33,7 +33,7 @@ internal static class BootCamp
         Outskirts = [Stores.Logs.At(70, 29, 20), Stores.Logs.At(-71, 47, -15)],
         Sectors =
         [
-            new("Sector_1_building", BuildingType.BuildSeсtor)
+            new(BuildingType.BuildSeсtor)
             {
                 Rooms =
                 [

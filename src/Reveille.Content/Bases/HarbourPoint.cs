@@ -25,7 +25,7 @@ namespace Reveille.Content.Bases;
 /// <summary>The second base, by the sea: infantry to the west, marines to the east, and what they share in between.</summary>
 internal static class HarbourPoint
 {
-    private static readonly SectorPlan Main = new("Sector_1_building", BuildingType.BuildSeсtor)
+    private static readonly SectorPlan Main = new(BuildingType.BuildSeсtor)
     {
         Rooms =
         [
@@ -76,7 +76,7 @@ internal static class HarbourPoint
         ],
     };
 
-    private static readonly SectorPlan MarineCamp = new("Marine_corps_camp", BuildingType.MarineSector)
+    private static readonly SectorPlan MarineCamp = new(BuildingType.MarineSector)
     {
         Plot = new(16.5, -49, 76, 29),
         Rooms =

@@ -31,7 +31,7 @@ namespace Reveille.Content.Bases;
 /// </summary>
 internal static class IronMesa
 {
-    private static readonly SectorPlan Main = new("Sector_1_building", BuildingType.BuildSeсtor)
+    private static readonly SectorPlan Main = new(BuildingType.BuildSeсtor)
     {
         Rooms =
         [
@@ -82,7 +82,7 @@ internal static class IronMesa
         ],
     };
 
-    private static readonly SectorPlan MarineCamp = new("Marine_corps_camp", BuildingType.MarineSector)
+    private static readonly SectorPlan MarineCamp = new(BuildingType.MarineSector)
     {
         Plot = new(-90, -32.5, -21, 33),
         Rooms =
@@ -109,7 +109,7 @@ internal static class IronMesa
         ],
     };
 
-    private static readonly SectorPlan TankSector = new("TankSector_1_building", BuildingType.Seсtor3Tank)
+    private static readonly SectorPlan TankSector = new(BuildingType.Seсtor3Tank)
     {
         Plot = new(21.5, -33, 96, 30),
         Rooms =

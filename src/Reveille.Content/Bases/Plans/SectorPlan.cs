@@ -4,11 +4,18 @@ using Reveille.Content.Scenery.Props;
 namespace Reveille.Content.Bases.Plans;
 
 /// <summary>A part of a base, with everything that appears when it is built. All coordinates are the base's.</summary>
-internal sealed class SectorPlan(string key, BuildingType type)
+internal sealed class SectorPlan(BuildingType type)
 {
-    public string Key { get; } = key;
-
     public BuildingType Type { get; } = type;
+
+    /// <summary>The same on every base, for the missions and the texts know a sector by it.</summary>
+    public string Key { get; } = type switch
+    {
+        BuildingType.BuildSeсtor => "Sector_1_building",
+        BuildingType.MarineSector => "Marine_corps_camp",
+        BuildingType.Seсtor3Tank => "TankSector_1_building",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a kind of sector"),
+    };
 
     /// <summary>The ground that is for sale; null for a sector that stands on arrival.</summary>
     public Patch? Plot { get; init; }
