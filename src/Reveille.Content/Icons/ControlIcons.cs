@@ -5,6 +5,8 @@ namespace Reveille.Content.Icons;
 /// <summary>The icons of buttons and markers.</summary>
 public static class ControlIcons
 {
+    private const string UpArrow = "M32 7L55 33H42V56H22V33H9z";
+
     public static VectorPicture Cross { get; } = Sticker(Line("M15 15L49 49M49 15L15 49", 13, Paper));
 
     public static VectorPicture Plus { get; } = Sticker(Line("M32 11V53M11 32H53", 14, Paper));
@@ -16,10 +18,10 @@ public static class ControlIcons
     public static VectorPicture Play { get; } = Sticker(Fill("M19 11L53 32L19 53z", Paper).Rounded(8));
 
     /// <summary>White, and pointing up.</summary>
-    public static VectorPicture Arrow { get; } = Sticker(Fill("M32 7L55 33H42V56H22V33H9z", Paper).Rounded(5));
+    public static VectorPicture Arrow { get; } = Sticker(Fill(UpArrow, Paper).Rounded(5));
 
     public static VectorPicture Upgrade { get; } = Sticker(
-        Fill("M32 7L55 33H42V56H22V33H9z", Green).Rounded(5), Line("M31 14L19 28", 3, Shine));
+        Fill(UpArrow, Green).Rounded(5), Line("M31 14L19 28", 3, Shine));
 
     public static VectorPicture Tick { get; } = Sticker(Line("M11 34L26 49L53 16", 13, Green));
 
