@@ -5,6 +5,9 @@ namespace Reveille.Content.Rooms.Props;
 /// <summary>What stands about on the floor of a room. Each stands on <c>at</c>.</summary>
 internal static class FloorProps
 {
+    // How far a crate's rails and braces stand out from its boards.
+    private const double Proud = 0.01;
+
     /// <summary>
     /// A wooden crate of any size: a post at each corner, and a rail and a brace across each side. The battens keep in
     /// proportion to its smallest side, so that a box under a radio and a shipping crate out of doors read as one kind.
@@ -20,7 +23,7 @@ internal static class FloorProps
                     wood.Shade(0.8f), ((size.X - batten) / 2, 0, (size.Z - batten) / 2), (batten, size.Y, batten), bevel: 0))
                 .Ring(4, side => crate.Add(
                     face => face.CrateSide(wood, side % 2 == 0 ? size.X : size.Z, top, batten),
-                    (0, 0, ((side % 2 == 0 ? size.Z : size.X) / 2) - inset + 0.01))),
+                    (0, 0, ((side % 2 == 0 ? size.Z : size.X) / 2) - inset + Proud))),
             at, yaw);
     }
 
@@ -86,9 +89,9 @@ internal static class FloorProps
         var (run, rise) = (width - (2 * batten), top - batten);
         side.Panel(wood.Shade(0.8f), (0, top - (batten / 2), 0), width - batten, batten)
             .Add(
-                brace => brace.Panel(wood.Shade(0.86f), default, Math.Sqrt((run * run) + (rise * rise)) + batten, 0.875 * batten),
+                brace => brace.Panel(wood.Shade(0.86f), default, double.Hypot(run, rise) + batten, 0.875 * batten),
                 (0, rise / 2, 0),
-                roll: Math.Atan2(rise, run) * 180 / Math.PI);
+                roll: double.RadiansToDegrees(Math.Atan2(rise, run)));
     }
 
     private static void Frond(MeshBuilder mesh) => mesh.Lathe(Leaf, default, [(0.02, 0), (0.17, 0.5), (0, 0.95)], 3);
