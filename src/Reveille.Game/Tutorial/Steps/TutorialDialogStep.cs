@@ -2,7 +2,7 @@ namespace Reveille.Game.Tutorial.Steps;
 
 /// <summary>Shows a phrase until a condition holds or, without one, until its window is closed.</summary>
 public sealed class TutorialDialogStep(DialogName dialogName, int phase, Func<bool>? condition = null)
-    : TutorialWaitForScreenClosed<DialogWindowController>
+    : TutorialScreenStateWaiter<DialogWindowController>(UIScreenChangeStateSignal.State.Hided)
 {
     private readonly DialogName _dialogName = dialogName;
     private readonly int _phase = phase;

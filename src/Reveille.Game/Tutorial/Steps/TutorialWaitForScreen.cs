@@ -1,17 +1,13 @@
 namespace Reveille.Game.Tutorial.Steps;
 
 /// <summary>Waits for a screen to be shown; one that is up already does not count.</summary>
-public sealed class TutorialWaitForScreen<T> : TutorialWaitForSignal<UIScreenChangeStateSignal>
+public sealed class TutorialWaitForScreen<T>() : TutorialScreenStateWaiter<T>(UIScreenChangeStateSignal.State.Showed)
     where T : UIScreenController
 {
-    private UIScreenChangeStateSignal.State _waitState = UIScreenChangeStateSignal.State.Showed;
-
+    /// <summary>Ends as soon as the screen begins to rise, rather than once it is up.</summary>
     public TutorialWaitForScreen<T> SetWaitStartScreenShow()
     {
-        _waitState = UIScreenChangeStateSignal.State.StartShow;
+        WaitFor(UIScreenChangeStateSignal.State.StartShow);
         return this;
     }
-
-    protected override bool IsAwaited(UIScreenChangeStateSignal signal) =>
-        signal == new UIScreenChangeStateSignal(_waitState, typeof(T));
 }

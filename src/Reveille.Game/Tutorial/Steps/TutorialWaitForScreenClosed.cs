@@ -1,17 +1,13 @@
 namespace Reveille.Game.Tutorial.Steps;
 
 /// <summary>Waits for a screen to be closed.</summary>
-public class TutorialWaitForScreenClosed<T> : TutorialWaitForSignal<UIScreenChangeStateSignal>
+public sealed class TutorialWaitForScreenClosed<T>() : TutorialScreenStateWaiter<T>(UIScreenChangeStateSignal.State.Hided)
     where T : UIScreenController
 {
-    private UIScreenChangeStateSignal.State _waitState = UIScreenChangeStateSignal.State.Hided;
-
+    /// <summary>Ends as soon as the screen begins to go, rather than once it has gone.</summary>
     public TutorialWaitForScreenClosed<T> SetWaitStartScreenHide()
     {
-        _waitState = UIScreenChangeStateSignal.State.StartHide;
+        WaitFor(UIScreenChangeStateSignal.State.StartHide);
         return this;
     }
-
-    protected override bool IsAwaited(UIScreenChangeStateSignal signal) =>
-        signal == new UIScreenChangeStateSignal(_waitState, typeof(T));
 }
