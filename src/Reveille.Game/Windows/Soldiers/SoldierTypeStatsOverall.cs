@@ -12,8 +12,6 @@ public sealed class SoldierTypeStatsOverall(
     private MilitaryBaseController _militaryBaseController = null!;
     private AgentsManager _agentsManager = null!;
 
-    public IReadOnlyDictionary<AdditiveType, Slider> StatSliders => _statSliders;
-
     public void Construct(
         NeedsController needsController, MilitaryBaseController militaryBaseController, AgentsManager agentsManager)
     {
