@@ -16,7 +16,7 @@ public sealed class SheetConverter(string contentFolder, string outputFolder)
         SaveSheetIntoJson(Read("Economy", new DefaultParser().ParseObject), "Economy");
         SaveSheetIntoJson(Read("Missions", new MissionParser().ParseObject), "Missions");
         var curves = Read("Curves", csv => new Curves(csv));
-        for (var baseId = 0; baseId < 3; baseId++)
+        for (var baseId = 0; baseId < SaveData.BaseCount; baseId++)
         {
             var expander = new UpgradeExpander(curves, baseId);
             var sheet =
