@@ -9,7 +9,6 @@ public sealed class Auditor
 {
     private const double SecondsToSettle = 5;
     private const double SecondsToClaim = 60;
-    private const int EnlistmentBonus = 100;
 
     private static readonly Type[] RewardingWindows =
     [
@@ -90,7 +89,7 @@ public sealed class Auditor
 
     private bool IsAllowed(int sum)
     {
-        if (sum == EnlistmentBonus && _recruitsToPay > 0)
+        if (sum == RecruitingQueue.EnlistmentBonus && _recruitsToPay > 0)
         {
             _recruitsToPay--;
             return true;

@@ -5,7 +5,6 @@ namespace Reveille.Staging.Playing;
 /// <summary>What is for sale on the live base. Everything is bought in its window, so the game's own checks apply.</summary>
 public sealed class Market(GameSession game)
 {
-    private const int EnlistmentBonus = 100;
     private const float HoursPerIntake = 24;
 
     private EconomyConfig Economy => game.Base.EconomyConfig;
@@ -49,7 +48,7 @@ public sealed class Market(GameSession game)
     private Purchase Construction(Building node)
     {
         var bedsGain = MilitaryBaseSector.BedsPerCompartment * (Economy.GetItemByKey(EconomyEnum.Soldiers_subsidy)
-            + ((Economy.GetItemByKey(EconomyEnum.Graduation_bonus) + EnlistmentBonus) / HoursPerIntake));
+            + ((Economy.GetItemByKey(EconomyEnum.Graduation_bonus) + RecruitingQueue.EnlistmentBonus) / HoursPerIntake));
         return new Purchase(node.BuildingKey, node.BuildingInfo.Cost, Build)
         {
             Subject = node,

@@ -3,7 +3,9 @@ namespace Reveille.Game.Routine.Recruiting;
 // One recruit's way from the line to his bed. If his instructor is fired on the way, he finishes it alone.
 public sealed partial class RecruitingQueue
 {
-    private const int EnlistmentBonus = 100;
+    /// <summary>What the base is paid for each recruit who signs up.</summary>
+    public const int EnlistmentBonus = 100;
+
     private const float SecondsInSmoke = 0.25f;
 
     /// <summary>A recruit and his instructor have reached a table.</summary>
