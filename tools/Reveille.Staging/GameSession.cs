@@ -9,6 +9,9 @@ namespace Reveille.Staging;
 /// </summary>
 public sealed partial class GameSession(IPreferences? preferences = null, int seed = 1) : IAnalytics, IDisposable
 {
+    /// <summary>The seconds of game time in which the clock goes round a day.</summary>
+    public const double DaySeconds = 720;
+
     private const string MissingText = "problem with key: ";
 
     private readonly List<string> _failures = [];
@@ -44,6 +47,9 @@ public sealed partial class GameSession(IPreferences? preferences = null, int se
     public ClockTime Clock => Get<GameTimeManager>().GameTime;
 
     public float Money => Saved.CurrenciesInfoModel.BasesMoney[Base.ID];
+
+    /// <summary>Whether the loading screen has gone, so that the scene is playing.</summary>
+    public bool IsLoaded => Get<UIManager>().Find<LoadingScreenController>() is { IsHide: true };
 
     /// <summary>
     /// Starts a prepared game and goes through to its main screen; a new game stops at the tutorial's first phrase.
@@ -133,7 +139,7 @@ public sealed partial class GameSession(IPreferences? preferences = null, int se
     /// <summary>Runs until the game clock next shows this time, whose minute must be even.</summary>
     public void RunUntil(ClockTime time) => RunUntil(() => Clock == time, ClockTime.MinutesPerDay, time.ToString());
 
-    public void RunUntilLoaded() => RunUntil(() => Get<UIManager>().Find<LoadingScreenController>() is { IsHide: true });
+    public void RunUntilLoaded() => RunUntil(() => IsLoaded);
 
     /// <summary>Ends the run without giving the game its last word.</summary>
     public void Dispose()

@@ -6,7 +6,6 @@ namespace Reveille.Staging.Monkey;
 /// </summary>
 public sealed partial class RandomPlayer(GameSession game, int seed)
 {
-    private const double DaySeconds = 720;
     private const int MovesRemembered = 25;
 
     private readonly Random _random = new(seed);
@@ -18,8 +17,6 @@ public sealed partial class RandomPlayer(GameSession game, int seed)
     public int Moves { get; private set; }
 
     public int Graduates => _watchman.Departures;
-
-    private bool IsLoaded => game.Get<UIManager>().Find<LoadingScreenController>() is { IsHide: true };
 
     private (int Weight, Action Move)[] Repertoire => field ??=
     [
@@ -41,7 +38,7 @@ public sealed partial class RandomPlayer(GameSession game, int seed)
     {
         try
         {
-            for (var end = _gameSeconds + days * DaySeconds; _gameSeconds < end; Moves++)
+            for (var end = _gameSeconds + days * GameSession.DaySeconds; _gameSeconds < end; Moves++)
             {
                 var draw = _random.Next(Repertoire.Sum(entry => entry.Weight));
                 Repertoire.First(entry => (draw -= entry.Weight) < 0).Move();
@@ -78,12 +75,12 @@ public sealed partial class RandomPlayer(GameSession game, int seed)
                 Restart();
             }
 
-            if ((sinceLook >= 1 || gameSeconds <= 0) && IsLoaded)
+            if ((sinceLook >= 1 || gameSeconds <= 0) && game.IsLoaded)
             {
                 _watchman.Look();
                 sinceLook = 0;
             }
         }
-        while (gameSeconds > 0 || !IsLoaded);
+        while (gameSeconds > 0 || !game.IsLoaded);
     }
 }

@@ -3,7 +3,6 @@ namespace Reveille.Staging.Monkey;
 /// <summary>Watches a running scene for people who are stuck or glide, and for graduates or money made up or lost.</summary>
 public sealed class Watchman(GameSession game)
 {
-    private const double DaySeconds = 720;
     private const double LongestOnTheSpot = 5;
     private const double LongestPayout = 30;
 
@@ -63,11 +62,11 @@ public sealed class Watchman(GameSession game)
         var overdue = now - Math.Max(trail.LastFresh, _lastAway);
         return person switch
         {
-            { HasLeft: true } when now - trail.LastOnRoster > DaySeconds / 4 => "has left but is still there",
-            SoldierFortAgent when isEnlisted && now - trail.LastMoved > DaySeconds => "has not moved for a day",
-            SoldierFortAgent when isEnlisted && now - trail.LastShown > DaySeconds / 4 => "is hidden",
-            SoldierFortAgent { HasLeft: false } when !isEnlisted && waited > DaySeconds => "is never called to enlist",
-            SoldierFortAgent { SoldierType: not SoldierType.Tank } when overdue > 2 * DaySeconds => "does not graduate",
+            { HasLeft: true } when now - trail.LastOnRoster > GameSession.DaySeconds / 4 => "has left but is still there",
+            SoldierFortAgent when isEnlisted && now - trail.LastMoved > GameSession.DaySeconds => "has not moved for a day",
+            SoldierFortAgent when isEnlisted && now - trail.LastShown > GameSession.DaySeconds / 4 => "is hidden",
+            SoldierFortAgent { HasLeft: false } when !isEnlisted && waited > GameSession.DaySeconds => "is never called to enlist",
+            SoldierFortAgent { SoldierType: not SoldierType.Tank } when overdue > 2 * GameSession.DaySeconds => "does not graduate",
             _ => null,
         };
     }

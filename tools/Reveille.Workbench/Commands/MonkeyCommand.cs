@@ -34,6 +34,7 @@ internal sealed class MonkeyCommand : Command
         }
         catch (GameFailure failure)
         {
+            // Told before the game is disposed, since a failure on disposal would take the place of this one.
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
