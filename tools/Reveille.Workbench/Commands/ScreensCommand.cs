@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Reveille.Staging;
 
@@ -9,8 +8,7 @@ namespace Reveille.Workbench.Commands;
 internal sealed class ScreensCommand : Command
 {
     private readonly GameOptions _game;
-    private readonly Option<string> _language = CommonOptions.Language();
-    private readonly Option<Vector2> _size = CommonOptions.Size("The pictures' size", 1280, 720);
+    private readonly ViewOptions _view;
     private readonly Option<string> _output = CommonOptions.Output("The folder to write to");
 
     private readonly Option<string> _only = new("--only")
@@ -22,20 +20,19 @@ internal sealed class ScreensCommand : Command
         : base("screens", "Renders every screen")
     {
         _game = new GameOptions(this);
-        Array.ForEach<Option>([_only, _language, _size, _output], Options.Add);
+        _view = new ViewOptions(this, "The pictures' size");
+        Array.ForEach<Option>([_only, _output], Options.Add);
         SetAction(Run);
     }
 
     private void Run(ParseResult arguments)
     {
-        var size = arguments.GetValue(_size);
         var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_output)).FullName;
-        using var game =
-            new GameSession { DisplaySize = size, Culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language)) };
+        using var game = _view.NewGame(arguments);
         _game.Write(game.Preferences, arguments);
         game.Start().Continue();
 
-        using var screenshots = new Screenshots(game, size);
+        using var screenshots = new Screenshots(game);
         var pattern = arguments.GetValue(_only);
         var seen = new HashSet<string>();
         var tour = new ScreenTour(game);

@@ -10,14 +10,14 @@ internal sealed class Screenshots : IDisposable
     private readonly GameWindow _window = GameWindow.OpenUnseen(64, 64);
     private readonly FrameRenderer _renderer;
     private readonly GameSession _game;
-    private readonly Vector2 _size;
 
-    public Screenshots(GameSession game, Vector2 size) =>
-        (_renderer, _game, _size) = (new FrameRenderer(_window.Device), game, size);
+    /// <param name="game">Pictured at the size of its display.</param>
+    public Screenshots(GameSession game) => (_renderer, _game) = (new FrameRenderer(_window.Device), game);
 
     public void Save(string path)
     {
-        using var image = PngFile.ToImage(_renderer.Capture(_game.Engine.Scene), (int)_size.X, (int)_size.Y);
+        var size = _game.DisplaySize;
+        using var image = PngFile.ToImage(_renderer.Capture(_game.Engine.Scene), (int)size.X, (int)size.Y);
         PngFile.Save(image, path);
     }
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Reveille.Staging;
 
 namespace Reveille.Workbench.Commands;
@@ -10,11 +9,10 @@ internal sealed class ShotCommand : Command
     private const string NoInterface = "none";
 
     private readonly GameOptions _game;
+    private readonly ViewOptions _view;
     private readonly Option<string> _focus = new("--focus") { Description = "The key of the building to look at" };
     private readonly Option<float?> _zoom = new("--zoom") { Description = "Half the view's height in world units" };
     private readonly Option<float> _run = new("--run") { Description = "Seconds to play on before the picture is taken" };
-    private readonly Option<string> _language = CommonOptions.Language();
-    private readonly Option<Vector2> _size = CommonOptions.Size("The picture's size", 1280, 720);
     private readonly Option<string> _output = CommonOptions.Output("The PNG file to write");
 
     private readonly Option<Vector2?> _at = new("--at")
@@ -32,15 +30,14 @@ internal sealed class ShotCommand : Command
         : base("shot", "Renders the running game")
     {
         _game = new GameOptions(this);
-        Array.ForEach<Option>([_focus, _at, _zoom, _screen, _run, _language, _size, _output], Options.Add);
+        _view = new ViewOptions(this, "The picture's size");
+        Array.ForEach<Option>([_focus, _at, _zoom, _screen, _run, _output], Options.Add);
         SetAction(Run);
     }
 
     private void Run(ParseResult arguments)
     {
-        var size = arguments.GetValue(_size);
-        var culture = CultureInfo.GetCultureInfo(arguments.GetRequiredValue(_language));
-        using var game = new GameSession { DisplaySize = size, Culture = culture };
+        using var game = _view.NewGame(arguments);
 
         // Everybody starts the game in the barracks, and needs a while to get to the day's business.
         var time = _game.Time(arguments);
@@ -55,7 +52,7 @@ internal sealed class ShotCommand : Command
         Direct(game, arguments);
         game.Run(1.2f + arguments.GetValue(_run));
 
-        using var screenshots = new Screenshots(game, size);
+        using var screenshots = new Screenshots(game);
         screenshots.Save(arguments.GetRequiredValue(_output));
     }
 

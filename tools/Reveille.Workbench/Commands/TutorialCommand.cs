@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Reveille.Staging;
 
 namespace Reveille.Workbench.Commands;
@@ -7,24 +6,22 @@ namespace Reveille.Workbench.Commands;
 /// <summary>Plays the three tutorials and renders every moment at which they wait for the player.</summary>
 internal sealed class TutorialCommand : Command
 {
-    private readonly Option<string> _language = CommonOptions.Language();
-    private readonly Option<Vector2> _size = CommonOptions.Size("The pictures' size", 1280, 720);
+    private readonly ViewOptions _view;
     private readonly Option<string> _output = CommonOptions.Output("The folder to write the pictures to");
 
     public TutorialCommand()
         : base("tutorial", "Renders every step of the tutorials")
     {
-        Array.ForEach<Option>([_language, _size, _output], Options.Add);
+        _view = new ViewOptions(this, "The pictures' size");
+        Options.Add(_output);
         SetAction(Run);
     }
 
     private void Run(ParseResult arguments)
     {
-        var size = arguments.GetValue(_size);
         var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_output)).FullName;
-        using var game =
-            new GameSession { DisplaySize = size, Culture = new CultureInfo(arguments.GetRequiredValue(_language)) }.Start();
-        using var screenshots = new Screenshots(game, size);
+        using var game = _view.NewGame(arguments).Start();
+        using var screenshots = new Screenshots(game);
         var pupil = new TutorialPupil(game);
         var count = 0;
 
