@@ -103,6 +103,13 @@ public sealed partial class GameSession(IPreferences? preferences = null, int se
 
     public T Get<T>() => Engine.Scene.Container.Resolve<T>();
 
+    /// <summary>Credits the first base with the graduates that open the second, so that the travel tutorial can begin.</summary>
+    public void EarnTheSecondBase()
+    {
+        var needed = Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
+        Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
+    }
+
     public void Step()
     {
         WallClock.Now += TimeSpan.FromSeconds(FrameSeconds);

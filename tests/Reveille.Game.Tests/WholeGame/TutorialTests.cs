@@ -136,7 +136,7 @@ public sealed class TutorialTests
     {
         using var game = GameSession.Play(Stage.Start);
         var random = new Random(turn);
-        EarnTheSecondBase(game);
+        game.EarnTheSecondBase();
         PlayTurns(game, turn).AwaitTurn();
 
         game.Restart(TimeSpan.FromMinutes(10));
@@ -163,7 +163,7 @@ public sealed class TutorialTests
             game.Click(TutorialTargetSingletonResolver.Container.GetTarget(tag => tag.HaveTag(WelcomeTutorial.UpgradeButton))!);
         }
 
-        EarnTheSecondBase(game);
+        game.EarnTheSecondBase();
         new TutorialPupil(game).PlayThrough();
         game.Run(1);
 
@@ -174,7 +174,7 @@ public sealed class TutorialTests
     public void The_travel_tutorial_leads_to_the_second_base_whose_people_are_granted_once()
     {
         using var game = GameSession.Play(Stage.Start);
-        EarnTheSecondBase(game);
+        game.EarnTheSecondBase();
 
         new TutorialPupil(game).PlayThrough(() =>
         {
@@ -200,7 +200,7 @@ public sealed class TutorialTests
     public void The_second_bases_first_people_go_to_work_whether_or_not_the_greeting_is_cut_short(bool isClosed)
     {
         using var game = GameSession.Play(Stage.Start);
-        EarnTheSecondBase(game);
+        game.EarnTheSecondBase();
         new TutorialPupil(game).PlayThrough();
         game.Run(1);
         if (isClosed)
@@ -236,12 +236,6 @@ public sealed class TutorialTests
         }
 
         return pupil;
-    }
-
-    private static void EarnTheSecondBase(GameSession game)
-    {
-        var needed = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
-        game.Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
     }
 
     private static void ClickAbout(GameSession game, TutorialPupil pupil, Random random)

@@ -29,8 +29,7 @@ internal sealed class TutorialCommand : Command
         game.Run(8);
         Photograph();
 
-        var needed = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Soldiers_quantity_to_next_base, 1);
-        game.Saved.AgentsInfoModel.AddGraduatedSoldiers(0, needed);
+        game.EarnTheSecondBase();
         pupil.PlayThrough(Photograph);
         game.Run(1);
         pupil.PlayThrough(Photograph);
