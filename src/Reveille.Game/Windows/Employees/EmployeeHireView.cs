@@ -7,7 +7,6 @@ public sealed class EmployeeHireView : Component, IPoolable
 {
     private const string TutorialTag = "HireButton";
 
-    private static readonly Color Greyed = ImageUtils.GetColorByIntRGB(50, 53, 76);
     private static readonly Color Expense = new(1, 0, 0);
 
     private readonly Image _modelImage = null!;
@@ -121,7 +120,7 @@ public sealed class EmployeeHireView : Component, IPoolable
     {
         var canHire = HasVacancy && Currencies.BasesMoney[BaseId] >= HireCost;
         CountText.Text = $"{Count}/{Limit}";
-        HireCostText.Color = HireText.Color = canHire ? Color.White : Greyed;
+        HireCostText.Color = HireText.Color = Till.PriceColor(canHire);
         HireButton.Face.Picture = canHire ? ActiveButtonSprite : UnactiveButtonSprite;
         FullSalaryText.Text = Plain(Count * _economyConfig.GetSalaryByAgentType(FortAgentType));
         FullSalaryText.Color = Count > 0 ? Expense : Color.White;
