@@ -3,7 +3,7 @@ namespace Reveille.Game.Windows.Shop;
 /// <summary>The panel of lasting income rises.</summary>
 public sealed class IncomeOffer(Label text) : TotalledShopOffer(text)
 {
-    protected override int Bought(InAppInfoModel purchases) => new[] { 50, 100 }.Where(purchases.HasIncome).Sum();
+    protected override int Bought(InAppInfoModel purchases) => purchases.IncomeBought;
 
     protected override string Describe(int bought) => $"{bought}%";
 }

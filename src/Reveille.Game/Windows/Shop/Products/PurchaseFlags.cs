@@ -9,8 +9,17 @@ internal static class PurchaseFlags
     /// <summary>Both products of income together.</summary>
     public const int AllIncome = 150;
 
+    private static readonly int[] Hours = [1, 3, 7, 12];
+    private static readonly int[] Incomes = [50, 100];
+
     extension(InAppInfoModel purchases)
     {
+        /// <summary>The offline hours of every product of hours that is owned.</summary>
+        public int HoursBought => Hours.Where(purchases.HasHours).Sum();
+
+        /// <summary>The percent of every product of income that is owned.</summary>
+        public int IncomeBought => Incomes.Where(purchases.HasIncome).Sum();
+
         public bool HasHours(int hours) => hours switch
         {
             1 => purchases.ExtraTime1BackgroundActivated,
