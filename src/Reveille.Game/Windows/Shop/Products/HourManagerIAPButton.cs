@@ -7,9 +7,5 @@ public sealed class HourManagerIAPButton(int hoursAmount) : IAPButtonView
 
     protected override bool IsOwned => Purchases.HasHours(_hoursAmount);
 
-    protected override void Grant()
-    {
-        Save.militaryBaseTimesModel.AddExtraTimeBackground(_hoursAmount);
-        Purchases.ActivateHours(_hoursAmount);
-    }
+    protected override void Grant() => GrantHours(_hoursAmount);
 }

@@ -76,6 +76,13 @@ public abstract class IAPButtonView : Component, IDisposable
         }
     }
 
+    /// <summary>Owns the product of these hours, and credits them to every absence from now on.</summary>
+    protected void GrantHours(int hours)
+    {
+        Purchases.ActivateHours(hours);
+        Save.militaryBaseTimesModel.AddExtraTimeBackground(hours);
+    }
+
     private void OnPurchased(Product product)
     {
         Grant();

@@ -24,8 +24,7 @@ public sealed class OfferIAPButton(Pack pack) : IAPButtonView
 
         if (_hoursAmount == PurchaseFlags.AllHours || (_hoursAmount > 0 && !Purchases.HasHours(_hoursAmount)))
         {
-            Purchases.ActivateHours(_hoursAmount);
-            Save.militaryBaseTimesModel.AddExtraTimeBackground(_hoursAmount);
+            GrantHours(_hoursAmount);
         }
 
         Purchases.ActivateIncome(_incomeAmount);
