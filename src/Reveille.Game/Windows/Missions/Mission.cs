@@ -42,14 +42,7 @@ public abstract class Mission
     public void GetReward()
     {
         var (currency, amount) = MissionConfigInitializer.CurrencyValue;
-        if (currency == CurrencyType.Crystal)
-        {
-            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseCrystal(amount);
-        }
-        else
-        {
-            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(amount, _baseController.CurrentBase.ID);
-        }
+        _saveManager.PrefsData.CurrenciesInfoModel.Grant(currency, amount, _baseController.CurrentBase.ID);
     }
 
     protected void GoToFirstUnbuilt(BuildingType type) =>

@@ -64,17 +64,8 @@ public abstract class IAPButtonView : Component, IDisposable
 
     protected abstract void Grant();
 
-    protected void GrantCurrency(CurrencyType currency, int amount)
-    {
-        if (currency == CurrencyType.Crystal)
-        {
-            Save.CurrenciesInfoModel.IncreaseCrystal(amount);
-        }
-        else
-        {
-            Save.CurrenciesInfoModel.IncreaseMoney(amount, _militaryBaseController.CurrentBase.ID);
-        }
-    }
+    protected void GrantCurrency(CurrencyType currency, int amount) =>
+        Save.CurrenciesInfoModel.Grant(currency, amount, _militaryBaseController.CurrentBase.ID);
 
     /// <summary>Owns the product of these hours, and credits them to every absence from now on.</summary>
     protected void GrantHours(int hours)
