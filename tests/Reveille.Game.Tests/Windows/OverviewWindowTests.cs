@@ -1,4 +1,5 @@
 using Reveille.Game.Tests.Agents;
+using Reveille.Game.Tests.Base;
 
 namespace Reveille.Game.Tests.Windows;
 
@@ -13,7 +14,7 @@ public sealed class OverviewWindowTests
         var (cook, builder) = (cards[FortAgentType.Cook], cards[FortAgentType.Builder]);
         var economy = game.Base.EconomyConfig;
         var limit = economy.GetMaximumQuantityByAgentType(FortAgentType.Cook);
-        SetMoney(game, limit * economy.GetHireCostByAgentType(FortAgentType.Cook));
+        game.SetMoney(limit * economy.GetHireCostByAgentType(FortAgentType.Cook));
         Assert.Same(builder.ActiveButtonSprite, builder.HireButton.Face.Picture);
 
         for (var click = 0; click < limit + 2; click++)
@@ -25,7 +26,7 @@ public sealed class OverviewWindowTests
         Assert.Equal(economy.GetHireCostByAgentType(FortAgentType.Cook), game.Money);
         Assert.Same(builder.UnactiveButtonSprite, builder.HireButton.Face.Picture);
 
-        SetMoney(game, 1_000_000);
+        game.SetMoney(1_000_000);
         game.Click(cards[FortAgentType.Doctor].HireButton);
         game.Click(cook.FireButton);
         Assert.Equal(1_000_000, game.Money);
@@ -148,11 +149,5 @@ public sealed class OverviewWindowTests
     {
         game.Get<UIManager>().Show<T>().Forget();
         return game.Screen<T>();
-    }
-
-    private static void SetMoney(GameSession game, float money)
-    {
-        game.Saved.CurrenciesInfoModel.TrySpendMoney(game.Money, game.Base.ID);
-        game.Saved.CurrenciesInfoModel.IncreaseMoney(money, game.Base.ID);
     }
 }
