@@ -16,18 +16,12 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
     private Tween? _sequence;
     private MilitaryBaseController _militaryBaseController = null!;
     private GameConfig _gameConfig = null!;
-    private SaveManager _saveManager = null!;
     private RewardCourier _courier = null!;
 
     public bool IsShow => _isShow;
 
-    public void Construct(
-        SaveManager saveManager,
-        MilitaryBaseController militaryBaseController,
-        GameConfig gameConfig,
-        RewardCourier courier)
+    public void Construct(MilitaryBaseController militaryBaseController, GameConfig gameConfig, RewardCourier courier)
     {
-        _saveManager = saveManager;
         _militaryBaseController = militaryBaseController;
         _gameConfig = gameConfig;
         _courier = courier;
@@ -97,10 +91,5 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
         _sequence = pulse.AppendInterval(1).SetLoops(-1);
     }
 
-    private Task StartAnimation(int reward)
-    {
-        var baseId = _militaryBaseController.CurrentBase.ID;
-        return _courier.Deliver(
-            CurrencyType.Dollar, () => _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(reward, baseId));
-    }
+    private Task StartAnimation(int reward) => _courier.DeliverMoney(reward, _militaryBaseController.CurrentBase.ID);
 }

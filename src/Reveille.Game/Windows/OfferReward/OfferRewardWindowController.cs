@@ -163,9 +163,7 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
 
     private async Task Grant(int amount, bool skipsNight)
     {
-        var baseId = CurrentBase.ID;
-        await _courier.Deliver(
-            CurrencyType.Dollar, () => _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(amount, baseId));
+        await _courier.DeliverMoney(amount, CurrentBase.ID);
 
         // Morning may have come by itself meanwhile, and the clock must not go back.
         if (skipsNight && IsNight)

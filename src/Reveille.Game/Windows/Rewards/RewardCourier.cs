@@ -45,6 +45,10 @@ public sealed class RewardCourier : Component
         _audioManager.PlaySound(TrackName.Big_Income_Finish).Forget();
     }
 
+    /// <summary>Flies dollars to the counter and pays them to the base that earned them.</summary>
+    public Task DeliverMoney(float amount, int baseId) =>
+        Deliver(CurrencyType.Dollar, () => _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(amount, baseId));
+
     protected override void OnApplicationQuit() => PayAll();
 
     protected override void OnDestroyed() => PayAll();
