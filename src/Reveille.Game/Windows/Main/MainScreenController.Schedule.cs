@@ -7,7 +7,7 @@ public sealed partial class MainScreenController
     private GameStateReference? _currentStateReference;
 
     public static float CalculateProgressOfActivity(ClockTime start, ClockTime end, ClockTime now) =>
-        (float)(now.MinutesOfDay - start.MinutesOfDay) / (end.MinutesAsEnd - start.MinutesOfDay);
+        (float)GameTimeUtils.HowMuchPercentReachedOfDuration(now, start, end);
 
     /// <summary>Shows the soldiers' main activity and how far it has come. Without one, the panel stays as it was.</summary>
     public void CheckCurrentActivity()
