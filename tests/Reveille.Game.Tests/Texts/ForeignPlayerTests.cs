@@ -34,17 +34,41 @@ public sealed class ForeignPlayerTests
         Assert.Equal(english, SavedUnder("tr-TR"));
     }
 
-    private static string SavedUnder(string culture)
+    [Fact]
+    public void A_gain_and_a_loss_pop_up_with_a_decimal_point_under_a_decimal_comma()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var panel = game.Screen<MainScreenController>().View.MainScreenInfoPanel;
+
+        var shown = Under("de-DE", () =>
+        {
+            Array.ForEach([12.5f, -12.5f], panel.ShowProfitPanel);
+            return panel.GameObject.GetComponentsInChildren<ProfitPanel>()
+                .Where(popup => popup.GameObject.ActiveSelf)
+                .Select(popup => popup.IncomeText.Text)
+                .Order(StringComparer.Ordinal)
+                .ToList();
+        });
+
+        Assert.Equal(["+12.5", "-12.5"], shown);
+    }
+
+    private static string SavedUnder(string culture) => Under(culture, () =>
+    {
+        using var game = GameSession.Play(Stage.Mid);
+        game.Restart(TimeSpan.FromMinutes(10)).Continue();
+        game.Run(5);
+        game.Quit();
+        return game.SavedText;
+    });
+
+    private static T Under<T>(string culture, Func<T> action)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         try
         {
-            using var game = GameSession.Play(Stage.Mid);
-            game.Restart(TimeSpan.FromMinutes(10)).Continue();
-            game.Run(5);
-            game.Quit();
-            return game.SavedText;
+            return action();
         }
         finally
         {

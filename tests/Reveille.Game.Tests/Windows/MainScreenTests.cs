@@ -45,8 +45,8 @@ public sealed class MainScreenTests
         game.Get<SignalBus>().Fire(new SoldierGraduationSignal(2));
 
         var shown = game.MainView().GameObject.GetComponentsInChildren<ProfitPanel>().Where(panel => panel.GameObject.ActiveSelf);
-        Assert.Equal(
-            [$"+{game.Get<IncomeController>().RealIncome:0.#}", $"+{2 * bonus}"], shown.Select(panel => panel.IncomeText.Text));
+        var income = FormattableString.Invariant($"+{game.Get<IncomeController>().RealIncome:0.#}");
+        Assert.Equal([income, $"+{2 * bonus}"], shown.Select(panel => panel.IncomeText.Text));
     }
 
     [Fact]

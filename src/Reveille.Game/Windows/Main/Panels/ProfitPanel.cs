@@ -15,7 +15,7 @@ public sealed class ProfitPanel(Label incomeText) : Component, IPoolable
     public async Task Show(float income)
     {
         // One decimal, like the income line; more would only show the noise of single precision.
-        IncomeText.Text = income >= 0 ? $"+{income:0.#}" : income.ToString("0.#", CultureInfo.InvariantCulture);
+        IncomeText.Text = (income >= 0 ? "+" : "") + income.ToString("0.#", CultureInfo.InvariantCulture);
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
         await new Sequence().Append(Transform.ScaleTo(1.1f, PopSeconds)).Append(Transform.ScaleTo(1, PopSeconds));
