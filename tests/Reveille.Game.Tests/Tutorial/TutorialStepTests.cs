@@ -1,4 +1,5 @@
 using static Reveille.Game.Tutorial.Running.TutorialWaiterState;
+using State = Reveille.Game.Core.Signals.UIScreenChangeStateSignal.State;
 
 namespace Reveille.Game.Tests.Tutorial;
 
@@ -27,6 +28,44 @@ public sealed class TutorialStepTests
         game.Get<UIManager>().Hide<DialogWindowController>().Forget();
         game.Run(1);
         Assert.Null(tutorial.CurrentStep);
+    }
+
+    [Theory]
+    [InlineData("shown", State.Showed)]
+    [InlineData("rising", State.StartShow)]
+    [InlineData("closed", State.Hided)]
+    [InlineData("going", State.StartHide)]
+    public void A_screen_waiter_ends_on_its_own_state_of_its_own_screen_and_on_nothing_that_came_before(
+        string waitFor,
+        State awaited)
+    {
+        using var game = GameSession.Play(Stage.Start);
+        var signals = game.Get<SignalBus>();
+        signals.Fire(new UIScreenChangeStateSignal(awaited, typeof(ExitWindowController)));
+        TutorialStepBase waiter = waitFor switch
+        {
+            "shown" => new TutorialWaitForScreen<ExitWindowController>(),
+            "rising" => new TutorialWaitForScreen<ExitWindowController>().SetWaitStartScreenShow(),
+            "closed" => new TutorialWaitForScreenClosed<ExitWindowController>(),
+            _ => new TutorialWaitForScreenClosed<ExitWindowController>().SetWaitStartScreenHide(),
+        };
+        var tutorial = Play(game, waiter, new TutorialWaitForSeconds(60));
+        var endings = new List<string>();
+
+        foreach (var state in Enum.GetValues<State>())
+        {
+            foreach (var screen in (Type[])[typeof(RateUsWindowController), typeof(ExitWindowController)])
+            {
+                var wasWaiting = tutorial.CurrentStep == waiter;
+                signals.Fire(new UIScreenChangeStateSignal(state, screen));
+                if (wasWaiting && tutorial.CurrentStep != waiter)
+                {
+                    endings.Add($"{screen.Name} {state}");
+                }
+            }
+        }
+
+        Assert.Equal([$"{nameof(ExitWindowController)} {awaited}"], endings);
     }
 
     [Fact]
