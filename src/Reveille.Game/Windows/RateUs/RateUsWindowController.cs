@@ -21,9 +21,7 @@ public sealed class RateUsWindowController : UIScreenController<RateUsWindow>
 
     private void Accept()
     {
-        GameEngine.Current.Services.Find<ILinkOpener>()?.Open(View.StorePage);
-        _saveManager.PrefsData.SettingsModel.SetRateUsAccept(true);
-        _saveManager.ForceSave();
+        StoreRating.Rate(View.StorePage, _saveManager);
         Close();
     }
 

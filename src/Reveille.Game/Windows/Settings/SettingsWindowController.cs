@@ -27,14 +27,7 @@ public sealed class SettingsWindowController : UIScreenController<SettingsWindow
         View.PreviousLanguageButton.Clicked += () => ChangeLanguage(forwards: false);
         View.NextLanguageButton.Clicked += () => ChangeLanguage(forwards: true);
         View.CurrentLanguageText.Text = Language.ToString();
-        View.RateNowButton.Clicked += Rate;
-    }
-
-    private void Rate()
-    {
-        GameEngine.Current.Services.Find<ILinkOpener>()?.Open(View.StorePage);
-        SettingsModel.SetRateUsAccept(true);
-        _saveManager.ForceSave();
+        View.RateNowButton.Clicked += () => StoreRating.Rate(View.StorePage, _saveManager);
     }
 
     private void Bind(SwitcherButton switcher, SettingType setting, Action<bool> apply) =>
