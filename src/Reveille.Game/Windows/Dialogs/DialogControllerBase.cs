@@ -21,7 +21,7 @@ public abstract class DialogControllerBase<TView> : UIScreenController<TView>
     public override void Init(UIScreen uiScreen)
     {
         base.Init(uiScreen);
-        View.TutorialSkipButton.Clicked += OfferToSkip;
+        View.TutorialSkipButton.Clicked += () => SkipTutorialWindowController.Offer(_uiManager);
     }
 
     public override Task OnHide()
@@ -60,11 +60,5 @@ public abstract class DialogControllerBase<TView> : UIScreenController<TView>
 
         View.SpeakerImage.Picture = View.DialogConfig.GetDialogSpriteByName(phrase.DialogPicture);
         View.PhraseText.Text = _localizationManager.TryTranslate(phrase.Phrase);
-    }
-
-    private void OfferToSkip()
-    {
-        AnalyticsManager.LogEvent(EventName.skip_tutor_button);
-        _uiManager.Show<SkipTutorialWindowController>().Forget();
     }
 }

@@ -62,11 +62,7 @@ public sealed partial class MainScreenController
         Opens<IncomeIncreaseRewardWindowController>(View.OpenIncomeOfferButton);
         View.OpenGeneratorRoomButton.Clicked += () => OpenRoom(BuildingType.GeneratorRoom);
         View.OpenWaterRoomButton.Clicked += () => OpenRoom(BuildingType.WaterRoom);
-        View.SkipTutorialButton.Clicked += () =>
-        {
-            AnalyticsManager.LogEvent("skip_tutor_button");
-            _uiManager.Show<SkipTutorialWindowController>().Forget();
-        };
+        View.SkipTutorialButton.Clicked += () => SkipTutorialWindowController.Offer(_uiManager);
         foreach (var (offer, button) in View.OfferButtons)
         {
             Opens<OfferRewardWindowController>(button, new OfferRewardWindowArguments(offer));

@@ -7,6 +7,13 @@ public sealed class SkipTutorialWindowController : UIScreenController<SkipTutori
     private TutorialManager _tutorialManager = null!;
     private InputController _inputController = null!;
 
+    /// <summary>Asks whether to skip, from any of the buttons that offer it.</summary>
+    public static void Offer(UIManager uiManager)
+    {
+        AnalyticsManager.LogEvent(EventName.skip_tutor_button);
+        uiManager.Show<SkipTutorialWindowController>().Forget();
+    }
+
     public void Construct(UIManager uiManager, TutorialManager tutorialManager, InputController inputController)
     {
         _uiManager = uiManager;
