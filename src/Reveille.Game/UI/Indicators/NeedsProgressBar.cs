@@ -24,10 +24,10 @@ public sealed class NeedsProgressBar(Slider progressBar, Slider? additiveProgres
         return _movement.Completion;
     }
 
+    /// <summary>A base without soldiers has need levels that are infinite or no number: a full bar and an empty one.</summary>
+    public static float Drawable(float level) => float.IsFinite(level) ? level : level > 0 ? 1 : 0;
+
     public void Show() => GameObject.SetActive(true);
 
     public void Hide() => GameObject.SetActive(false);
-
-    /// <summary>A base without soldiers has need levels that are infinite or no number: a full bar and an empty one.</summary>
-    private static float Drawable(float level) => float.IsFinite(level) ? level : level > 0 ? 1 : 0;
 }

@@ -29,9 +29,7 @@ public sealed class SoldierTypeStatsOverall(
         _releasedCountText?.Text = $"{graduates}";
         foreach (var (stat, slider) in _statSliders)
         {
-            // A base without soldiers has levels that are infinite or not a number: a full bar, or an empty one.
-            var level = _needsController.GetNeedsValueByType(stat);
-            slider.Value = float.IsNaN(level) ? 0 : MathF.Min(level, 1);
+            slider.Value = MathF.Min(NeedsProgressBar.Drawable(_needsController.GetNeedsValueByType(stat)), 1);
         }
     }
 }
