@@ -1,7 +1,7 @@
 namespace Reveille.Staging.Playing;
 
 /// <summary>Something that the player could buy now, and the clicks that buy it.</summary>
-public sealed record Purchase(string Name, int Price, Action Make)
+public sealed record Purchase(string Name, int Price, Action Buy)
 {
     public int Energy { get; init; }
 

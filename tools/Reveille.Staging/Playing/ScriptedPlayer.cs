@@ -104,7 +104,7 @@ public sealed class ScriptedPlayer(GameSession game, Action<string>? tell = null
         if (decision.Wish is { } wish && wish.Price <= game.Money)
         {
             var before = game.Money;
-            wish.Make();
+            wish.Buy();
             if (game.Money >= before)
             {
                 throw new GameFailure($"The game would not sell {wish.Name} for {wish.Price}.");
