@@ -1,6 +1,9 @@
 namespace Reveille.Game.Tutorial.Steps;
 
-/// <summary>The base for a condition that listens to the game's signals in order to start a tutorial.</summary>
+/// <summary>
+/// A base for conditions that would start a tutorial on the game's signals. None derives from it: the start-up and the main
+/// screen start the tutorials themselves.
+/// </summary>
 public class TutorialStepConditionBase
 {
     protected SignalBus _signalBus = null!;
