@@ -1,6 +1,8 @@
 namespace Reveille.Game.Tutorial;
 
-/// <summary>Tags that a target may name in braces, as in "{Tutorial.TestTutorial.TagCrown}". It has no script to play.</summary>
+/// <summary>
+/// Tags that a target may name in braces, as in "{Tutorial.TestTutorial.TagCrown}". It has no script, so starting it fails.
+/// </summary>
 public sealed class TestTutorial : ITutorial, IInstall
 {
     public static string TagBuildingButton => "ConstructionButton";
