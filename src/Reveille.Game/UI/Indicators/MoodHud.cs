@@ -7,15 +7,6 @@ public sealed class MoodHud(Image image) : BubbleHud
 
     private HappinessController _happinessController = null!;
 
-    public static Color ColorOf(float happiness) => happiness switch
-    {
-        <= 0.4f => new Color(1, 0, 0),
-        <= 0.65f => Color.FromBytes(255, 153, 51),
-        <= 0.85f => Color.FromBytes(255, 235, 4),
-        <= 1 => new Color(0, 1, 0),
-        _ => Color.Clear,
-    };
-
     public void Construct(HappinessController happinessController) => _happinessController = happinessController;
 
     public void StartActivity()
@@ -23,4 +14,13 @@ public sealed class MoodHud(Image image) : BubbleHud
         _image.Color = ColorOf(_happinessController.GetHappinessStat());
         AnimationIn();
     }
+
+    private static Color ColorOf(float happiness) => happiness switch
+    {
+        <= 0.4f => new Color(1, 0, 0),
+        <= 0.65f => Color.FromBytes(255, 153, 51),
+        <= 0.85f => Color.FromBytes(255, 235, 4),
+        <= 1 => new Color(0, 1, 0),
+        _ => Color.Clear,
+    };
 }
