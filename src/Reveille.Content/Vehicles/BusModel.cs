@@ -9,6 +9,9 @@ public static class BusModel
     public const float DoorPlace = 1.95f;
     public const float HalfWidth = 1.35f;
 
+    /// <summary>From the back bumper to the front one; the bus is centred on its origin.</summary>
+    public const float Length = 8.34f;
+
     private const double Width = 2 * HalfWidth;
 
     public static Mesh Body { get; } =

@@ -18,6 +18,9 @@ public static class BusTemplate
         var exit = bus.AddChild("Exit", new Vector3(-BusModel.HalfWidth - 0.6f, 0f, BusModel.DoorPlace), yaw: -90f);
         var exhaust = bus.AddChild("Exhaust", new Vector3(0.8f, 0.45f, -4.2f), yaw: 180f);
         var follower = bus.Add(new PathFollower { RotationType = RotationType.ByNormals });
-        return bus.Add(new RecruitTransport(follower, exit.Transform, wheels, ParticleType.smoke, exhaust.Transform));
+        return bus.Add(new RecruitTransport(follower, exit.Transform, wheels, ParticleType.smoke, exhaust.Transform)
+        {
+            Length = BusModel.Length,
+        });
     }
 }

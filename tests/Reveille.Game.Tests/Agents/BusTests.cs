@@ -44,6 +44,35 @@ public sealed class BusTests
         Assert.Null(game.Base.GameObject.GetComponentInChildren<RecruitTransport>());
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    public void A_bus_that_comes_close_behind_another_never_drives_into_it(float secondsApart)
+    {
+        using var game = GameSession.Play(Stage.Start, at: new ClockTime(18, 0));
+        game.Run(2);
+        SendBusFor(game, compartments: 2);
+        game.Run(secondsApart);
+        game.Get<BusArriveController>().ActivateState();
+        var (most, closest) = (0, float.MaxValue);
+
+        game.RunUntil(() =>
+        {
+            var buses = game.Base.GameObject.GetComponentsInChildren<RecruitTransport>();
+            most = Math.Max(most, buses.Count);
+            foreach (var (first, second) in buses.SelectMany((bus, index) => buses.Skip(index + 1).Select(next => (bus, next))))
+            {
+                var apart = Vector3.Distance(first.Transform.Position, second.Transform.Position);
+                closest = Math.Min(closest, apart - (first.Length + second.Length) / 2);
+            }
+
+            return most > 0 && buses.Count == 0;
+        });
+
+        Assert.Equal(2, most);
+        Assert.InRange(closest, 0, float.MaxValue);
+    }
+
     /// <summary>Whoever is not in his barracks by midnight serves a second day, and blocks a bed.</summary>
     [Theory]
     [InlineData(0, 24)]

@@ -15,6 +15,9 @@ public sealed class BusArriveController : IDisposable
     private AudioManager _audioManager = null!;
     private RecruitingQueue? _recruitingQueue;
 
+    /// <summary>The bus that came last, which the next one follows in.</summary>
+    private RecruitTransport? _lastBus;
+
     public IReadOnlyList<ClockTime> ActivateTimes { get; } = [new(8, 0), new(12, 0), new(16, 0), new(20, 0)];
 
     private MilitaryBase MilitaryBase => _militaryBaseController.CurrentBase;
@@ -72,9 +75,7 @@ public sealed class BusArriveController : IDisposable
         var reception = new Reception(MilitaryBase);
         var instructors = CallInstructors(recruits.Count, reception.IdlePoints);
 
-        var bus = MilitaryBase.RecruitTransportTemplate.Instantiate(MilitaryBase.Transform);
-        bus.Transform.Position = MilitaryBase.ArrivePathForRecruitTransport.GetPointAtDistance(0, EndOfPathRule.Stop);
-        bus.Init(_particleManager);
+        var bus = await BringBus(MilitaryBase.ArrivePathForRecruitTransport);
         await Drive(bus, MilitaryBase.ArrivePathForRecruitTransport);
         _audioManager.PlaySound(TrackName.Bus_Arrive_Sound).Forget();
         if (recruits.Count > 0)
@@ -85,6 +86,22 @@ public sealed class BusArriveController : IDisposable
 
         await Drive(bus, MilitaryBase.ReturnPathForRecruitTransport);
         bus.GameObject.Destroy();
+        if (_lastBus == bus)
+        {
+            _lastBus = null;
+        }
+    }
+
+    /// <summary>A new bus at the start of the path, once the last one has pulled far enough away for it.</summary>
+    private async Task<RecruitTransport> BringBus(SplinePath path)
+    {
+        await Wait.Until(() => _lastBus?.LimitBehind(path) is not < 0);
+        var bus = MilitaryBase.RecruitTransportTemplate.Instantiate(MilitaryBase.Transform);
+        bus.Transform.Position = path.GetPointAtDistance(0, EndOfPathRule.Stop);
+        bus.Init(_particleManager);
+        bus.KeepBehind(_lastBus);
+        _lastBus = bus;
+        return bus;
     }
 
     private async Task<List<FortAgent>> Board()
