@@ -66,6 +66,26 @@ public class PointRulesTests
         Assert.Empty(stranded.Distinct());
     }
 
+    [Theory]
+    [MemberData(nameof(Bases))]
+    public void TheBathersOfTwoShowersDoNotStandInOneAnotherAtTheCart(int baseId)
+    {
+        const float Shoulders = 0.8f;
+        var crowded =
+            from bathroom in BaseCatalog.Build(baseId).GameObject.GetComponentsInChildren<Building>()
+            where bathroom.BuildingType == BuildingType.Bathroom
+            let places = bathroom.GameObject.GetComponentsInChildren<UpgradableObject>()
+                .Where(piece => piece.UpgradableObjectType == UpgradableObjectType.Shower)
+                .Select(shower => shower.GameObject.GetComponentInChildren<ShowerInteractableController>()!.PlaceAtCart)
+                .Select(place => place!.WalkPoint.Position)
+                .ToList()
+            from pair in places.SelectMany((place, index) => places.Skip(index + 1).Select(other => (place, other)))
+            where Vector3.Distance(pair.place, pair.other) < Shoulders
+            select $"{bathroom.BuildingKey} at {pair.place} and {pair.other}";
+
+        Assert.Empty(crowded);
+    }
+
     [Fact]
     public void EveryControllerAndObjectAnimationIsUsedSomewhere()
     {

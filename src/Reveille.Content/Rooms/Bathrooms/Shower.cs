@@ -16,11 +16,16 @@ internal static class Shower
     private static void Fit(FurnitureRig rig)
     {
         var cart = (MoveableInteractableObject)rig.Room.OfferedAs(InteractableObjectType.ItemCart)[0];
+        var showersBefore = rig.Room.Furniture.Count(piece => piece.UpgradableObjectType == UpgradableObjectType.Shower);
         rig.Offer(FortAgentType.Soldier, new Spot(0, 0, 0, FortAgentAnimations.Shower)
         {
             Y = 0.06,
             From = (0, 1.25),
-            Controller = new ShowerInteractableController(cart, FortAgentAnimations.Nightstand) { IsNeedHud = true },
+            Controller = new ShowerInteractableController(cart, FortAgentAnimations.Nightstand)
+            {
+                PlaceAtCart = rig.Room.PlaceAt(cart, showersBefore),
+                IsNeedHud = true,
+            },
             Sound = TrackName.Shower,
             Particle = (ParticleType.shower, (0, 2.35, -0.1)),
         });

@@ -8,6 +8,11 @@ internal static class Carts
     private const int Pieces = 6;
     private const int FoodCapacity = BaseFacts.SoldiersPerBranch;
     private const int ClothesCapacity = BaseFacts.SoldiersPerBranch / BaseFacts.BarracksPerBranch;
+    private const double HandleReach = 1.15;
+
+    /// <summary>Where those who come to a cart together stand, facing it: at its handle, then along its sides.</summary>
+    private static readonly Spot[] AroundCart =
+        [new(0, HandleReach, 180), new(0.95, 0.45, -90), new(0.95, -0.45, -90), new(-0.95, 0.45, 90), new(-0.95, -0.45, 90)];
 
     /// <summary>Stands a food cart in the room, with its handle and whoever loads it towards <paramref name="yaw"/>.</summary>
     public static void AddFoodCart(this RoomBuilder room, double x, double z, double yaw) =>
@@ -18,6 +23,18 @@ internal static class Carts
     /// </summary>
     public static void AddClothesCart(this RoomBuilder room, double x, double z, double yaw, bool isFull = false) =>
         room.OfferCart(x, z, yaw, room.ClothesCart((x, 0, z), yaw, isFull));
+
+    /// <summary>
+    /// A place of its own at the cart for the <paramref name="index"/>th of those who may come to it at the same time.
+    /// </summary>
+    public static InteractableObjectPoint PlaceAt(this RoomBuilder room, InteractableObject cart, int index)
+    {
+        var (spot, body) = (AroundCart[index % AroundCart.Length], cart.Transform);
+        var ahead = Vector3.Transform(Vector3.UnitZ, body.LocalRotation);
+        var x = body.LocalPosition.X + (spot.X * ahead.Z) + (spot.Z * ahead.X);
+        var z = body.LocalPosition.Z - (spot.X * ahead.X) + (spot.Z * ahead.Z);
+        return room.Point(new Spot(x, z, double.RadiansToDegrees(Math.Atan2(ahead.X, ahead.Z)) + spot.Yaw));
+    }
 
     public static ItemContainer FoodCart(this PointRig rig, Triple at, double yaw, bool hasCounter = false)
     {
@@ -47,7 +64,7 @@ internal static class Carts
     {
         var (sine, cosine) = double.SinCosPi(yaw / 180);
         room.Block(x, z, 0.8 + (0.4 * Math.Abs(sine)), 0.8 + (0.4 * Math.Abs(cosine)));
-        var handle = new Spot(x + (sine * 1.15), z + (cosine * 1.15), yaw + 180) { Container = load };
+        var handle = new Spot(x + (sine * HandleReach), z + (cosine * HandleReach), yaw + 180) { Container = load };
         room.Offer(InteractableObjectType.ItemCart, room.Cart(load.GameObject, handle));
     }
 
