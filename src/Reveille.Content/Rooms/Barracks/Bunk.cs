@@ -3,13 +3,13 @@ using static Reveille.Content.Art.Palette;
 namespace Reveille.Content.Rooms.Barracks;
 
 /// <summary>
-/// The two-storey bed of a compartment, with its head towards -Z. The lower berth juts out to the west, or the camera
-/// would never see who sleeps in it.
+/// The two-storey bed of a compartment, with its head towards -Z. The lower berth juts out to the west, and the upper one
+/// stands high, or the camera would never see the face of who sleeps below.
 /// </summary>
 internal static class Bunk
 {
     private static readonly Triple Lower = (-0.3, 0.55, 0);
-    private static readonly Triple Upper = (0.3, 1.6, 0);
+    private static readonly Triple Upper = (0.3, 1.9, 0);
 
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.Bed)
     {
@@ -71,6 +71,6 @@ internal static class Bunk
     }
 
     private static MeshBuilder Ladder(this MeshBuilder mesh, Color color) => mesh
-        .Box(color, (0.4, 0, 1.27), (0.07, 1.5, 0.07))
-        .Row(3, (0, 0.33, 0), _ => mesh.Box(color, (0.64, 0.78, 1.27), (0.48, 0.06, 0.06)));
+        .Box(color, (0.4, 0, 1.27), (0.07, Upper.Y - 0.1, 0.07))
+        .Row(4, (0, 0.33, 0), _ => mesh.Box(color, (0.64, 0.78, 1.27), (0.48, 0.06, 0.06)));
 }
