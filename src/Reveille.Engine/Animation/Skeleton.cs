@@ -17,8 +17,6 @@ public sealed class Skeleton
         }
     }
 
-    public static Skeleton Empty { get; } = new([]);
-
     public int Count => _bones.Length;
 
     public Bone this[int index] => _bones[index];

@@ -29,12 +29,6 @@ public sealed class SignalBus
     /// <inheritdoc cref="Unsubscribe{TSignal}(Action{TSignal})"/>
     public void Unsubscribe<TSignal>(Action handler) => Remove<TSignal>(handler);
 
-    /// <inheritdoc cref="Unsubscribe{TSignal}(Action{TSignal})"/>
-    public void TryUnsubscribe<TSignal>(Action<TSignal> handler) => Unsubscribe(handler);
-
-    /// <inheritdoc cref="Unsubscribe{TSignal}(Action{TSignal})"/>
-    public void TryUnsubscribe<TSignal>(Action handler) => Unsubscribe<TSignal>(handler);
-
     public void Fire<TSignal>()
         where TSignal : new() => Fire(new TSignal());
 

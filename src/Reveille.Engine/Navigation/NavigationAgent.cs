@@ -19,9 +19,6 @@ public sealed class NavigationAgent : Component
 
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>Whether the object is turned the way it is going.</summary>
-    public bool UpdateRotation { get; set; } = true;
-
     /// <summary>A destination is set, and the way there is still to be found.</summary>
     public bool PathPending { get; private set; }
 
@@ -116,10 +113,7 @@ public sealed class NavigationAgent : Component
         var heading = Vector2.Normalize(_route[_nextCorner] - position);
         var height = MathF.CopySign(MathF.Max(MathF.Abs(start.Y) - ClimbDownSpeed * seconds, 0), start.Y);
         Transform.Position = (position + heading * stride).AtHeight(height);
-        if (UpdateRotation)
-        {
-            Turn(heading, seconds);
-        }
+        Turn(heading, seconds);
     }
 
     private void Turn(Vector2 heading, float seconds)

@@ -27,8 +27,6 @@ public sealed class SplinePath : Component
     /// <summary>Raised when the path has been given another shape.</summary>
     public event Action? Changed;
 
-    public IReadOnlyList<Vector3> LocalPoints { get; private set; } = [];
-
     public bool IsClosed { get; }
 
     public float Length => _distances[^1];
@@ -37,7 +35,6 @@ public sealed class SplinePath : Component
     {
         Vector3[] corners = [.. points];
         ArgumentOutOfRangeException.ThrowIfLessThan(corners.Length, 2, nameof(points));
-        LocalPoints = corners;
         _samples = Sample(corners);
         _distances = new float[_samples.Length];
         for (var index = 1; index < _samples.Length; index++)

@@ -1,8 +1,8 @@
 namespace Reveille.Engine.Scenes;
 
 /// <summary>
-/// A behaviour or a property of a scene object. When its object joins a scene it is injected through its public
-/// <c>Construct</c> method and then gets <see cref="OnCreated"/>, whether or not the object is active.
+/// A behaviour or a property of a scene object. When its object joins a scene it is injected through its <c>Construct</c>
+/// methods, those of its base classes first, and then gets <see cref="OnCreated"/>, whether or not the object is active.
 /// </summary>
 public abstract class Component
 {

@@ -79,8 +79,6 @@ public sealed class Transform
         return !matrix.IsIdentity && Matrix4x4.Invert(matrix, out var inverse) ? Vector3.Transform(world, inverse) : world;
     }
 
-    public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
-
     /// <summary>Moves the object under a parent; null means the top of its scene. A dormant object comes to life here.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = false)
     {

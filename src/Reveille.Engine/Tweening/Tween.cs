@@ -17,7 +17,6 @@ public abstract class Tween
     private long _currentLoop;
     private bool _isUnscaled;
     private bool _isInverted;
-    private Action? _onUpdate;
     private Action? _onComplete;
     private TaskCompletionSource? _ended;
 
@@ -111,12 +110,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        _onUpdate += callback;
-        return this;
-    }
-
     /// <summary>Called at the end of the last loop; not when the tween is killed short of it.</summary>
     public Tween OnComplete(Action callback)
     {
@@ -176,7 +169,6 @@ public abstract class Tween
 
         _currentLoop = loop;
         Apply(Progress(loop, (float)(loops - loop)));
-        _onUpdate?.Invoke();
     }
 
     internal void RaiseComplete() => _onComplete?.Invoke();
