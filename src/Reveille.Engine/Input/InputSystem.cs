@@ -61,6 +61,7 @@ public sealed class InputSystem
     internal void Dispatch(Scene scene)
     {
         _pressedKeys = _releasedKeys = 0;
+        _router.Enter(scene);
         while (_queue.TryDequeue(out var input))
         {
             // A fast mouse reports many times a frame, and only the last of a run of moves matters.

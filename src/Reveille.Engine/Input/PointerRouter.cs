@@ -12,6 +12,7 @@ internal sealed class PointerRouter(InputSystem input)
     /// <summary>How far, in interface units, a press may stray and still be a click.</summary>
     private const float DragThreshold = 8;
 
+    private Scene? _scene;
     private PointerEvent? _press;
     private bool _canClick;
     private IPointerHoverHandler? _hovered;
@@ -19,6 +20,15 @@ internal sealed class PointerRouter(InputSystem input)
     public Vector2 Position { get; private set; }
 
     public bool IsPressed => _press is not null;
+
+    /// <summary>A press or a hover does not outlive its scene, nor keep the scene from being collected.</summary>
+    public void Enter(Scene scene)
+    {
+        if (scene != _scene)
+        {
+            (_scene, _press, _canClick, _hovered) = (scene, null, false, null);
+        }
+    }
 
     public void Press(Scene scene, Vector2 pixel)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Reveille.Engine.Input;
 using Reveille.Engine.Rendering;
 using Reveille.Engine.Scenes;
@@ -80,7 +81,39 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, Vector2.Distance(pixel, ScreenCanvas.ToPixel(ScreenCanvas.ToCanvas(marker.Transform.Position))), 0.01f);
     }
 
+    [Fact]
+    public void A_press_and_a_hover_end_with_their_scene()
+    {
+        using var engine = new GameEngine();
+        var input = InputSystem.Current;
+        var oldScene = PressOnAPad(engine, _heard);
+        _heard.Clear();
+
+        engine.LoadScene(scene => scene.Add(new GameObject("Screen").Add(new ScreenCanvas()).GameObject));
+        engine.Step(1 / 60f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        input.ReleasePointer(new Vector2(900, 360));
+        engine.Step(1 / 60f);
+
+        Assert.Equal(("", false), (string.Join(' ', _heard), oldScene.IsAlive));
+    }
+
     public void Dispose() => _ui.Dispose();
+
+    // Out of line, so that nothing on the test's own stack keeps the first scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PressOnAPad(GameEngine engine, List<string> heard)
+    {
+        var pad = new GameObject("Pad").Add(new UIRect { Width = 100, Height = 100 }).GameObject;
+        pad.Add(new Pad(heard) { BlocksPointer = true });
+        engine.Scene.Add(new GameObject("Screen").Add(new ScreenCanvas()).GameObject).AddChild(pad);
+        InputSystem.Current.MovePointer(new Vector2(640, 360));
+        InputSystem.Current.PressPointer(new Vector2(640, 360));
+        engine.Step(1 / 60f);
+        Assert.Equal("over over down", string.Join(' ', heard));
+        return new WeakReference(engine.Scene);
+    }
 
     private Button AddButton(UIRect parent, string word)
     {
@@ -103,5 +136,14 @@ public sealed class PointerTests : IDisposable
         public void OnPointerMove(PointerEvent pointer) => heard.Add("move");
 
         public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+    }
+
+    private sealed class Pad(List<string> heard) : UIElement, IPointerDownHandler, IPointerUpHandler, IPointerHoverHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+
+        public void OnPointerHover(bool isOver) => heard.Add(isOver ? "over" : "left");
     }
 }
