@@ -9,6 +9,7 @@ namespace Reveille.Engine.Tweening;
 /// </summary>
 public abstract class Tween
 {
+    private readonly Scene _scene;
     private Ease _ease;
     private int _loops = 1;
     private LoopType _loopType;
@@ -23,7 +24,8 @@ public abstract class Tween
     private protected Tween(Ease ease)
     {
         _ease = ease;
-        GameEngine.Current.Scene.Tweens.Add(this);
+        _scene = GameEngine.Current.Scene;
+        _scene.Tweens.Add(this);
     }
 
     /// <summary>Neither completed nor killed.</summary>
@@ -131,7 +133,8 @@ public abstract class Tween
 
     internal void Advance(FrameClock clock)
     {
-        if (IsNested || !IsPlaying)
+        // A scene replaced in the middle of its frame may still be advanced, and its tweens must stand still.
+        if (IsNested || !IsPlaying || _scene.IsUnloaded)
         {
             return;
         }
@@ -199,7 +202,7 @@ public abstract class Tween
             RaiseComplete();
         }
 
-        if (!GameEngine.Current.Scene.IsUnloaded)
+        if (!_scene.IsUnloaded)
         {
             _ended?.TrySetResult();
         }

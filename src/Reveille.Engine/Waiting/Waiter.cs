@@ -21,7 +21,11 @@ internal sealed class Waiter(WaitScheduler scheduler, bool throwsWhenCancelled) 
     /// <summary>Ends the wait if it is due, which runs its continuation before this returns.</summary>
     public void Poll(FrameClock clock)
     {
-        if (IsOver || clock.FrameCount < FirstFrame || (IsUnscaled ? clock.UnscaledElapsed : clock.Elapsed) < Deadline)
+        // A scene replaced in the middle of its frame may still be polled, and its waits must not end.
+        if (IsOver
+            || scheduler.IsAbandoned
+            || clock.FrameCount < FirstFrame
+            || (IsUnscaled ? clock.UnscaledElapsed : clock.Elapsed) < Deadline)
         {
             return;
         }
@@ -43,12 +47,6 @@ internal sealed class Waiter(WaitScheduler scheduler, bool throwsWhenCancelled) 
         Finish();
     }
 
-    public void Finish()
-    {
-        _registration.Unregister();
-        TrySetResult(true);
-    }
-
     public void Follow(Task finished)
     {
         _registration.Unregister();
@@ -68,6 +66,12 @@ internal sealed class Waiter(WaitScheduler scheduler, bool throwsWhenCancelled) 
         {
             TrySetResult(true);
         }
+    }
+
+    private void Finish()
+    {
+        _registration.Unregister();
+        TrySetResult(true);
     }
 
     private void Cancel()

@@ -73,6 +73,19 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void ASceneReplacedInTheMiddleOfAFrameResumesNobody()
+    {
+        using var run = new LoggedEngine();
+        NoteAfter(run, Wait.NextFrame(), "wait").Forget();
+        NoteAfter(run, Tween.Value(0, 1, 0.01f, _ => { }).Completion, "tween").Forget();
+        run.Engine.Scene.Root.Add(new Replacer());
+
+        run.Run(0.1f);
+
+        Assert.Equal("", run.TakeNotes());
+    }
+
+    [Fact]
     public void PlacementFollowsTheParentAndCanBeKeptAcrossAMove()
     {
         var parent = new GameObject("Parent");
@@ -93,6 +106,11 @@ public sealed class SceneTests
     {
         await wait;
         run.Note(note);
+    }
+
+    private sealed class Replacer : Component
+    {
+        protected override void Update() => Scene.Engine.LoadScene(_ => { });
     }
 
     private sealed class Probe(LoggedEngine run, string name) : Component
