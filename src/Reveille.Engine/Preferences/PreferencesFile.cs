@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -64,7 +65,10 @@ internal sealed class PreferencesFile(string folder)
 
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path), Options);
+            // The game writes no byte order mark, but an editor that the player opened the file in may have added one.
+            var text = File.ReadAllBytes(path).AsSpan();
+            text = text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text;
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(text, Options);
             if (values?.Values.All(value => value != null) == true)
             {
                 return values;

@@ -1,3 +1,4 @@
+using System.Text;
 using Reveille.Engine.Preferences;
 
 namespace Reveille.Engine.Tests.Preferences;
@@ -61,6 +62,17 @@ public sealed class FilePreferencesTests : IDisposable
         }
 
         Assert.Equal([damaged, damaged], Directory.GetFiles(_folder, "*damaged*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_file_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        Store("old");
+        File.WriteAllBytes(MainFile, [.. Encoding.UTF8.Preamble, .. """{"key": "edited"}"""u8]);
+
+        using var store = new FilePreferences(_folder);
+
+        Assert.Equal(("edited", false), (store.GetString("key"), store.TryTakeNotice(out _)));
     }
 
     [Fact]
