@@ -18,6 +18,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private readonly FileStream? _claim;
     private readonly ITimer _writer;
     private bool _isChanged;
+    private bool _hasLetGo;
 
     /// <exception cref="PreferencesInUseException">Another copy of the game is using the folder.</exception>
     public FilePreferences(string folder, TimeProvider? clock = null)
@@ -70,12 +71,13 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
     public bool TryTakeNotice(out PreferencesNotice notice) => _notices.TryDequeue(out notice);
 
-    /// <summary>Writes what has changed, now.</summary>
+    /// <summary>Writes what has changed, now; nothing once the store is disposed.</summary>
     public void Flush()
     {
         lock (_fileGate)
         {
-            if (TakeUnwritten() is not { } values)
+            // A tick of the timer may come late, when another copy of the game may already hold the folder.
+            if (_hasLetGo || TakeUnwritten() is not { } values)
             {
                 return;
             }
@@ -100,8 +102,12 @@ public sealed class FilePreferences : IPreferences, IDisposable
     public void Dispose()
     {
         _writer.Dispose();
-        Flush();
-        _claim?.Dispose();
+        lock (_fileGate)
+        {
+            Flush();
+            _hasLetGo = true;
+            _claim?.Dispose();
+        }
     }
 
     /// <summary>Holds a file open exclusively; the system lets go of it however the process ends.</summary>

@@ -112,6 +112,19 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Throws<PreferencesInUseException>(() => new FilePreferences(_folder));
     }
 
+    [Fact]
+    public void A_store_that_let_go_of_the_folder_writes_nothing_more()
+    {
+        var first = new FilePreferences(_folder);
+        first.Dispose();
+        using var second = new FilePreferences(_folder);
+
+        first.SetString("key", "late");
+        first.Flush();
+
+        Assert.False(File.Exists(MainFile));
+    }
+
     private void Store(params string[] values)
     {
         foreach (var value in values)
