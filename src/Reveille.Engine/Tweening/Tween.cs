@@ -174,7 +174,14 @@ public abstract class Tween
         Apply(Progress(loop, (float)(loops - loop)));
     }
 
-    internal void RaiseComplete() => _onComplete?.Invoke();
+    /// <summary>
+    /// In a sequence a tween completes each time the sequence plays past its end, and whoever awaits it goes on at the first.
+    /// </summary>
+    internal void RaiseComplete()
+    {
+        _onComplete?.Invoke();
+        Release();
+    }
 
     private protected abstract void Apply(float progress);
 
@@ -199,9 +206,14 @@ public abstract class Tween
         OnEnded();
         if (isComplete)
         {
-            RaiseComplete();
+            _onComplete?.Invoke();
         }
 
+        Release();
+    }
+
+    private void Release()
+    {
         if (!_scene.IsUnloaded)
         {
             _ended?.TrySetResult();

@@ -46,6 +46,20 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void ATweenInAnEndlessSequenceReleasesItsWaiterOnceItIsDone()
+    {
+        using var run = new LoggedEngine();
+        var growing = Tween.Value(0, 1, 0.5f, _ => { });
+        new Sequence().Append(growing).AppendInterval(0.5f).SetLoops(-1);
+        var waiter = growing.Completion;
+
+        run.Run(0.45f);
+        Assert.False(waiter.IsCompleted);
+        run.Run(0.1f);
+        Assert.True(waiter.IsCompleted);
+    }
+
+    [Fact]
     public void ATweenEndsWithItsObjectAndReleasesItsWaiter()
     {
         using var run = new LoggedEngine();
