@@ -48,6 +48,9 @@ internal sealed class AnchorFinder(GroundGrid grid, PatchMap patches, Footprint[
         static int Square((int X, int Y) cell) => cell.X * cell.X + cell.Y * cell.Y;
     }
 
+    private Anchor AnchorAt(int column, int row, bool isSound) =>
+        new(grid.CentreOf(column, row), patches.PatchAt(column, row), isSound);
+
     private bool IsMainGround(int column, int row) => patches.RegionOf(patches.PatchAt(column, row)) == patches.MainRegion;
 
     private Anchor? FindInSight(Vector2 point, int column, int row)
@@ -66,7 +69,7 @@ internal sealed class AnchorFinder(GroundGrid grid, PatchMap patches, Footprint[
         {
             if (IsMainGround(column + x, row + y) && IsInSight(point, grid.CentreOf(column + x, row + y)))
             {
-                return new Anchor(grid.CentreOf(column + x, row + y), patches.PatchAt(column + x, row + y), IsSound: true);
+                return AnchorAt(column + x, row + y, isSound: true);
             }
         }
 
@@ -97,8 +100,7 @@ internal sealed class AnchorFinder(GroundGrid grid, PatchMap patches, Footprint[
                 {
                     if (IsMainGround(column + x, row + y))
                     {
-                        return new Anchor(
-                            grid.CentreOf(column + x, row + y), patches.PatchAt(column + x, row + y), IsSound: false);
+                        return AnchorAt(column + x, row + y, isSound: false);
                     }
                 }
             }

@@ -34,11 +34,10 @@ internal sealed class NavigationSystem : ISceneSystem
         if (Planner is not null)
         {
             Planner.Plan(from, to, route, berth);
-            return;
         }
-
-        route.Clear();
-        route.Add(from);
-        route.Add(to);
+        else
+        {
+            RoutePlanner.Straight(from, to, route);
+        }
     }
 }

@@ -61,9 +61,7 @@ public sealed class RoutePlanner
         var distance = Vector2.Distance(from, to);
         if (distance < GroundGrid.Margin || (distance < ShortWalk && float.IsFinite(_grid.CostOfLine(from, to))))
         {
-            route.Clear();
-            route.Add(from);
-            route.Add(to);
+            Straight(from, to, route);
             return;
         }
 
@@ -81,5 +79,13 @@ public sealed class RoutePlanner
         {
             route.Add(to);
         }
+    }
+
+    /// <summary>The walk that goes straight from start to goal.</summary>
+    internal static void Straight(Vector2 from, Vector2 to, List<Vector2> route)
+    {
+        route.Clear();
+        route.Add(from);
+        route.Add(to);
     }
 }
