@@ -1,6 +1,6 @@
 namespace Reveille.Engine;
 
-/// <summary>What the host lends the engine for the whole run: the preferences store, text measuring and the like.</summary>
+/// <summary>What lasts for the whole run, whatever the scene: the preferences store, the display, the input.</summary>
 public sealed class HostServices
 {
     private readonly Dictionary<Type, object> _services = [];

@@ -68,7 +68,7 @@ public abstract class Tween
 
     public static Tween Value(float from, float to, float duration, Action<float> set) => To(() => from, set, to, duration);
 
-    /// <summary>Kills every tween of that owner.</summary>
+    /// <summary>Kills every tween of that owner that plays by itself; one in a sequence ends with its sequence.</summary>
     public static void KillAllOf(object owner, bool complete = false) =>
         GameEngine.Current.Scene.Tweens.KillAllOf(owner, complete);
 
