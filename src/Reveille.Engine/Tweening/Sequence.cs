@@ -80,7 +80,7 @@ public sealed class Sequence() : Tween(Ease.Linear)
             entry.Tween?.Seek(isOver ? entry.Tween.TotalDuration : to - entry.Start);
             if (isOver)
             {
-                entry.Tween?.RaiseComplete();
+                entry.Tween?.CompleteInSequence();
                 entry.Callback?.Invoke();
             }
         }

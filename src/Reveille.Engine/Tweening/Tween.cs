@@ -177,7 +177,7 @@ public abstract class Tween
     /// <summary>
     /// In a sequence a tween completes each time the sequence plays past its end, and whoever awaits it goes on at the first.
     /// </summary>
-    internal void RaiseComplete()
+    internal void CompleteInSequence()
     {
         _onComplete?.Invoke();
         Release();
