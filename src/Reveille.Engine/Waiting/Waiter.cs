@@ -47,12 +47,13 @@ internal sealed class Waiter(WaitScheduler scheduler, bool throwsWhenCancelled) 
         Finish();
     }
 
+    /// <summary>Ends the wait as the task ended, unless the scene has gone meanwhile.</summary>
     public void Follow(Task finished)
     {
         _registration.Unregister();
         if (finished.Exception is { } failure)
         {
-            if (!TrySetException(failure.InnerExceptions))
+            if (scheduler.IsAbandoned || !TrySetException(failure.InnerExceptions))
             {
                 // Whoever waited has gone, and the failure must not go with him.
                 Log.Exception(failure.GetBaseException());
@@ -62,7 +63,7 @@ internal sealed class Waiter(WaitScheduler scheduler, bool throwsWhenCancelled) 
         {
             Cancel();
         }
-        else
+        else if (!scheduler.IsAbandoned)
         {
             TrySetResult(true);
         }

@@ -51,6 +51,7 @@ public sealed class SceneTests
     {
         using var run = new LoggedEngine();
         using var lifetime = new CancellationTokenSource();
+        var outside = new TaskCompletionSource();
         var loads = 0;
         run.Engine.LoadScene(scene =>
         {
@@ -60,6 +61,7 @@ public sealed class SceneTests
                 NoteAfter(run, Wait.Seconds(0.5f), "delay").Forget();
                 NoteAfter(run, Wait.TryUntil(() => false, lifetime.Token), "cancelled").Forget();
                 NoteAfter(run, Tween.Value(0, 1, 0.5f, _ => { }).Completion, "tween").Forget();
+                NoteAfter(run, outside.Task.UnlessCancelled(), "followed").Forget();
             }
         });
         run.Engine.ReloadScene();
@@ -67,6 +69,7 @@ public sealed class SceneTests
         Assert.EndsWith("old.late old.disabled old.destroyed", run.TakeNotes());
 
         lifetime.Cancel();
+        outside.SetResult();
         run.Run(1f);
 
         Assert.Equal((2, ""), (loads, run.TakeNotes()));
