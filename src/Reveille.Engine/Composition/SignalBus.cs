@@ -16,11 +16,13 @@ public sealed class SignalBus
     /// <inheritdoc cref="Subscribe{TSignal}(Action{TSignal})"/>
     public void Subscribe<TSignal>(Action handler) => Add<TSignal>(handler);
 
-    /// <summary>Subscribes until the token is cancelled.</summary>
+    /// <summary>Subscribes until the token is cancelled. The token ends this subscription alone, and no later one.</summary>
     public void Subscribe<TSignal>(Action<TSignal> handler, CancellationToken until)
     {
-        Add<TSignal>(handler);
-        until.Register(() => Remove<TSignal>(handler));
+        if (Add<TSignal>(handler) is { } subscription)
+        {
+            subscription.Lifetime = until.Register(() => End<TSignal>(subscription));
+        }
     }
 
     /// <summary>Unsubscribing a handler that is not subscribed changes nothing.</summary>
@@ -58,19 +60,32 @@ public sealed class SignalBus
         ?? throw new InvalidOperationException($"The signal {typeof(TSignal).Name} is not declared.");
 
     // The arrays are replaced, never changed, so a delivery in progress keeps the one that it started with.
-    private void Add<TSignal>(Delegate handler)
+    private Subscription? Add<TSignal>(Delegate handler)
     {
-        if (Find<TSignal>(handler) is null)
+        if (Find<TSignal>(handler) is not null)
         {
-            _subscriptions[typeof(TSignal)] = [.. SubscriptionsOf<TSignal>(), new Subscription { Handler = handler }];
+            return null;
         }
+
+        var subscription = new Subscription { Handler = handler };
+        _subscriptions[typeof(TSignal)] = [.. SubscriptionsOf<TSignal>(), subscription];
+        return subscription;
     }
 
     private void Remove<TSignal>(Delegate handler)
     {
         if (Find<TSignal>(handler) is { } leaving)
         {
+            End<TSignal>(leaving);
+        }
+    }
+
+    private void End<TSignal>(Subscription leaving)
+    {
+        if (leaving.Handler is not null)
+        {
             leaving.Handler = null;
+            leaving.Lifetime.Unregister();
             _subscriptions[typeof(TSignal)] = Array.FindAll(SubscriptionsOf<TSignal>(), other => other != leaving);
         }
     }
@@ -81,5 +96,7 @@ public sealed class SignalBus
     private sealed class Subscription
     {
         public Delegate? Handler { get; set; }
+
+        public CancellationTokenRegistration Lifetime { get; set; }
     }
 }

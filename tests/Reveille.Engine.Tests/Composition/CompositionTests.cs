@@ -58,6 +58,28 @@ public sealed class CompositionTests
         void Added(int number) => run.Note($"added{number}");
     }
 
+    [Fact]
+    public void ALifetimeEndsTheSubscriptionMadeForItAndNoLaterOne()
+    {
+        using var run = new LoggedEngine();
+        using var first = new CancellationTokenSource();
+        using var second = new CancellationTokenSource();
+        var bus = new SignalBus();
+        bus.Declare<int>();
+        bus.Subscribe<int>(Heard, first.Token);
+        bus.Unsubscribe<int>(Heard);
+        bus.Subscribe<int>(Heard);
+        bus.Subscribe<int>(number => run.Note($"gone{number}"), second.Token);
+
+        first.Cancel();
+        second.Cancel();
+        bus.Fire(1);
+
+        Assert.Equal("heard1", run.TakeNotes());
+
+        void Heard(int number) => run.Note($"heard{number}");
+    }
+
     private sealed class Ladle;
 
     private sealed class Cook
