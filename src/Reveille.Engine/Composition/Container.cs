@@ -105,11 +105,21 @@ public sealed class Container
             throw new InvalidOperationException($"The constructor of {binding.ConcreteType.Name} needs itself; use Construct.");
         }
 
-        var root = binding.Template?.Build();
-        var instance = root is null
-            ? New(binding.ConcreteType, binding.Extras)
-            : root.GetComponentsInChildren<Component>().First(binding.ConcreteType.IsInstanceOfType);
-        _underConstruction.Remove(binding);
+        GameObject? root;
+        object instance;
+        try
+        {
+            root = binding.Template?.Build();
+            instance = root is null
+                ? New(binding.ConcreteType, binding.Extras)
+                : root.GetComponentsInChildren<Component>().First(binding.ConcreteType.IsInstanceOfType);
+        }
+        finally
+        {
+            // A constructor that failed is tried again next time, and is not taken for one that needs itself.
+            _underConstruction.Remove(binding);
+        }
+
         binding.Instance = binding.IsTransient ? null : instance;
         if (root is null)
         {

@@ -30,6 +30,17 @@ public sealed class CompositionTests
     }
 
     [Fact]
+    public void AServiceThatFailedToBeMadeIsTriedAgain()
+    {
+        using var run = new LoggedEngine();
+        var container = run.Engine.Scene.Container;
+        container.Bind<Oven>().WithExtras(new Attempts());
+
+        Assert.Equal("cold", Assert.Throws<InvalidOperationException>(container.Resolve<Oven>).Message);
+        Assert.NotNull(container.Resolve<Oven>());
+    }
+
+    [Fact]
     public void HandlersMaySubscribeUnsubscribeFireAndFailDuringADelivery()
     {
         using var run = new LoggedEngine();
@@ -81,6 +92,22 @@ public sealed class CompositionTests
     }
 
     private sealed class Ladle;
+
+    private sealed class Attempts
+    {
+        public int Count { get; set; }
+    }
+
+    private sealed class Oven
+    {
+        public Oven(Attempts attempts)
+        {
+            if (++attempts.Count == 1)
+            {
+                throw new InvalidOperationException("cold");
+            }
+        }
+    }
 
     private sealed class Cook
     {
