@@ -76,7 +76,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         lock (_fileGate)
         {
-            // A tick of the timer may come late, when another copy of the game may already hold the folder.
+            // A late tick of the timer must not write after the folder has been handed on to another copy of the game.
             if (_hasLetGo || TakeUnwritten() is not { } values)
             {
                 return;
