@@ -67,7 +67,7 @@ public sealed class FilePreferencesTests : IDisposable
     [Fact]
     public void A_file_that_an_editor_began_with_a_byte_order_mark_is_read()
     {
-        Store("old");
+        Store("old", "new");
         File.WriteAllBytes(MainFile, [.. Encoding.UTF8.Preamble, .. """{"key": "edited"}"""u8]);
 
         using var store = new FilePreferences(_folder);
