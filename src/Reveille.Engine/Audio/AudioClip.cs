@@ -8,6 +8,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples = new(render);
+    private Exception? _failure;
 
     public string Name { get; } = name;
 
@@ -24,7 +25,23 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     {
         if (!IsReady)
         {
-            ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static clip => clip.Render(), this, preferLocal: false);
+        }
+    }
+
+    /// <summary>Why the samples could not be made, once; the clip stays silent.</summary>
+    internal Exception? TakeFailure() => Interlocked.Exchange(ref _failure, null);
+
+    // A failure must not escape into the thread pool, which would end the process; the game's thread reports it.
+    private void Render()
+    {
+        try
+        {
+            _ = Samples;
+        }
+        catch (Exception failure)
+        {
+            _failure = failure;
         }
     }
 

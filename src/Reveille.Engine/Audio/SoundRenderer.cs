@@ -22,6 +22,7 @@ public sealed class SoundRenderer
     private readonly Dictionary<AudioSource, Voice> _voices = [];
     private readonly List<Voice> _fading = [];
     private readonly Dictionary<AudioClip, (float Sum, float Loudest)> _crowds = [];
+    private readonly List<AudioClip> _preparing = [];
     private readonly Random _variation = new(0);
     private float _limiter = 1f;
 
@@ -29,6 +30,7 @@ public sealed class SoundRenderer
     {
         var mixer = scene.Service<AudioMixer>();
         var view = scene.Service<RenderWorld>().Camera?.View;
+        ReportFailures();
         lock (_gate)
         {
             ReleaseEnded();
@@ -81,6 +83,24 @@ public sealed class SoundRenderer
         return Vector2.Min(new Vector2(1f - pan, 1f + pan), Vector2.One) * nearness * nearness;
     }
 
+    /// <summary>A clip that could not be made is told of here, on the game's thread, however soon its sources stopped.</summary>
+    private void ReportFailures()
+    {
+        for (var index = _preparing.Count - 1; index >= 0; index--)
+        {
+            var clip = _preparing[index];
+            if (clip.TakeFailure() is { } failure)
+            {
+                Log.Exception(failure);
+                _preparing.RemoveAt(index);
+            }
+            else if (clip.IsReady)
+            {
+                _preparing.RemoveAt(index);
+            }
+        }
+    }
+
     private void ReleaseEnded()
     {
         _fading.RemoveAll(static voice => voice.IsSilent || !voice.Clip.IsReady || voice.HasEnded);
@@ -115,7 +135,12 @@ public sealed class SoundRenderer
     private Voice Start(AudioSource source)
     {
         var clip = source.Clip!;
-        clip.Prepare();
+        if (!clip.IsReady && !_preparing.Contains(clip))
+        {
+            _preparing.Add(clip);
+            clip.Prepare();
+        }
+
         return new Voice(clip, source.Loop, source.PlayCount)
         {
             Speed = source.IsSpatial ? 0.96 + (0.1 * _variation.NextDouble()) : 1,

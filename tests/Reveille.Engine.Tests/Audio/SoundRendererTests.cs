@@ -82,6 +82,21 @@ public sealed class SoundRendererTests
         Assert.InRange(studio.Record(2f)[^4000..].Max(sample => Math.Abs(sample.X)), 0.15f, 0.3f);
     }
 
+    [Fact]
+    public void ASoundThatCannotBeMadeIsLoggedAndLeftSilent()
+    {
+        using var studio = new Studio();
+        List<string> logged = [];
+        studio.Engine.Logged += (_, message) => logged.Add(message);
+        var broken = new AudioClip("Broken", 1, () => throw new InvalidOperationException("out of tune"));
+        studio.Engine.Scene.Root.AddChild("Source").Add(new AudioSource { Clip = broken }).Play();
+
+        Assert.True(SpinWait.SpinUntil(() => IsSilent(studio.Record(0.1f)) && logged.Count > 0, 30_000));
+        Assert.Contains("out of tune", Assert.Single(logged));
+
+        static bool IsSilent(Vector2[] samples) => samples.All(sample => sample == Vector2.Zero);
+    }
+
     private static float Loudness(Vector2[] samples) => MathF.Sqrt(samples.Average(sample => sample.LengthSquared() / 2));
 
     private sealed class Studio : IDisposable
