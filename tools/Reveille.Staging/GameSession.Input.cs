@@ -29,13 +29,16 @@ public sealed partial class GameSession
         return this;
     }
 
-    /// <summary>Presses Escape, and claims the missions that will not be put off, until no window is left.</summary>
+    /// <summary>
+    /// Presses Escape, and claims the missions that will not be put off, until no window is left but a tutorial's phrase,
+    /// which only following the tutorial closes.
+    /// </summary>
     public void CloseWindows() => RunUntil(
         () =>
         {
             switch (Get<UIManager>().GetPreviousScreen(UIType.Window))
             {
-                case not { IsHide: false }:
+                case not { IsHide: false } or DialogWindowController or ExtendedDialogWindowController:
                     return true;
                 case MissionCompleteWindowController reward:
                     reward.View.CompleteMissionButton.Click();

@@ -171,6 +171,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_comes_back_to_the_second_base_earned_is_led_there_after_the_earnings()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        EarnTheSecondBase(game);
+
+        game.Restart(TimeSpan.FromHours(1)).Continue();
+        new TutorialPupil(game).PlayThrough();
+        game.Run(1);
+
+        Assert.Equal(1, game.Base.ID);
+    }
+
+    [Fact]
     public void The_travel_tutorial_leads_to_the_second_base_whose_people_are_granted_once()
     {
         using var game = GameSession.Play(Stage.Start);
