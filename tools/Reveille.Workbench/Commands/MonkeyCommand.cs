@@ -10,6 +10,7 @@ internal sealed class MonkeyCommand : Command
     private readonly GameOptions _game;
     private readonly Option<int> _days = new("--days") { Description = "Game days to play", DefaultValueFactory = _ => 100 };
     private readonly Option<int> _seed = new("--seed") { Description = "Picks the game", DefaultValueFactory = _ => 1 };
+    private readonly Option<string> _output = new("--out") { Description = "The file to write the saved text to at the end" };
 
     public MonkeyCommand()
         : base("monkey", "Plays at random, and stops at the first thing that goes wrong")
@@ -17,6 +18,7 @@ internal sealed class MonkeyCommand : Command
         _game = new GameOptions(this);
         Add(_days);
         Add(_seed);
+        Add(_output);
         SetAction(Play);
     }
 
@@ -29,6 +31,12 @@ internal sealed class MonkeyCommand : Command
         try
         {
             player.Play(arguments.GetValue(_days));
+            if (arguments.GetValue(_output) is { } output)
+            {
+                game.Quit();
+                File.WriteAllText(output, game.SavedText);
+            }
+
             Console.WriteLine($"Nothing went wrong in {player.Moves} moves; {player.Graduates} soldiers were seen to graduate.");
             return 0;
         }
