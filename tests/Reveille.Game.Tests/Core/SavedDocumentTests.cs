@@ -73,6 +73,8 @@ public sealed class SavedDocumentTests
     [InlineData("""{"CurrenciesInfoModel":{"BasesMoney":[1e99,1,1]}}""")]
     [InlineData("""{"CurrenciesInfoModel":{"BasesMoney":[1]}}""")]
     [InlineData("""{"AgentsInfoModel":{"_agentsInfo":{"0":[{"FortAgentType":9,"ID":"1"}]}}}""")]
+    [InlineData("""{"AgentsInfoModel":{"_graduatedSoldiersCount":{"0":-1}}}""")]
+    [InlineData("""{"AgentsInfoModel":{"_graduatedSoldiersCount":{"0":2147483647,"2":1}}}""")]
     [InlineData("""{"militaryBaseTimesModel":{"BasesTimes":[{"Time":{"x":31,"y":0}}]}}""")]
     public void A_damaged_document_is_kept_and_the_last_good_one_is_used(string damaged)
     {

@@ -14,7 +14,11 @@ public sealed class AgentsInfoModel : ISaveData
 
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
-    public bool IsSound() => _graduatedSoldiersCount != null && _agentsInfo?.Values.All(IsSoundRoster) == true;
+    /// <summary>The map adds the graduates of all bases up, so their sum must fit a count too.</summary>
+    public bool IsSound() =>
+        _graduatedSoldiersCount?.Values.All(count => count >= 0) == true
+        && _graduatedSoldiersCount.Values.Sum(count => (long)count) <= int.MaxValue
+        && _agentsInfo?.Values.All(IsSoundRoster) == true;
 
     /// <summary>Adds a person, unless the base already has one with this id.</summary>
     public void AddAgent(
