@@ -23,8 +23,17 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
 
     public bool IsDoneAllPoints() => !ReachedPoints.ContainsValue(false);
 
-    public IEnumerable<InteractableObjectType> GetPreferredPointType() =>
-        ReachedPoints.Keys.Where(type => !IsDonePointByType(type));
+    /// <summary>The types that he has still to use, in the order that they were listed.</summary>
+    public IEnumerable<InteractableObjectType> GetPreferredPointType()
+    {
+        foreach (var (type, isDone) in ReachedPoints)
+        {
+            if (!isDone)
+            {
+                yield return type;
+            }
+        }
+    }
 
     public bool IsDonePointByType(InteractableObjectType type) => ReachedPoints.GetValueOrDefault(type);
 

@@ -79,7 +79,7 @@ public sealed class AgentsPointingService : IDisposable
 
     public bool TryRemoveAgent(FortAgent agent)
     {
-        if (_agentQueues.Find(record => record.Agent == agent) is not { } leaving)
+        if (RecordOf(agent) is not { } leaving)
         {
             return false;
         }
@@ -158,8 +158,32 @@ public sealed class AgentsPointingService : IDisposable
         }
     }
 
-    private AgentQueued? FirstFor(PointQueued.Point point) =>
-        _agentQueues.Find(record => record.IsCanGoToPoint(point) && !record.Agent.HasLeft);
+    // Loops rather than predicates: these run whenever a point comes free, and a capturing lambda would be garbage.
+    private AgentQueued? FirstFor(PointQueued.Point point)
+    {
+        foreach (var record in _agentQueues)
+        {
+            if (record.IsCanGoToPoint(point) && !record.Agent.HasLeft)
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
+
+    private AgentQueued? RecordOf(FortAgent agent)
+    {
+        foreach (var record in _agentQueues)
+        {
+            if (record.Agent == agent)
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
 
     private async Task Serve(AgentQueued record, PointQueued.Point point)
     {
@@ -172,8 +196,18 @@ public sealed class AgentsPointingService : IDisposable
         }
     }
 
-    private bool IsHaveAvailablePoint(AgentQueued record) =>
-        record.GetPreferredPointType().Any(type => _points[type].IsAnyPointFree());
+    private bool IsHaveAvailablePoint(AgentQueued record)
+    {
+        foreach (var type in record.GetPreferredPointType())
+        {
+            if (_points[type].IsAnyPointFree())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void SendToWait(AgentQueued record)
     {
