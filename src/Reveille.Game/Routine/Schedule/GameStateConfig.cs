@@ -42,9 +42,25 @@ public sealed class GameStateConfig
         }
     }
 
-    public List<GameStateBase> GetGameStatesByTime() => [.. GameStates.Where(state => state.IsNowInTimeRange())];
+    // These run on every tick, so each refills the caller's list rather than making a new one.
+    public void GetGameStatesByTime(List<GameStateBase> into) => Fill(into, static state => state.IsNowInTimeRange());
 
-    public List<GameStateBase> GetInactiveGameStatesByTime() => [.. GameStates.Where(state => !state.IsNowInTimeRange())];
+    public void GetInactiveGameStatesByTime(List<GameStateBase> into) => Fill(into, static state => !state.IsNowInTimeRange());
 
-    public List<GameStateBase> GetPreparingGameStatesByTime() => [.. GameStates.Where(state => state.IsNowInPrepareTimeRange())];
+    public void GetPreparingGameStatesByTime(List<GameStateBase> into) =>
+        Fill(into, static state => state.IsNowInPrepareTimeRange());
+
+    private void Fill(List<GameStateBase> into, Predicate<GameStateBase> isWanted)
+    {
+        into.Clear();
+
+        // By index: walking a read-only list through its interface would box the enumerator.
+        for (var index = 0; index < _gameStates.Count; index++)
+        {
+            if (isWanted(_gameStates[index]))
+            {
+                into.Add(_gameStates[index]);
+            }
+        }
+    }
 }

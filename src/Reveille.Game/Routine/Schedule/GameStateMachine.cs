@@ -7,9 +7,9 @@ public sealed class GameStateMachine(GameStateConfig gameStateConfig) : Componen
     private SignalBus _signalBus = null!;
     private Container _container = null!;
     private MilitaryBaseController _militaryBaseController = null!;
-    private List<GameStateBase> _activeGameStates = [];
-    private List<GameStateBase> _inactiveGameStates = [];
-    private List<GameStateBase> _preparingGameStates = [];
+    private readonly List<GameStateBase> _activeGameStates = [];
+    private readonly List<GameStateBase> _inactiveGameStates = [];
+    private readonly List<GameStateBase> _preparingGameStates = [];
 
     public ClockTime GameTime => _gameTimeManager.GameTime;
 
@@ -40,7 +40,9 @@ public sealed class GameStateMachine(GameStateConfig gameStateConfig) : Componen
         _signalBus.Unsubscribe<TimeTickSignal>(UpdateStates);
         _signalBus.Unsubscribe<DayGoneSignal>(Init);
         List<GameStateBase> states = [.. _activeGameStates, .. _inactiveGameStates];
-        (_activeGameStates, _inactiveGameStates, _preparingGameStates) = ([], [], []);
+        _activeGameStates.Clear();
+        _inactiveGameStates.Clear();
+        _preparingGameStates.Clear();
 
         // A scene that is being torn down has nobody left to hand people to.
         if (!Scene.IsUnloaded)
@@ -77,9 +79,9 @@ public sealed class GameStateMachine(GameStateConfig gameStateConfig) : Componen
 
     private void SortStates()
     {
-        _activeGameStates = gameStateConfig.GetGameStatesByTime();
-        _inactiveGameStates = gameStateConfig.GetInactiveGameStatesByTime();
-        _preparingGameStates = gameStateConfig.GetPreparingGameStatesByTime();
+        gameStateConfig.GetGameStatesByTime(_activeGameStates);
+        gameStateConfig.GetInactiveGameStatesByTime(_inactiveGameStates);
+        gameStateConfig.GetPreparingGameStatesByTime(_preparingGameStates);
     }
 
     private void TryPrepareGameStates() =>
