@@ -32,7 +32,7 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
     protected override void OnAvailableAgent(FortAgentAvailableSignal signal)
     {
         if (IsActive && signal.FortAgent is { FortAgentType: FortAgentType.Soldier } soldier
-            && _mealsStateQueues.FirstOrDefault(entry => entry.Key.SoldierType == soldier.SoldierType).Value is { } queue
+            && ForBranch(_mealsStateQueues, soldier.SoldierType) is { } queue
             && queue.TryAddSoldier(soldier))
         {
             _agentsManager.AssignAgentToBuilding(BuildingType.DiningRoom, soldier);

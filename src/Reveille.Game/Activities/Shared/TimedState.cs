@@ -67,6 +67,22 @@ public abstract class TimedState : GameStateBase
 
     protected IBuildable? FindBarracks(FortAgent soldier) => FindBunk(soldier)?.Point.UpgradableObject?.Parent.BuildingParent;
 
+    /// <summary>What is kept for the first of the buildings that serve the branch; null if none does.</summary>
+    protected static T? ForBranch<T>(Dictionary<IBuildable, T> byBuilding, SoldierType branch)
+        where T : class
+    {
+        // A loop, not a search with a lambda: every activity hears of every person who comes free.
+        foreach (var (building, kept) in byBuilding)
+        {
+            if (building.SoldierType == branch)
+            {
+                return kept;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Once three tenths of the slot have gone, those still waiting their turn show displeasure.</summary>
     protected async Task CheckForDispleasure(IEnumerable<AgentsPointingService> services)
     {

@@ -32,7 +32,7 @@ public sealed class PhysicalTrainingState : TrainingState
     protected override void OnAvailableAgent(FortAgentAvailableSignal signal)
     {
         if (signal.FortAgent is { FortAgentType: FortAgentType.Soldier } soldier
-            && _servicesForBarracks.FirstOrDefault(entry => entry.Key.SoldierType == soldier.SoldierType).Value is { } service)
+            && ForBranch(_servicesForBarracks, soldier.SoldierType) is { } service)
         {
             service.UpdateAgentList(soldier);
             _agentsManager.AssignAgentToBuilding(BuildingType.Stadium, soldier);
