@@ -9,11 +9,8 @@ public static class Circuits
 {
     /// <summary>The stations that have points, in order. The last of them is where soldiers wait.</summary>
     public static Dictionary<InteractableObjectType, List<InteractableObjectPoint>> Stations(
-        params IEnumerable<Station> stations)
-    {
-        Station[] listed = [.. stations];
-        return FormatActivityTypeList(listed).Zip(FormatActivityList(listed)).ToDictionary();
-    }
+        params IEnumerable<Station> stations) =>
+        stations.Where(station => station.Points.Count > 0).ToDictionary(station => station.Kind, station => station.Points);
 
     /// <summary>Starts routing the soldiers; null when there is nowhere to send them.</summary>
     public static AgentsPointingService? Start(
@@ -39,12 +36,4 @@ public static class Circuits
             service.UpdatePointList(upgraded.InteractableObjectType, point, previous.ElementAtOrDefault(index));
         }
     }
-
-    private static IEnumerable<List<InteractableObjectPoint>> FormatActivityList(Station[] stations) =>
-        stations.Where(HasPoints).Select(station => station.Points);
-
-    private static IEnumerable<InteractableObjectType> FormatActivityTypeList(Station[] stations) =>
-        stations.Where(HasPoints).Select(station => station.Kind);
-
-    private static bool HasPoints(Station station) => station.Points.Count > 0;
 }
