@@ -32,8 +32,8 @@ internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idl
 
     public void AddSoldier(FortAgent soldier, int bedIndex, bool withTeleport)
     {
-        _soldiers.RemoveAll(record => record.FortAgent.HasLeft);
-        var known = _soldiers.Find(record => record.FortAgent == soldier);
+        _soldiers.RemoveAll(static record => record.FortAgent.HasLeft);
+        var known = RecordOf(soldier);
         var record = known ?? Admit(soldier, bedIndex);
         if (record is null)
         {
@@ -69,9 +69,36 @@ internal sealed class CompartmentInfo(IReadOnlyList<InteractableObjectPoint> idl
         }
 
         // When a roommate graduates the saved bunks move up, so the one who stayed may stand at the newcomer's.
-        var bunk = _soldiers.Exists(other => other.BedIndex == bedIndex) ? (bedIndex + 1) % idlePoints.Count : bedIndex;
+        var bunk = IsBunkTaken(bedIndex) ? (bedIndex + 1) % idlePoints.Count : bedIndex;
         _soldiers.Add(new Agent(soldier, bunk));
         return _soldiers[^1];
+    }
+
+    // Loops rather than searches with lambdas, which would leave garbage each time a soldier comes home.
+    private Agent? RecordOf(FortAgent soldier)
+    {
+        foreach (var record in _soldiers)
+        {
+            if (record.FortAgent == soldier)
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsBunkTaken(int bedIndex)
+    {
+        foreach (var record in _soldiers)
+        {
+            if (record.BedIndex == bedIndex)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Vector3 BunkOf(Agent record) => idlePoints[record.BedIndex].WalkPoint.Position;
