@@ -17,8 +17,18 @@ public sealed partial class TacticalTrainingState
         public bool HasRoom => FortAgents.Count < Points.Count;
 
         /// <summary>Puts everyone at his point; ends when all are there and the first shot is over.</summary>
-        public Task ActivateQueue() => Task.WhenAll([.. FortAgents.Zip(Points, (soldier, point) =>
-            point == Points[0] ? SendAgentToShoot(soldier, point) : SendAgentToInteractingPoint(soldier, point))]);
+        public Task ActivateQueue()
+        {
+            // Every shot comes back here, so the walks are gathered without a query.
+            var walks = new Task[Math.Min(FortAgents.Count, Points.Count)];
+            for (var index = 0; index < walks.Length; index++)
+            {
+                var (soldier, point) = (FortAgents[index], Points[index]);
+                walks[index] = index == 0 ? SendAgentToShoot(soldier, point) : SendAgentToInteractingPoint(soldier, point);
+            }
+
+            return Task.WhenAll(walks);
+        }
 
         /// <summary>One turn of the lane.</summary>
         public Task RepointSoldiers()
