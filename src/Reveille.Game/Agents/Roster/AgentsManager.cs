@@ -114,7 +114,7 @@ public sealed partial class AgentsManager(FortAgentsConfig fortAgentsConfig) : C
 
     public bool IsAgentAvailable(FortAgent agent) => _availableAgents.Contains(agent);
 
-    /// <summary>Available people count for every building.</summary>
+    /// <summary>Those of a kind who are booked to the building or available, each counted once.</summary>
     public int AgentCountByBuilding(BuildingType buildingType, FortAgentType fortAgentType) =>
         _busyAgents[buildingType].OfKind(fortAgentType).Union(_availableAgents.OfKind(fortAgentType)).Count();
 
