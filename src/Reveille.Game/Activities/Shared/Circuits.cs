@@ -27,6 +27,17 @@ public static class Circuits
         return service;
     }
 
+    /// <summary>Ends every circuit and forgets them; their soldiers stay booked for the caller to release.</summary>
+    public static void EndAll(this Dictionary<IBuildable, AgentsPointingService> services)
+    {
+        foreach (var service in services.Values)
+        {
+            service.Dispose();
+        }
+
+        services.Clear();
+    }
+
     /// <summary>Hands over the points of an object's new level, each in place of the one that the old level had.</summary>
     public static void ReplacePointsOf(this AgentsPointingService service, IUpgradable upgraded)
     {

@@ -41,12 +41,7 @@ public sealed class PhysicalTrainingState : TrainingState
 
     protected override void End()
     {
-        foreach (var service in _servicesForBarracks.Values)
-        {
-            service.Dispose();
-        }
-
-        _servicesForBarracks.Clear();
+        _servicesForBarracks.EndAll();
         EndTankRides();
         Release(BuildingType.Stadium);
     }

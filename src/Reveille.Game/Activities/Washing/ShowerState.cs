@@ -44,12 +44,7 @@ public sealed class ShowerState : TimedState
 
     protected override void End()
     {
-        foreach (var service in _servicesForBarracks.Values)
-        {
-            service.Dispose();
-        }
-
-        _servicesForBarracks.Clear();
+        _servicesForBarracks.EndAll();
         Release(BuildingType.Barracks);
         Release(BuildingType.Bathroom);
     }
