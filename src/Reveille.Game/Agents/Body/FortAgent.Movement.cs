@@ -24,7 +24,7 @@ public partial class FortAgent
     /// <summary>Whether he is on his way to an interaction point.</summary>
     public bool IsHaveTargetPoint => _interactableObjectPoint is not null;
 
-    /// <inheritdoc cref="IsHaveTargetPoint"/>
+    /// <summary>Not what the name says: the same as <see cref="IsHaveTargetPoint"/>, true while he walks to a point.</summary>
     public bool IsAgentFree => IsHaveTargetPoint;
 
     /// <summary>A new order to walk. False when another one reaches him before he arrives.</summary>
