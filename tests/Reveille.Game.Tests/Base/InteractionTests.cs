@@ -33,6 +33,25 @@ public sealed class InteractionTests : IDisposable
         Assert.Empty(_soldier.GameObject.GetComponentsInChildren<AgentItem>());
     }
 
+    [Fact]
+    public void AHandItemThatWasPutBackIsTheOneHandedOutNextTime()
+    {
+        var point = PointOf("Dumbbells_1");
+        var first = HeldDuring(point);
+
+        Assert.Equal(first, HeldDuring(point));
+
+        AgentItem[] HeldDuring(InteractableObjectPoint point)
+        {
+            var use = Use(point);
+            _game.Run(point.Duration - 0.5f);
+            var held = _soldier.GameObject.GetComponentsInChildren<AgentItem>().ToArray();
+            Assert.NotEmpty(held);
+            _game.RunUntil(() => use.IsCompleted);
+            return held;
+        }
+    }
+
     [Theory]
     [InlineData("Pool_1", FortAgentAnimations.Swim)]
     [InlineData("Trampoline_1", FortAgentAnimations.Swim)]

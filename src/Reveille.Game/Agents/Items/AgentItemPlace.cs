@@ -21,7 +21,16 @@ public sealed class AgentItemPlace(Transform handTransform, AnimationEventListen
     {
         HideItem();
         _interactableObjectAnimation = animation;
-        if (!IsDestroyed)
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (_agentItemManager.TryGiveReadyItem(_handTransform, type, out var ready))
+        {
+            _currentItem = ready;
+        }
+        else
         {
             Fetch(type, _request).Forget();
         }
