@@ -12,8 +12,19 @@ public static class GroupOrders
 
     /// <summary>Everyone to his place in a line. Those beyond the last place wait by it.</summary>
     public static Task LineUp(
-        this IEnumerable<FortAgent> people, IReadOnlyList<InteractableObjectPoint> places, bool isTeleport) =>
-        Task.WhenAll(people.ToArray().Select((person, index) => SendAgentToPlaceInLine(person, places, index, isTeleport)));
+        this IEnumerable<FortAgent> people, IReadOnlyList<InteractableObjectPoint> places, bool isTeleport)
+    {
+        // A line moves up at every turn, so the walks are gathered without a query. It is copied first: each order
+        // cancels the one before, and whatever waited on that runs at once and may change the line.
+        FortAgent[] line = [.. people];
+        var walks = new Task[line.Length];
+        for (var index = 0; index < line.Length; index++)
+        {
+            walks[index] = SendAgentToPlaceInLine(line[index], places, index, isTeleport);
+        }
+
+        return Task.WhenAll(walks);
+    }
 
     /// <summary>Moves people from one kind of building to another, topped up to the quantity with free ones.</summary>
     public static List<FortAgent> Take(
