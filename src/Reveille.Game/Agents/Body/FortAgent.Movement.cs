@@ -15,7 +15,8 @@ public partial class FortAgent
     private InteractableObjectPoint? _interactableObjectPoint;
     private Journey? _journey;
     private Tween? _turn;
-    private Action? _onPathCompleted;
+    private Action<FortAgent>? _onPathComplete;
+    private Action? _pathCompleted;
 
     public Vector3 DestinationPos { get; private set; }
 
@@ -121,9 +122,12 @@ public partial class FortAgent
         EndJourney();
         _turn?.Kill();
         PathFollower.Init(rule);
-        PathFollower.OnPathCompleted -= _onPathCompleted;
-        _onPathCompleted = () => onPathComplete?.Invoke(this);
-        PathFollower.OnPathCompleted += _onPathCompleted;
+
+        // A run starts at every use of a track or a pool, so one handler, made once, tells whoever started the latest.
+        _onPathComplete = onPathComplete;
+        _pathCompleted ??= () => _onPathComplete?.Invoke(this);
+        PathFollower.OnPathCompleted -= _pathCompleted;
+        PathFollower.OnPathCompleted += _pathCompleted;
         PathFollower.Enabled = true;
     }
 

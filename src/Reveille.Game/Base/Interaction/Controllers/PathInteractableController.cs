@@ -10,6 +10,7 @@ public abstract class PathInteractableController(SplinePath path, EndOfPathRule 
     private readonly EndOfPathRule _endOfPathInstruction = rule;
 
     private FortAgent? _fortAgent;
+    private Action<FortAgent>? _onPathEnd;
 
     /// <summary>Who used the point last.</summary>
     public FortAgent? FortAgent => _fortAgent;
@@ -59,7 +60,7 @@ public abstract class PathInteractableController(SplinePath path, EndOfPathRule 
         follower.RotationType = rotation;
         fortAgent.NavigationAgent.Enabled = false;
         fortAgent.SetPathToPathFollower(_path);
-        fortAgent.ActivatePathFollower(DeactivateSpecificInteraction, _endOfPathInstruction);
+        fortAgent.ActivatePathFollower(_onPathEnd ??= DeactivateSpecificInteraction, _endOfPathInstruction);
         fortAgent.StartAnimation(animation);
     }
 
