@@ -92,6 +92,9 @@ public partial class FortAgent
     public Task RotateCharacter(Quaternion rotation, bool withAnimation) =>
         Turn(rotation, withAnimation)?.Completion ?? Task.CompletedTask;
 
+    /// <summary>Starts a turn that nobody waits for, which then costs no task.</summary>
+    public void TurnTo(Quaternion rotation) => Turn(rotation, withAnimation: true);
+
     public void RotateCharacterToTransform(Transform target) =>
         RotateCharacter(Rotations.Look((target.Position - Transform.Position) with { Y = 0 }), withAnimation: false).Forget();
 

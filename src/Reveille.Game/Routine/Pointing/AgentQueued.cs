@@ -62,7 +62,7 @@ internal sealed class AgentQueued(FortAgent agent, InteractableObjectType extraQ
         }
 
         agent.WarpAgent(target.InteractingPoint.Position);
-        agent.RotateCharacter(target.InteractingPoint.Rotation, withAnimation: true).Forget();
+        agent.TurnTo(target.InteractingPoint.Rotation);
         if (target.InteractionPointController is null)
         {
             agent.StartAnimation(target.InteractionAnimation);
