@@ -15,8 +15,6 @@ public partial class FortAgent
     private InteractableObjectPoint? _interactableObjectPoint;
     private Journey? _journey;
     private Tween? _turn;
-    private Action<FortAgent>? _onPathComplete;
-    private Action? _pathCompleted;
 
     public Vector3 DestinationPos { get; private set; }
 
@@ -112,37 +110,6 @@ public partial class FortAgent
     }
 
     public float GetPathRemainingDistance() => NavigationAgent.HasPath ? NavigationAgent.PathLength : -1;
-
-    public void SetPathToPathFollower(SplinePath path) => PathFollower?.Path = path;
-
-    public void ActivatePathFollower(Action<FortAgent>? onPathComplete, EndOfPathRule rule)
-    {
-        if (PathFollower is null || IsReleased)
-        {
-            return;
-        }
-
-        EndJourney();
-        _turn?.Kill();
-        PathFollower.Init(rule);
-
-        // A run starts at every use of a track or a pool, so one handler, made once, tells whoever started the latest.
-        _onPathComplete = onPathComplete;
-        _pathCompleted ??= () => _onPathComplete?.Invoke(this);
-        PathFollower.OnPathCompleted -= _pathCompleted;
-        PathFollower.OnPathCompleted += _pathCompleted;
-        PathFollower.Enabled = true;
-    }
-
-    /// <summary>Takes him off his path. He stands still until he is told otherwise, and does not run on the spot.</summary>
-    public void DeactivatePathFollower()
-    {
-        if (PathFollower is { Enabled: true })
-        {
-            PathFollower.Enabled = false;
-            StartAnimation(FortAgentAnimations.Idle);
-        }
-    }
 
     protected override void Update()
     {
