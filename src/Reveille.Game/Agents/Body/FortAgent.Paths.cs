@@ -19,7 +19,7 @@ public partial class FortAgent
         _turn?.Kill();
         PathFollower.Init(rule);
 
-        // A run starts at every use of a track or a pool, so one handler, made once, tells whoever started the latest.
+        // A run starts at every use of a path, so one handler, made once, tells whoever started the latest run.
         _onPathComplete = onPathComplete;
         _pathCompleted ??= () => _onPathComplete?.Invoke(this);
         PathFollower.OnPathCompleted -= _pathCompleted;

@@ -12,7 +12,9 @@ public sealed class AgentItemManager : Component
     public async Task<AgentItem> GiveItemToAgent(Transform hand, AgentItemType type) =>
         PutInHand(await _itemsPool.GetObject(type), hand);
 
-    /// <summary>Gives an item that is ready at once; false when it has to be made, and <see cref="GiveItemToAgent"/> waits.</summary>
+    /// <summary>
+    /// Gives an item that is ready at once; false when one has to be made, which <see cref="GiveItemToAgent"/> waits for.
+    /// </summary>
     /// <remarks>Items change hands all day long, and this way a ready one costs no task.</remarks>
     public bool TryGiveReadyItem(Transform hand, AgentItemType type, [NotNullWhen(true)] out AgentItem? item)
     {
