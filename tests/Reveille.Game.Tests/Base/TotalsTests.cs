@@ -62,6 +62,24 @@ public sealed class TotalsTests
         Assert.Equal(2.5 + 2, shower.GetDuration(), 0.001);
     }
 
+    [Fact]
+    public void AnObjectsNeedFlagsFollowItsLevel()
+    {
+        using var game = BaseShortcuts.Quiet(Stage.Start);
+        var unbought = game.Base.AllNodes.SelectMany(node => node.UpgradableObjects)
+            .First(upgradable => upgradable.CurrentLevel == 0 && upgradable.UpgradableObjectInitializer.LevelsInfo.Count > 0);
+        Assert.Empty(unbought.GetAdditiveStatsValue());
+
+        unbought.Upgrade();
+
+        var effects = unbought.GetCurrentStats(withIncome: false).AdditiveStats;
+        Assert.NotEmpty(effects);
+        Assert.Equal(effects.Select(effect => (effect.Key, effect.Value <= 0)), Flags(unbought));
+
+        static IEnumerable<(AdditiveType, bool)> Flags(UpgradableObject upgradable) =>
+            upgradable.GetAdditiveStatsValue().Select(flag => (flag.Key, flag.Value));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -6,6 +6,9 @@ public sealed partial class UpgradableObject
     /// <summary>Every total of the base asks for these, many times an hour; they change only with the level.</summary>
     private (int Level, BuildingStats Stats)? _currentStats;
 
+    /// <summary>Asked for at every use of the object, and made again only for other effects.</summary>
+    private (Dictionary<AdditiveType, float> Of, IReadOnlyDictionary<AdditiveType, bool> Flags)? _currentFlags;
+
     public BuildingStats GetCurrentStats(bool withIncome)
     {
         if (withIncome)
@@ -56,14 +59,31 @@ public sealed partial class UpgradableObject
         return stats;
     }
 
-    public float GetDuration() =>
-        CurrentEffects().GetValueOrDefault(AdditiveType.Duration) + _linkedUpgradableObjects.Sum(linked => linked.GetDuration());
+    /// <summary>Asked for at every use, so the linked objects are summed without a query, in double as a query would.</summary>
+    public float GetDuration()
+    {
+        var linkedDuration = 0d;
+        foreach (var linked in _linkedUpgradableObjects)
+        {
+            linkedDuration += linked.GetDuration();
+        }
+
+        return CurrentEffects().GetValueOrDefault(AdditiveType.Duration) + (float)linkedDuration;
+    }
 
     public List<AdditiveType> GetAdditiveStats() => [.. CurrentEffects().Keys];
 
     /// <summary>For each effect of the current level, whether it is nothing or a loss.</summary>
-    public Dictionary<AdditiveType, bool> GetAdditiveStatsValue() =>
-        CurrentEffects().ToDictionary(effect => effect.Key, effect => effect.Value <= 0);
+    public IReadOnlyDictionary<AdditiveType, bool> GetAdditiveStatsValue()
+    {
+        var effects = CurrentEffects();
+        if (_currentFlags is not { } flags || flags.Of != effects)
+        {
+            _currentFlags = flags = (effects, effects.ToDictionary(effect => effect.Key, effect => effect.Value <= 0));
+        }
+
+        return flags.Flags;
+    }
 
     private Dictionary<AdditiveType, float> CurrentEffects() => GetCurrentStats(withIncome: false).AdditiveStats;
 }
