@@ -152,7 +152,18 @@ public sealed partial class UpgradableObject(
         _upgradeLevels[level].GameObject.SetActive(true);
     }
 
-    private InteractableObject? InteractableAt(int level, FortAgentType fortAgentType) =>
-        _interactableObjects.FirstOrDefault(entry => entry.FortAgentType == fortAgentType)
-            .InteractableObjects?.ElementAtOrDefault(level);
+    // By index and without a lambda: people look up the object's current points at every use.
+    private InteractableObject? InteractableAt(int level, FortAgentType fortAgentType)
+    {
+        for (var index = 0; index < _interactableObjects.Count; index++)
+        {
+            if (_interactableObjects[index].FortAgentType == fortAgentType)
+            {
+                var levels = _interactableObjects[index].InteractableObjects;
+                return levels is not null && level >= 0 && level < levels.Count ? levels[level] : null;
+            }
+        }
+
+        return null;
+    }
 }
