@@ -80,6 +80,7 @@ public sealed class TimeManager : Component
     {
         _saveManager.PauseTimeStamp[_baseId] = Now;
         _saveManager.ForceSaveTime();
+        ZevrinDebugger.Log("Stamped", _saveManager.PauseTimeStamp[_baseId]);
     }
 
     protected override void OnApplicationPause(bool isPaused)
