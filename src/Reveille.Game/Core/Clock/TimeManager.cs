@@ -80,6 +80,8 @@ public sealed class TimeManager : Component
     {
         _saveManager.PauseTimeStamp[_baseId] = Now;
         _saveManager.ForceSaveTime();
+
+        // The trace of every stamp asked for is how a crash test tells how old the save it finds may be.
         ZevrinDebugger.Log("Stamped", _saveManager.PauseTimeStamp[_baseId]);
     }
 
