@@ -30,6 +30,7 @@ public sealed class PathFollower : Component
     }
 
     public float Speed { get => speed; set => speed = value; }
+    public float DistanceTravelled => distanceTravelled;
     public RotationType RotationType { get => _rotationType; set => _rotationType = value; }
     public bool PathEnded => _pathEnded;
 
