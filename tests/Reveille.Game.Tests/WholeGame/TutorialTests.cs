@@ -174,7 +174,7 @@ public sealed class TutorialTests
     public void A_player_who_comes_back_to_the_second_base_earned_is_led_there_after_the_earnings()
     {
         using var game = GameSession.Play(Stage.Start);
-        EarnTheSecondBase(game);
+        game.EarnTheSecondBase();
 
         game.Restart(TimeSpan.FromHours(1)).Continue();
         new TutorialPupil(game).PlayThrough();
