@@ -26,6 +26,7 @@ internal static class RenderBenchmark
         using var renderer = new FrameRenderer(window.Device);
         var camera = Camera.Main!;
         var busiest = camera.Transform.Position = BusiestPlace(game, camera.View);
+        var (drawCalls, mostDrawCalls) = (0, 0);
 
         yield return ("render_fps", Rate(_ => Play()));
         yield return ("drag_fps", Rate(frame =>
@@ -37,7 +38,8 @@ internal static class RenderBenchmark
         camera.Transform.Position = (game.Base.MinBorderPoint.Position + game.Base.MaxBorderPoint.Position) / 2f;
         camera.OrthographicSize = camera.GameObject.RequireComponent<CameraZoomComponent>().ZoomMax;
         yield return ("far_fps", Rate(_ => Play()));
-        yield return ("draw_calls", (double)window.Device.DrawCalls / Frames);
+        yield return ("draw_calls", (double)drawCalls / Frames);
+        yield return ("draw_calls_max", mostDrawCalls);
         yield return ("empty_fps", Rate(_ => window.Device.Clear(Color.Black)));
 
         void Play()
@@ -50,16 +52,23 @@ internal static class RenderBenchmark
         {
             // The frames before the first only warm up.
             var start = 0L;
+            (drawCalls, mostDrawCalls) = (0, 0);
             for (var frame = -Frames / 2; frame < Frames; frame++)
             {
                 if (frame == 0)
                 {
-                    (start, window.Device.DrawCalls) = (Stopwatch.GetTimestamp(), 0);
+                    start = Stopwatch.GetTimestamp();
                 }
 
+                window.Device.DrawCalls = 0;
                 draw(frame);
                 window.Present();
                 window.Device.Gl.Finish();
+                if (frame >= 0)
+                {
+                    drawCalls += window.Device.DrawCalls;
+                    mostDrawCalls = Math.Max(mostDrawCalls, window.Device.DrawCalls);
+                }
             }
 
             return Frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
