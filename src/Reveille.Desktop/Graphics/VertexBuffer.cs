@@ -42,6 +42,20 @@ internal sealed class VertexBuffer<T> : IDisposable
         }
     }
 
+    /// <summary>Makes room for this many vertices, which <see cref="WriteAt"/> then fills.</summary>
+    public unsafe void Reserve(int count, BufferUsageARB usage)
+    {
+        _count = 0;
+        _device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _device.Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * sizeof(T)), null, usage);
+    }
+
+    public unsafe void WriteAt(int first, ReadOnlySpan<T> vertices)
+    {
+        _device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _device.Gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), vertices);
+    }
+
     public void WriteIndices(ReadOnlySpan<int> indices)
     {
         _indices = _indices == 0 ? _device.Gl.GenBuffer() : _indices;
@@ -50,11 +64,13 @@ internal sealed class VertexBuffer<T> : IDisposable
         _device.Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, _count);
+
+    public void Draw(int first, int count)
     {
-        if (Begin(_count))
+        if (Begin(count))
         {
-            _device.Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
+            _device.Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
         }
     }
 

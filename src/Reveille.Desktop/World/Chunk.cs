@@ -3,18 +3,23 @@ using Silk.NET.OpenGL;
 
 namespace Reveille.Desktop.World;
 
-/// <summary>All that stands still on one square of the ground, merged into one buffer to show and one to cast shadows.</summary>
+/// <summary>
+/// All that stands still on one square of the ground, merged into one buffer to show. Its shadow casters are kept here
+/// and drawn from <see cref="MergedCasters"/>, together with those of its neighbours.
+/// </summary>
 internal sealed class Chunk(GraphicsDevice device) : IDisposable
 {
     private readonly List<(Placement Owner, Mesh Mesh)> _members = [];
     private readonly VertexBuffer<SurfaceVertex> _surfaces = SurfaceVertex.NewBuffer(device);
-    private readonly VertexBuffer<Vector3> _casters = new(device, new VertexField(3));
+    private readonly TriangleList<Vector3> _casters = new();
     private readonly int[] _gradeStarts = new int[Detail.Grades];
     private int _indexCount;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     public bool IsStale { get; private set; }
+
+    public ReadOnlySpan<Vector3> Casters => _casters.Vertices;
 
     public void Add(Placement owner, Mesh mesh)
     {
@@ -27,14 +32,14 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
 
     public void Rebuild(Scratch scratch, MaterialTable materials, Vector3 toViewer)
     {
-        var (surfaces, casters, indexer) = scratch;
-        surfaces.Count = casters.Count = 0;
+        var (surfaces, indexer) = scratch;
+        surfaces.Count = _casters.Count = 0;
         foreach (var (owner, mesh) in _members)
         {
             surfaces.AddSurface(mesh, owner.ToWorld, materials.FinishOf(owner.Material), toViewer);
             if (owner.Renderer.CastsShadow)
             {
-                casters.AddCaster(mesh, owner.ToWorld);
+                _casters.AddCaster(mesh, owner.ToWorld);
             }
         }
 
@@ -42,7 +47,6 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
         _indexCount = indexer.Indices.Count;
         _surfaces.Write(surfaces.Vertices, BufferUsageARB.StaticDraw);
         _surfaces.WriteIndices(indexer.Indices.Vertices);
-        _casters.Write(casters.Vertices, BufferUsageARB.StaticDraw);
         IsStale = false;
     }
 
@@ -50,14 +54,8 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
 
     public void DrawBroad(Detail detail) => _surfaces.DrawIndexed(_gradeStarts[detail.FirstBroadGrade], _indexCount);
 
-    public void DrawCasters() => _casters.Draw();
-
-    public void Dispose()
-    {
-        _surfaces.Dispose();
-        _casters.Dispose();
-    }
+    public void Dispose() => _surfaces.Dispose();
 
     /// <summary>The working memory that chunks share while they are rebuilt.</summary>
-    public sealed record Scratch(TriangleList<SurfaceVertex> Surfaces, TriangleList<Vector3> Casters, SurfaceIndexer Indexer);
+    public sealed record Scratch(TriangleList<SurfaceVertex> Surfaces, SurfaceIndexer Indexer);
 }

@@ -15,11 +15,11 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
     /// <summary>Faces turned away were left out for one direction of view; this is how far it may stray.</summary>
     private const float LeastAlignment = 0.99f;
 
-    private readonly Dictionary<(int X, int Z), Chunk> _chunks = [];
-    private readonly Chunk.Scratch _scratch = new(new(), new(), new());
+    /// <summary>The first is the backdrop, which takes the triangles too long for any square: mostly the ground.</summary>
+    private readonly SortedList<Square, Chunk> _chunks = new() { [Square.Backdrop] = new Chunk(device) };
 
-    /// <summary>Triangles too long for any square, mostly the ground.</summary>
-    private readonly Chunk _backdrop = new(device);
+    private readonly Chunk.Scratch _scratch = new(new(), new());
+    private readonly MergedCasters _casters = new(device);
 
     private Vector3 _toViewer;
 
@@ -52,10 +52,9 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 
     public void DropUnmerged()
     {
-        _backdrop.DropUnmerged();
-        foreach (var chunk in _chunks.Values)
+        for (var index = 0; index < _chunks.Count; index++)
         {
-            chunk.DropUnmerged();
+            _chunks.Values[index].DropUnmerged();
         }
     }
 
@@ -68,10 +67,10 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
             _toViewer = toViewer;
         }
 
-        var changed = Refresh(_backdrop, hasTurned);
-        foreach (var chunk in _chunks.Values)
+        var changed = Bounds.Empty;
+        for (var index = 0; index < _chunks.Count; index++)
         {
-            changed = changed.Including(Refresh(chunk, hasTurned));
+            changed = changed.Including(Refresh(index, hasTurned));
         }
 
         return changed;
@@ -83,14 +82,14 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
     public void DrawFine(in Matrix4x4 toClip, Detail detail) =>
         Draw(toClip, detail, static (chunk, detail) => chunk.DrawFine(detail));
 
-    public void DrawCasters(in Matrix4x4 toClip) => Draw(toClip, default, static (chunk, _) => chunk.DrawCasters());
+    public void DrawCasters(in Matrix4x4 toClip) => _casters.Draw(_chunks, toClip);
 
     public void Dispose()
     {
-        _backdrop.Dispose();
-        foreach (var chunk in _chunks.Values)
+        _casters.Dispose();
+        for (var index = 0; index < _chunks.Count; index++)
         {
-            chunk.Dispose();
+            _chunks.Values[index].Dispose();
         }
     }
 
@@ -98,10 +97,10 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 
     private void Draw(in Matrix4x4 toClip, Detail detail, Action<Chunk, Detail> draw)
     {
-        draw(_backdrop, detail);
         var drawn = 0;
-        foreach (var chunk in _chunks.Values)
+        for (var index = 0; index < _chunks.Count; index++)
         {
+            var chunk = _chunks.Values[index];
             if (chunk.Bounds.IsWithin(toClip))
             {
                 draw(chunk, detail);
@@ -115,20 +114,22 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         device.Gl.Flush();
     }
 
-    private Bounds Refresh(Chunk chunk, bool always)
+    private Bounds Refresh(int index, bool always)
     {
+        var chunk = _chunks.Values[index];
         if (!always && !chunk.IsStale)
         {
             return Bounds.Empty;
         }
 
         chunk.Rebuild(_scratch, materials, _toViewer);
+        _casters.Invalidate(index);
         return chunk.Bounds;
     }
 
     private Chunk ChunkAt(Bounds bounds)
     {
-        var square = ((int)MathF.Floor(bounds.Center.X / ChunkSize), (int)MathF.Floor(bounds.Center.Z / ChunkSize));
+        var square = new Square((int)MathF.Floor(bounds.Center.X / ChunkSize), (int)MathF.Floor(bounds.Center.Z / ChunkSize));
         if (!_chunks.TryGetValue(square, out var chunk))
         {
             _chunks[square] = chunk = new Chunk(device);
@@ -150,7 +151,7 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
                 bounds = bounds.Including(Vector3.Transform(vertex.Position, placement.ToWorld));
             }
 
-            var chunk = Fits(bounds, ChunkSize * 0.75f) ? ChunkAt(bounds) : _backdrop;
+            var chunk = Fits(bounds, ChunkSize * 0.75f) ? ChunkAt(bounds) : _chunks[Square.Backdrop];
             if (!pieces.TryGetValue(chunk, out var piece))
             {
                 pieces[chunk] = piece = [];

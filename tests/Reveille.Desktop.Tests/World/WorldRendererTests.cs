@@ -94,6 +94,27 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void AChunkThatChangesLeavesTheShadowsOfTheChunksAfterItInPlace()
+    {
+        using var diorama = new Diorama();
+        (diorama.Camera.Transform.Position, diorama.Camera.OrthographicSize) = (new Vector3(10, 0, 0), 30);
+        var first = diorama.AddCube(Vector3.Zero, Red);
+        diorama.AddCube(new Vector3(20, 0, 0), Red);
+        diorama.AddCube(new Vector3(40, 0, 0), Red);
+        diorama.Draw(2);
+
+        // One chunk shrinks, another grows, and a new one comes before them all.
+        first.GameObject.SetActive(false);
+        diorama.AddCube(new Vector3(22, 0, 5), Red);
+        diorama.AddCube(new Vector3(-20, 0, 0), Red);
+        diorama.Draw(25);
+
+        Assert.True(diorama.ColorAt(Shade).R > 0.78f);
+        Assert.All([-20, 20, 40], x => Assert.True(diorama.ColorAt(new Vector3(x, 0, 0) + Shade).R < 0.65f, $"at {x}"));
+        Assert.True(diorama.ColorAt(new Vector3(22, 0, 5) + Shade).R < 0.65f);
+    }
+
+    [Fact]
     public void TheNightIsBlueExceptInsideALitRoom()
     {
         using var diorama = new Diorama();
