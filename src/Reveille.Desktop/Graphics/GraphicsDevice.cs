@@ -27,10 +27,19 @@ public sealed class GraphicsDevice(GL gl)
 
     public void SetColorWrite(bool write) => Gl.ColorMask(write, write, write, write);
 
-    /// <summary>Clears the colour and the depth of the bound target.</summary>
+    /// <summary>Keeps drawing, clearing and copying to these pixels of the target, or to none in particular.</summary>
+    public void Confine((int X, int Y, int Width, int Height)? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is var (x, y, width, height))
+        {
+            Gl.Scissor(x, y, (uint)width, (uint)height);
+        }
+    }
+
+    /// <summary>Clears the colour and the depth of the bound target, or of the pixels that drawing is confined to.</summary>
     public void Clear(Color color)
     {
-        Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -13,44 +13,66 @@ internal sealed class HeightMap : IDisposable
 
     private const float BlurStride = 0.15f;
 
+    /// <summary>A little beyond the farthest that the blur reaches, 3.1 strides along each axis.</summary>
+    private const float BlurReach = 3.5f * BlurStride;
+
     private readonly GraphicsDevice _device;
     private readonly WorldShaders _shaders;
-    private readonly RenderTarget _heights;
+    private readonly int _size;
+    private readonly RenderTarget _sharp;
     private readonly RenderTarget _halfBlurred;
+    private readonly RenderTarget _heights;
     private readonly VertexBuffer<Vector2> _wholeTarget;
 
     public HeightMap(GraphicsDevice device, WorldShaders shaders, int size)
     {
         _device = device;
         _shaders = shaders;
-        _heights = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
+        _size = size;
+        _sharp = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
         _halfBlurred = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
+        _heights = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
         _wholeTarget = new VertexBuffer<Vector2>(device, new VertexField(2));
         _wholeTarget.Write([new(-1f, -1f), new(3f, -1f), new(-1f, 3f)]);
     }
 
-    public void Draw(StillGeometry still, in GroundRegion region)
+    /// <param name="changed">The box where anything has changed since the map was drawn, or nothing to draw it all.</param>
+    public void Draw(StillGeometry still, in GroundRegion region, Bounds? changed)
     {
+        // The sharp heights are kept whole, so that both blurs read right wherever they are mended.
+        var reach = new Vector3(BlurReach, 0f, BlurReach);
+        var toClip = region.ToClip;
+        var patch = changed is { } box
+            ? MapPatch.Over(box with { Min = box.Min - reach, Max = box.Max + reach }, toClip, _size)
+            : MapPatch.Whole(toClip, _size);
+        if (patch.IsEmpty)
+        {
+            return;
+        }
+
         _shaders.Height.Use();
-        _shaders.Height.Set("toClip", Overscan.Bind(_heights, region.ToClip));
+        _shaders.Height.Set("toClip", Overscan.Bind(_sharp, toClip));
         _shaders.Height.Set("tallestOccluder", TallestOccluder);
+        _device.Confine(patch.Pixels);
         _device.Clear(Color.Clear);
         _device.SetDepth(test: false, write: false);
         _device.SetBlend(Blend.Greatest);
-        still.DrawCasters(region.ToClip);
+        still.DrawCasters(patch.ToCull);
 
         _device.SetBlend(Blend.None);
         var stride = new Vector2(BlurStride / 2f) / region.HalfExtent;
-        Blur(_heights, _halfBlurred, stride with { Y = 0f });
+        Blur(_sharp, _halfBlurred, stride with { Y = 0f });
         Blur(_halfBlurred, _heights, stride with { X = 0f });
+        _device.Confine(null);
     }
 
     public void CopyTo(RenderTarget target) => _heights.CopyTo(target);
 
     public void Dispose()
     {
-        _heights.Dispose();
+        _sharp.Dispose();
         _halfBlurred.Dispose();
+        _heights.Dispose();
         _wholeTarget.Dispose();
     }
 

@@ -20,17 +20,18 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
     /// <param name="changed">The box around the still geometry that is different since the last frame.</param>
     public void DrawStill(StillGeometry still, in GroundRegion seen, Bounds changed)
     {
+        Bounds? mend = changed;
         if (!_region.Suits(seen))
         {
-            _region = seen.Widened(size / 2);
+            (_region, mend) = (seen.Widened(size / 2), null);
         }
         else if (changed.IsEmpty || !(changed.IsWithin(_region.ToShadowClip) || changed.IsWithin(_region.ToClip)))
         {
             return;
         }
 
-        _shadows.DrawStill(still, _region);
-        _heights.Draw(still, _region);
+        _shadows.DrawStill(still, _region, mend);
+        _heights.Draw(still, _region, mend);
     }
 
     public void DrawMoving(StreamedBatch<Vector3> casters, ReadOnlySpan<Drawable> drawables, Lighting lighting)

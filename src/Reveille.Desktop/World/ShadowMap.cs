@@ -3,17 +3,28 @@ using Silk.NET.OpenGL;
 
 namespace Reveille.Desktop.World;
 
-/// <summary>The sun's shadows. Those of still things are kept, and each frame lays the moving ones over a copy of them.</summary>
+/// <summary>
+/// The sun's shadows. Those of still things are kept and mended where they change, and each frame lays the moving ones
+/// over a copy of them.
+/// </summary>
 internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int size) : IDisposable
 {
     private readonly RenderTarget _still = RenderTarget.ForTexture(device, size, size, InternalFormat.DepthComponent16);
     private readonly RenderTarget _all = RenderTarget.ForTexture(device, size, size, InternalFormat.DepthComponent16);
 
-    public void DrawStill(StillGeometry still, in GroundRegion region)
+    /// <param name="changed">The box where anything has changed since the map was drawn, or nothing to draw it all.</param>
+    public void DrawStill(StillGeometry still, in GroundRegion region, Bounds? changed)
     {
-        Begin(_still, region);
-        device.Clear(Color.Clear);
-        still.DrawCasters(region.ToShadowClip);
+        var toClip = region.ToShadowClip;
+        var patch = changed is { } box ? MapPatch.Over(box, toClip, size) : MapPatch.Whole(toClip, size);
+        if (!patch.IsEmpty)
+        {
+            Begin(_still, region);
+            device.Confine(patch.Pixels);
+            device.Clear(Color.Clear);
+            still.DrawCasters(patch.ToCull);
+            device.Confine(null);
+        }
     }
 
     public void DrawMoving(StreamedBatch<Vector3> casters, in GroundRegion region)

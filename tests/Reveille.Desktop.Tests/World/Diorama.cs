@@ -29,6 +29,9 @@ internal sealed class Diorama : IDisposable
 
     public int DrawCalls => _window.Device.DrawCalls;
 
+    /// <summary>The last frame, as RGBA and top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => _pixels;
+
     public MeshRenderer AddCube(Vector3 position, Color color) =>
         Scene.Root.AddChild("Cube", position).Add(new MeshRenderer(Cube, new Material { Color = color }));
 

@@ -114,6 +114,36 @@ public sealed class WorldRendererTests
         Assert.True(diorama.ColorAt(new Vector3(22, 0, 5) + Shade).R < 0.65f);
     }
 
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(30f)]
+    public void ShadowsMendedWhereSomethingChangedMatchShadowsDrawnAfresh(float zoom)
+    {
+        using var diorama = new Diorama();
+        diorama.Camera.OrthographicSize = zoom;
+        var cubes = new List<MeshRenderer>();
+        for (var index = 0; index < 9; index++)
+        {
+            cubes.Add(diorama.AddCube(new Vector3(index % 3 * 4, 0, index / 3 * 4), Red));
+        }
+
+        diorama.Draw(2);
+
+        // The corner's shadows reach furthest beyond the box around the chunk.
+        cubes[^1].GameObject.SetActive(false);
+        diorama.AddCube(new Vector3(2, 0, 3), Red);
+        diorama.Draw(25);
+        var mended = diorama.Pixels.ToArray();
+
+        // The maps are drawn afresh for a view that they do not cover.
+        diorama.Camera.Transform.Position = new Vector3(500, 0, 0);
+        diorama.Draw();
+        diorama.Camera.Transform.Position = Vector3.Zero;
+        diorama.Draw();
+
+        Assert.Equal(mended, diorama.Pixels.ToArray());
+    }
+
     [Fact]
     public void TheNightIsBlueExceptInsideALitRoom()
     {
