@@ -3,7 +3,8 @@ using Reveille.Desktop.Graphics;
 namespace Reveille.Desktop.Canvas;
 
 /// <summary>
-/// Draws a scene's canvases into the bound framebuffer: one call for those in the world and one for those over it.
+/// Draws a scene's canvases into the bound framebuffer: one call for those in the world and one for those over it, and
+/// one more each time that the atlas fills up and starts afresh.
 /// </summary>
 public sealed class CanvasRenderer : IDisposable
 {

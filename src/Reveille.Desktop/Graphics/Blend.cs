@@ -10,5 +10,7 @@ public enum Blend
 
     /// <summary>Adds, but ever less as the result nears white.</summary>
     Screen,
+
+    /// <summary>Keeps the larger of the two.</summary>
     Greatest,
 }

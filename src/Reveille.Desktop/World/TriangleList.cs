@@ -1,6 +1,6 @@
 namespace Reveille.Desktop.World;
 
-/// <summary>Vertices being gathered for one draw call. It keeps its memory from frame to frame.</summary>
+/// <summary>Vertices or indices gathered for a buffer. It keeps its memory from one gathering to the next.</summary>
 internal sealed class TriangleList<T>
     where T : unmanaged
 {
