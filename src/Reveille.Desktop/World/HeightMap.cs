@@ -64,7 +64,11 @@ internal sealed class HeightMap : IDisposable
         Blur(_sharp, _halfBlurred, stride with { Y = 0f });
         Blur(_halfBlurred, _heights, stride with { X = 0f });
         _device.Confine(null);
+        Version++;
     }
+
+    /// <summary>Changes whenever the map does.</summary>
+    public int Version { get; private set; }
 
     public void CopyTo(RenderTarget target) => _heights.CopyTo(target);
 

@@ -11,6 +11,8 @@ internal sealed class LampMap(GraphicsDevice device, ShaderProgram shader, int s
 {
     private readonly RenderTarget _target = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
     private readonly StreamedBatch<Corner> _quads = new(new VertexBuffer<Corner>(device, new(3), new(4), new(3)));
+    private readonly TriangleList<Corner> _drawn = new();
+    private int _heightsDrawn = -1;
 
     public void Draw(HeightMap heights, ReadOnlySpan<Drawable> drawables, float strength, in GroundRegion region)
     {
@@ -23,6 +25,14 @@ internal sealed class LampMap(GraphicsDevice device, ShaderProgram shader, int s
             }
         }
 
+        // Lamps seldom move: while they and the heights stay as they were, so does the map.
+        if (heights.Version == _heightsDrawn && _quads.Triangles.Vertices.SequenceEqual(_drawn.Vertices))
+        {
+            return;
+        }
+
+        (_heightsDrawn, _drawn.Count) = (heights.Version, 0);
+        _drawn.Add(_quads.Triangles.Vertices);
         heights.CopyTo(_target);
         device.SetDepth(test: false, write: false);
         device.SetBlend(Blend.Screen);

@@ -145,6 +145,16 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void AThingDarkensTheGroundRightAroundItsFootOnItsSunnySide()
+    {
+        using var diorama = new Diorama();
+        diorama.AddCube(Vector3.Zero, Red);
+        diorama.Draw(2);
+
+        Assert.True(diorama.ColorAt(new Vector3(0, 0, 1.7f)).R < diorama.ColorAt(new Vector3(0, 0, 6)).R - 0.05f);
+    }
+
+    [Fact]
     public void TheNightIsBlueExceptInsideALitRoom()
     {
         using var diorama = new Diorama();
