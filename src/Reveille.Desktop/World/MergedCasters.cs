@@ -48,7 +48,7 @@ internal sealed class MergedCasters(GraphicsDevice device) : IDisposable
 
     public void Dispose() => _buffer.Dispose();
 
-    /// <summary>Writes the stale chunks, which the order of the squares puts last, where the fresh ones end.</summary>
+    /// <summary>Writes anew the chunks from the first stale one on; those before it stay where they are.</summary>
     private void Lay(SortedList<Square, Chunk> chunks)
     {
         var end = _staleFrom == 0 ? 0 : _layout[_staleFrom - 1].End;
