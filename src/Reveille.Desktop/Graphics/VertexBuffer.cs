@@ -74,13 +74,17 @@ internal sealed class VertexBuffer<T> : IDisposable
         }
     }
 
-    /// <summary>Draws the triangles that the indices from the first up to the end name.</summary>
-    public unsafe void DrawIndexed(int first, int end)
+    /// <summary>Draws the runs of indices in one call.</summary>
+    public unsafe void DrawIndexed(IndexRanges ranges)
     {
-        if (Begin(end - first))
+        if (Begin(ranges.Total))
         {
-            var offset = (void*)(first * sizeof(int));
-            _device.Gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, offset);
+            fixed (uint* counts = ranges.Counts)
+            fixed (nint* offsets = ranges.Offsets)
+            {
+                _device.Gl.MultiDrawElements(
+                    PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges.Count);
+            }
         }
     }
 

@@ -12,8 +12,10 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
     private readonly List<(Placement Owner, Mesh Mesh)> _members = [];
     private readonly VertexBuffer<SurfaceVertex> _surfaces = SurfaceVertex.NewBuffer(device);
     private readonly TriangleList<Vector3> _casters = new();
-    private readonly int[] _gradeStarts = new int[Detail.Grades];
-    private int _indexCount;
+    private readonly int[] _starts = new int[(Detail.Grades * CellGrid.Count) + 1];
+    private readonly Bounds[] _cells = new Bounds[CellGrid.Count];
+    private readonly bool[] _seen = new bool[CellGrid.Count];
+    private readonly IndexRanges _ranges = new(Detail.Grades * CellGrid.Count);
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -43,18 +45,37 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
             }
         }
 
-        indexer.Index(surfaces, _gradeStarts);
-        _indexCount = indexer.Indices.Count;
+        indexer.Index(surfaces, CellGrid.Over(Bounds), _starts, _cells);
         _surfaces.Write(surfaces.Vertices, BufferUsageARB.StaticDraw);
         _surfaces.WriteIndices(indexer.Indices.Vertices);
         IsStale = false;
     }
 
-    public void DrawFine(Detail detail) => _surfaces.DrawIndexed(0, _gradeStarts[detail.FirstBroadGrade]);
+    public void DrawFine(in Matrix4x4 toClip, Detail detail) => Draw(toClip, 0, detail.FirstBroadGrade);
 
-    public void DrawBroad(Detail detail) => _surfaces.DrawIndexed(_gradeStarts[detail.FirstBroadGrade], _indexCount);
+    public void DrawBroad(in Matrix4x4 toClip, Detail detail) => Draw(toClip, detail.FirstBroadGrade, Detail.Grades);
 
     public void Dispose() => _surfaces.Dispose();
+
+    /// <summary>Draws the grades from the first up to the end, of the cells in view.</summary>
+    private void Draw(in Matrix4x4 toClip, int firstGrade, int endGrade)
+    {
+        for (var cell = 0; cell < _cells.Length; cell++)
+        {
+            _seen[cell] = _cells[cell].IsWithin(toClip);
+        }
+
+        _ranges.Clear();
+        for (var piece = firstGrade * CellGrid.Count; piece < endGrade * CellGrid.Count; piece++)
+        {
+            if (_seen[piece % CellGrid.Count])
+            {
+                _ranges.Add(_starts[piece], _starts[piece + 1]);
+            }
+        }
+
+        _surfaces.DrawIndexed(_ranges);
+    }
 
     /// <summary>The working memory that chunks share while they are rebuilt.</summary>
     public sealed record Scratch(TriangleList<SurfaceVertex> Surfaces, SurfaceIndexer Indexer);

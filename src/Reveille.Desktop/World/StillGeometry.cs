@@ -77,10 +77,10 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
     }
 
     public void DrawBroad(in Matrix4x4 toClip, Detail detail) =>
-        Draw(toClip, detail, static (chunk, detail) => chunk.DrawBroad(detail));
+        Draw(toClip, detail, static (Chunk chunk, in Matrix4x4 toClip, Detail detail) => chunk.DrawBroad(toClip, detail));
 
     public void DrawFine(in Matrix4x4 toClip, Detail detail) =>
-        Draw(toClip, detail, static (chunk, detail) => chunk.DrawFine(detail));
+        Draw(toClip, detail, static (Chunk chunk, in Matrix4x4 toClip, Detail detail) => chunk.DrawFine(toClip, detail));
 
     public void DrawCasters(in Matrix4x4 toClip) => _casters.Draw(_chunks, toClip);
 
@@ -93,9 +93,11 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         }
     }
 
+    private delegate void ChunkDrawing(Chunk chunk, in Matrix4x4 toClip, Detail detail);
+
     private static bool Fits(Bounds bounds, float size) => Math.Max(bounds.Size.X, bounds.Size.Z) <= size;
 
-    private void Draw(in Matrix4x4 toClip, Detail detail, Action<Chunk, Detail> draw)
+    private void Draw(in Matrix4x4 toClip, Detail detail, ChunkDrawing draw)
     {
         var drawn = 0;
         for (var index = 0; index < _chunks.Count; index++)
@@ -103,7 +105,7 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
             var chunk = _chunks.Values[index];
             if (chunk.Bounds.IsWithin(toClip))
             {
-                draw(chunk, detail);
+                draw(chunk, toClip, detail);
                 if (++drawn % ChunksPerFlush == 0)
                 {
                     device.Gl.Flush();
