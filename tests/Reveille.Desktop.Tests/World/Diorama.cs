@@ -32,8 +32,12 @@ internal sealed class Diorama : IDisposable
     /// <summary>The last frame, as RGBA and top row first.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels;
 
-    public MeshRenderer AddCube(Vector3 position, Color color) =>
-        Scene.Root.AddChild("Cube", position).Add(new MeshRenderer(Cube, new Material { Color = color }));
+    public MeshRenderer AddCube(Vector3 position, Color color, float size = 3f)
+    {
+        var cube = Scene.Root.AddChild("Cube", position);
+        cube.Transform.LocalScale = new Vector3(size / 3f);
+        return cube.Add(new MeshRenderer(Cube, new Material { Color = color }));
+    }
 
     public void Draw(int frames = 1)
     {
@@ -45,6 +49,10 @@ internal sealed class Diorama : IDisposable
     }
 
     /// <summary>The colour in the last frame where that point of the world is seen.</summary>
+    public bool IsOnScreen(Vector3 point, float margin) =>
+        Camera.WorldToScreen(point) is var pixel
+        && pixel.X > margin && pixel.X < Width - margin && pixel.Y > margin && pixel.Y < Height - margin;
+
     public Color ColorAt(Vector3 point)
     {
         var pixel = Camera.WorldToScreen(point);

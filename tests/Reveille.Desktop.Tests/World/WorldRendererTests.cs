@@ -93,6 +93,27 @@ public sealed class WorldRendererTests
         Assert.InRange(diorama.DrawCalls, 1, 15);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void WhereTheViewCutsAcrossAChunkEverythingInViewIsDrawn(float size)
+    {
+        using var diorama = new Diorama();
+        var tops = new List<Vector3>();
+        for (var index = 0; index < 64; index++)
+        {
+            var position = new Vector3(index % 8 * 2.5f, 0, index / 8 * 2.5f);
+            diorama.AddCube(position, Red, size);
+            tops.Add(position + new Vector3(0, size, 0));
+        }
+
+        diorama.Draw(2);
+
+        var seen = tops.Where(top => diorama.IsOnScreen(top, margin: 3)).ToList();
+        Assert.InRange(seen.Count, 8, tops.Count - 8);
+        Assert.All(seen, top => Assert.True(IsRed(diorama.ColorAt(top)), $"at {top}"));
+    }
+
     [Fact]
     public void AChunkThatChangesLeavesTheShadowsOfTheChunksAfterItInPlace()
     {
