@@ -20,13 +20,13 @@ internal static class BaseAssembler
         var grounds = plan.Grounds;
         root.Add(new NavigationSurface(
             new Vector2((float)grounds.West, (float)grounds.North), new Vector2((float)grounds.East, (float)grounds.South)));
-        var scenery = root.AddChild(plan.Surroundings.Create());
         var facts = new BaseFacts(plan.Id, plan.Branches.Count, plan.StartingCompartments);
         MilitaryBaseSector[] sectors =
         [
             .. plan.Sectors.Select((sector, index) =>
                 SectorAssembler.Assemble(sector, facts, plan.Country, index == 0 ? [Patrol(plan.Patrols)] : [])),
         ];
+        var scenery = root.AddChild(plan.Surroundings.Create(sectors));
         Array.ForEach(sectors, sector => root.AddChild(sector.GameObject));
         TagForTutorial(root);
 

@@ -16,6 +16,7 @@ internal sealed class Surroundings
     private readonly Mesh[] _ground;
     private readonly Planting[] _plants;
     private readonly PropPlace[] _props;
+    private readonly (Mesh Bare, Mesh Built)?[] _groundForSale;
 
     public Surroundings(BasePlan plan)
     {
@@ -41,13 +42,14 @@ internal sealed class Surroundings
             [plan.Grounds, plan.Highway, .. plan.Tracks, .. plan.Outskirts.Select(prop => prop.Footprint)]);
 
         // A room that is not built yet has a plot or a site in its place, whose corners are rounded off.
-        Patch[] covered =
-        [
-            plan.Highway,
-            .. plan.Sectors.Where(sector => sector.Plot is null).SelectMany(sector =>
-                sector.Rooms.Select(room => room.Floor.Grown(-0.2)).Concat(sector.Paved).Concat(sector.Tarmac)),
-        ];
-        _ground = [.. terrain.Tiles(covered), MeshBuilder.Upright(DrawRoads)];
+        Patch[] covered = [plan.Highway, .. plan.Sectors.Where(sector => sector.Plot is null).SelectMany(CoveredBy)];
+        Patch[] forSale = [.. plan.Sectors.Select(sector => sector.Plot).OfType<Patch>()];
+        _ground = [.. terrain.Tiles(covered, forSale), MeshBuilder.Upright(DrawRoads)];
+
+        // A sector for sale, or being built on, lies on whole ground; once it stands, none is laid under its rooms and paths.
+        _groundForSale = [.. plan.Sectors.Select(sector => sector.Plot is { } plot
+            ? (terrain.Within(plot, []), terrain.Within(plot, [.. CoveredBy(sector)]))
+            : default((Mesh, Mesh)?))];
         _plants =
         [
             .. terrain.Wilderness([.. plan.Offshore.Select(prop => prop.Footprint)]),
@@ -55,13 +57,26 @@ internal sealed class Surroundings
         ];
     }
 
-    public GameObject Create()
+    /// <param name="sectors">The base's sectors, in the order of its plan; those for sale are given their ground.</param>
+    public GameObject Create(IReadOnlyList<MilitaryBaseSector> sectors)
     {
         var scenery = new GameObject("Scenery");
         var outdoors = new Material(Outdoors);
         foreach (var mesh in _ground)
         {
             scenery.Add(new MeshRenderer(mesh, outdoors));
+        }
+
+        foreach (var (sector, ground) in sectors.Zip(_groundForSale))
+        {
+            if (ground is var (bare, built))
+            {
+                // The looks of a sector for sale stand at its middle; its built look is laid out in the base's coordinates.
+                var middle = sector.Transform.LocalPosition;
+                sector.BuildedObject!.AddChild("Ground").Add(new MeshRenderer(built, outdoors));
+                sector.BuildingAvailableObject!.AddChild("Ground", -middle).Add(new MeshRenderer(bare, outdoors));
+                sector.BuildingInProcessObject!.AddChild("Ground", -middle).Add(new MeshRenderer(bare, outdoors));
+            }
         }
 
         foreach (var (mesh, position, yaw, scale) in _plants)
@@ -78,6 +93,9 @@ internal sealed class Surroundings
         Gatehouse.AddBarrier(scenery, _plan.Grounds.East - BarrierInset, _plan.Highway.Z);
         return scenery;
     }
+
+    private static IEnumerable<Patch> CoveredBy(SectorPlan sector) =>
+        sector.Rooms.Select(room => room.Floor.Grown(-0.2)).Concat(sector.Paved).Concat(sector.Tarmac);
 
     private void DrawRoads(MeshBuilder mesh)
     {

@@ -16,16 +16,33 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
 
     /// <summary>The ground and its water, in pieces small enough to be left out when they are off the screen.</summary>
     /// <param name="covered">Ground that something always lies on, and that need not be drawn.</param>
-    public IEnumerable<Mesh> Tiles(IReadOnlyList<Patch> covered) =>
-        from cell in Grid(extent, CellSize * CellsPerTile)
+    /// <param name="laidElsewhere">Cells that lie wholly within one of these are left to <see cref="Within"/>.</param>
+    public IEnumerable<Mesh> Tiles(IReadOnlyList<Patch> covered, IReadOnlyList<Patch> laidElsewhere) =>
+        from tile in Grid(extent, CellSize * CellsPerTile)
         select MeshBuilder.Upright(mesh =>
         {
             for (var index = 0; index < CellsPerTile * CellsPerTile; index++)
             {
                 var (row, column) = Math.DivRem(index, CellsPerTile);
-                DrawCell(mesh, (cell.Column * CellsPerTile) + column, (cell.Row * CellsPerTile) + row, covered);
+                var cell = Cell((tile.Column * CellsPerTile) + column, (tile.Row * CellsPerTile) + row);
+                if (!laidElsewhere.Any(patch => IsWithin(cell.Corners, patch)))
+                {
+                    DrawCell(mesh, cell, covered);
+                }
             }
         });
+
+    /// <summary>The cells that lie wholly within the patch, but for those that <paramref name="covered"/> hides.</summary>
+    public Mesh Within(Patch patch, IReadOnlyList<Patch> covered) => MeshBuilder.Upright(mesh =>
+    {
+        foreach (var (column, row) in Grid(patch.Grown(CellSize), CellSize))
+        {
+            if (Cell(column, row) is var cell && IsWithin(cell.Corners, patch))
+            {
+                DrawCell(mesh, cell, covered);
+            }
+        }
+    });
 
     /// <summary>Trees and rocks in the wild, clear of the levelled land and of <paramref name="taken"/>.</summary>
     public IEnumerable<Planting> Wilderness(IReadOnlyList<Patch> taken)
@@ -94,16 +111,20 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
         return new Vector3((float)x, (float)HeightAt(x, z), (float)z);
     }
 
-    private static bool IsHidden(Vector3[] corners, IReadOnlyList<Patch> covered)
-    {
-        var cell = new Patch(corners.Min(at => at.X), corners.Min(at => at.Z), corners.Max(at => at.X), corners.Max(at => at.Z));
-        return cell.Grown(0.2).IsCoveredBy(covered);
-    }
+    private static Patch Around(Vector3[] corners) =>
+        new(corners.Min(at => at.X), corners.Min(at => at.Z), corners.Max(at => at.X), corners.Max(at => at.Z));
 
-    private void DrawCell(MeshBuilder mesh, int column, int row, IReadOnlyList<Patch> covered)
+    private static bool IsWithin(Vector3[] corners, Patch patch) =>
+        Around(corners) is var cell && cell.West >= patch.West && cell.East <= patch.East
+        && cell.North >= patch.North && cell.South <= patch.South;
+
+    private (int Column, int Row, Vector3[] Corners) Cell(int column, int row) =>
+        (column, row, [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)]);
+
+    private void DrawCell(MeshBuilder mesh, (int Column, int Row, Vector3[] Corners) cell, IReadOnlyList<Patch> covered)
     {
-        Vector3[] corners = [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)];
-        if (IsHidden(corners, covered))
+        var (column, row, corners) = cell;
+        if (Around(corners).Grown(0.2).IsCoveredBy(covered))
         {
             return;
         }
