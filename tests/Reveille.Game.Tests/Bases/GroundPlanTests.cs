@@ -99,7 +99,8 @@ public sealed class GroundPlanTests
             var toWorld = renderer.Transform.LocalToWorld;
             for (var first = 0; first + 2 < corners.Length; first += 3)
             {
-                triangles.Add((Flat(corners[first].Position), Flat(corners[first + 1].Position), Flat(corners[first + 2].Position)));
+                var (a, b, c) = (corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
+                triangles.Add((Flat(a), Flat(b), Flat(c)));
             }
 
             Vector2 Flat(Vector3 corner) => Vector3.Transform(corner, toWorld) is var at ? new(at.X, at.Z) : default;

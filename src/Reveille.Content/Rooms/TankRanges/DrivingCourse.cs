@@ -98,7 +98,7 @@ internal static class DrivingCourse
         });
     }
 
-    /// <summary>The points where the rims of a bend cross one of its spokes, the first and last lying on a straight's edge.</summary>
+    /// <summary>Where the rims of a bend cross one of its spokes; the first and last spokes end on a straight's edge.</summary>
     private static (Triple Outer, Triple Inner) Bend(int step, double outer, double inner, double height)
     {
         var angle = step == 0 ? 0 : step > Sides / 2 ? Math.PI : Math.Tau * (step - 0.5) / Sides;
