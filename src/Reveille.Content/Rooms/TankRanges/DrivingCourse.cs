@@ -68,7 +68,7 @@ internal static class DrivingCourse
 
     /// <summary>
     /// Ovals one inside the other, from the outermost in. Each is laid as a ring up to the next, and only the last is
-    /// whole, so that no part of the course is drawn over another.
+    /// whole, so that no lane is drawn over another.
     /// </summary>
     private static void Lanes(MeshBuilder mesh, params (double Radius, Color Colour, double Height)[] ovals)
     {
