@@ -28,6 +28,9 @@ public readonly record struct Patch(double West, double North, double East, doub
 
     public bool Contains(double x, double z) => x >= West && x <= East && z >= North && z <= South;
 
+    public bool Contains(Patch other) =>
+        other.West >= West && other.East <= East && other.North >= North && other.South <= South;
+
     public bool Overlaps(Patch other) => West < other.East && other.West < East && North < other.South && other.North < South;
 
     /// <summary>Whether the others, between them, leave none of it bare.</summary>

@@ -114,9 +114,7 @@ internal sealed class Terrain(Country country, Patch extent, Patch[] levelled)
     private static Patch Around(Vector3[] corners) =>
         new(corners.Min(at => at.X), corners.Min(at => at.Z), corners.Max(at => at.X), corners.Max(at => at.Z));
 
-    private static bool IsWithin(Vector3[] corners, Patch patch) =>
-        Around(corners) is var cell && cell.West >= patch.West && cell.East <= patch.East
-        && cell.North >= patch.North && cell.South <= patch.South;
+    private static bool IsWithin(Vector3[] corners, Patch patch) => patch.Contains(Around(corners));
 
     private (int Column, int Row, Vector3[] Corners) Cell(int column, int row) =>
         (column, row, [Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row)]);
