@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Reveille.Desktop.Graphics;
 
-/// <summary>A smoothly filtered texture. One that holds depth is sampled by comparison, as a shadow map.</summary>
+/// <summary>
+/// A smoothly filtered texture. One that holds 16-bit depth is sampled by comparison, as a shadow map; one of 24 bits
+/// is read as it stands.
+/// </summary>
 internal sealed class GpuTexture : IDisposable
 {
     private readonly GL _gl;
@@ -11,14 +14,15 @@ internal sealed class GpuTexture : IDisposable
     {
         _gl = device.Gl;
         Handle = _gl.GenTexture();
-        IsDepth = format == InternalFormat.DepthComponent16;
+        IsDepth = format is InternalFormat.DepthComponent16 or InternalFormat.DepthComponent24;
         Bind(0);
         var layout = IsDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureCompareMode, IsDepth ? GLEnum.CompareRefToTexture : GLEnum.None);
+        var compared = format == InternalFormat.DepthComponent16;
+        Set(TextureParameterName.TextureCompareMode, compared ? GLEnum.CompareRefToTexture : GLEnum.None);
     }
 
     public uint Handle { get; }

@@ -62,13 +62,11 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies this target into one of the same size, which is left bound.</summary>
-    public void CopyTo(RenderTarget other)
-    {
-        other.Bind();
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
-        var content = _texture is { IsDepth: true } ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, content, BlitFramebufferFilter.Nearest);
-    }
+    public void CopyTo(RenderTarget other) =>
+        CopyTo(other, _texture is { IsDepth: true } ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Copies this target's depth into one of the same size and depth format, which is left bound.</summary>
+    public void CopyDepthTo(RenderTarget other) => CopyTo(other, ClearBufferMask.DepthBufferBit);
 
     /// <summary>The picture as premultiplied RGBA, top row first.</summary>
     public byte[] ReadPixels()
@@ -91,6 +89,13 @@ internal sealed class RenderTarget : IDisposable
         _texture?.Dispose();
         _buffers.ForEach(_gl.DeleteRenderbuffer);
         _gl.DeleteFramebuffer(_handle);
+    }
+
+    private void CopyTo(RenderTarget other, ClearBufferMask content)
+    {
+        other.Bind();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, content, BlitFramebufferFilter.Nearest);
     }
 
     private void AttachBuffer(InternalFormat format, FramebufferAttachment attachment)

@@ -1,20 +1,25 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Reveille.Desktop.Graphics;
 
-/// <summary>A linked pair of shaders. Both stages live in one embedded file, told apart by VERTEX and FRAGMENT.</summary>
-internal sealed class ShaderProgram
+/// <summary>
+/// A linked pair of shaders. Both stages live in one embedded file, told apart by VERTEX and FRAGMENT; a line
+/// <c>#include "Name"</c> takes in another.
+/// </summary>
+internal sealed partial class ShaderProgram
 {
     private readonly Dictionary<string, int> _uniforms = [];
     private readonly GL _gl;
     private readonly uint _handle;
 
-    public ShaderProgram(GraphicsDevice device, string name, string variant = "PLAIN")
+    /// <param name="variants">What to define, PLAIN if nothing.</param>
+    public ShaderProgram(GraphicsDevice device, string name, params string[] variants)
     {
         _gl = device.Gl;
         _handle = _gl.CreateProgram();
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        var source = $"#define {variant}\n{reader.ReadToEnd()}";
+        var defines = string.Concat((variants.Length == 0 ? ["PLAIN"] : variants).Select(variant => $"#define {variant}\n"));
+        var source = defines + Included.Replace(Read(name), include => Read(include.Groups[1].Value));
         Attach(ShaderType.VertexShader, $"#define VERTEX\n#define VARYING out\n{source}");
         Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define VARYING in\n{source}");
         _gl.LinkProgram(_handle);
@@ -50,6 +55,12 @@ internal sealed class ShaderProgram
         return location;
     }
 
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+
     private void Attach(ShaderType stage, string source)
     {
         var shader = _gl.CreateShader(stage);
@@ -63,4 +74,8 @@ internal sealed class ShaderProgram
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
     }
+
+    /// <summary>A line that stands for the whole of another file, such as a function that two programs share.</summary>
+    [GeneratedRegex("^#include \"(\\w+)\"$", RegexOptions.Multiline)]
+    private static partial Regex Included { get; }
 }

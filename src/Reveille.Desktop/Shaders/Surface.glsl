@@ -4,11 +4,12 @@
 // Colours are squared on the way in and rooted on the way out, which is close enough to lighting them linearly.
 // What passes between the stages is kept small: a software rasteriser pays for it on every triangle.
 
+#include "Sunlight"
+
 uniform sampler2DShadow shadows;
 uniform sampler2D ground; // lamplight, and the blurred height of what stands there
 uniform vec3 shadowSlope;
 uniform float shadowDepthAtGround;
-uniform float shadowSpread;
 uniform float tallestOccluder;
 uniform vec3 sunColor;
 uniform vec3 skyColor;
@@ -24,26 +25,13 @@ VARYING vec4 place; // position on the ground maps, height, glow
 VARYING vec2 cover; // opacity; then how much of that hides what is behind, or a hologram's height
 #endif
 
-float sunlight(vec3 spot)
-{
-    vec3 at = vec3(spot.xy, shadowDepthAtGround) + shadowSlope * spot.z;
-#ifdef SOFT
-    vec3 across = vec3(vec2(0.9, 0.4) * shadowSpread, 0.0);
-    vec3 along = vec3(vec2(-0.4, 0.9) * shadowSpread, 0.0);
-    return 0.25 * (texture(shadows, at + across) + texture(shadows, at - across)
-        + texture(shadows, at + along) + texture(shadows, at - along));
-#else
-    return texture(shadows, at);
-#endif
-}
-
 vec3 shade(vec4 surface, vec4 spot)
 {
     // A point that lies lower than the average of its surroundings sees less of the sky.
     vec4 here = texture(ground, spot.xy);
     float depth = max(here.a * tallestOccluder - max(spot.z, 0.0), 0.0);
     float open = 1.0 - 0.62 * depth / (depth + 0.45);
-    float sun = surface.a * sunlight(spot.xyz);
+    float sun = surface.a * sunlight(shadows, vec3(spot.xy, shadowDepthAtGround) + shadowSlope * spot.z);
     vec3 light = skyColor * open + sunColor * (sun * (0.55 + 0.45 * open));
 
     // In dim light the eye loses colour and sees blue: this is what makes shade cool and the night blue even on grass.
@@ -64,6 +52,7 @@ layout(location = 3) in float slot;
 uniform mat4 toClip;
 uniform mat4 toGround;
 uniform vec3 toSun;
+uniform float sunShown; // 0 draws everything as if in shadow
 uniform float shadowTexel;
 uniform sampler2D materials;
 
@@ -77,7 +66,7 @@ void main()
 
     // Upright faces see half the sky and some sunlit ground.
     float sky = mix(0.86 + 0.14 * normal.y, 1.0, glow);
-    vec4 surface = vec4(base * base * sky, max(dot(normal, toSun), 0.0) / (toSun.y * sky));
+    vec4 surface = vec4(base * base * sky, sunShown * max(dot(normal, toSun), 0.0) / (toSun.y * sky));
 
     // Looking the maps up a little way off the surface keeps it from shadowing itself.
 #ifdef SOFT

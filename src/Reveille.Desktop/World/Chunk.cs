@@ -9,7 +9,7 @@ namespace Reveille.Desktop.World;
 /// </summary>
 internal sealed class Chunk(GraphicsDevice device) : IDisposable
 {
-    private readonly List<(Placement Owner, Mesh Mesh)> _members = [];
+    private readonly List<(Placement Owner, Mesh Mesh, Bounds Bounds)> _members = [];
     private readonly VertexBuffer<SurfaceVertex> _surfaces = SurfaceVertex.NewBuffer(device);
     private readonly TriangleList<Vector3> _casters = new();
     private readonly int[] _starts = new int[(Detail.Grades * CellGrid.Count) + 1];
@@ -19,24 +19,37 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    public bool IsStale { get; private set; }
+    public bool IsStale => !Changed.IsEmpty;
+
+    /// <summary>The box around what was added or dropped since the last rebuild.</summary>
+    public Bounds Changed { get; private set; } = Bounds.Empty;
 
     public ReadOnlySpan<Vector3> Casters => _casters.Vertices;
 
     public void Add(Placement owner, Mesh mesh)
     {
-        _members.Add((owner, mesh));
-        Bounds = Bounds.Including(mesh.Bounds.Transformed(owner.ToWorld));
-        IsStale = true;
+        var bounds = mesh.Bounds.Transformed(owner.ToWorld);
+        _members.Add((owner, mesh, bounds));
+        Bounds = Bounds.Including(bounds);
+        Changed = Changed.Including(bounds);
     }
 
-    public void DropUnmerged() => IsStale |= _members.RemoveAll(static member => !member.Owner.IsMerged) > 0;
+    public void DropUnmerged()
+    {
+        // Where a dropped member was is known only from the box it had on joining: it may have moved since.
+        foreach (var (owner, _, bounds) in _members)
+        {
+            Changed = owner.IsMerged ? Changed : Changed.Including(bounds);
+        }
+
+        _members.RemoveAll(static member => !member.Owner.IsMerged);
+    }
 
     public void Rebuild(Scratch scratch, MaterialTable materials, Vector3 toViewer)
     {
         var (surfaces, indexer) = scratch;
         surfaces.Count = _casters.Count = 0;
-        foreach (var (owner, mesh) in _members)
+        foreach (var (owner, mesh, _) in _members)
         {
             surfaces.AddSurface(mesh, owner.ToWorld, materials.FinishOf(owner.Material), toViewer);
             if (owner.Renderer.CastsShadow)
@@ -48,7 +61,7 @@ internal sealed class Chunk(GraphicsDevice device) : IDisposable
         indexer.Index(surfaces, CellGrid.Over(Bounds), _starts, _cells);
         _surfaces.Write(surfaces.Vertices, BufferUsageARB.StaticDraw);
         _surfaces.WriteIndices(indexer.Indices.Vertices);
-        IsStale = false;
+        Changed = Bounds.Empty;
     }
 
     public void DrawFine(in Matrix4x4 toClip, Detail detail) => Draw(toClip, 0, detail.FirstBroadGrade);

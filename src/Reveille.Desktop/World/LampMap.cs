@@ -26,11 +26,13 @@ internal sealed class LampMap(GraphicsDevice device, ShaderProgram shader, int s
         }
 
         // Lamps seldom move: while they and the heights stay as they were, so does the map.
-        if (heights.Version == _heightsDrawn && _quads.Triangles.Vertices.SequenceEqual(_drawn.Vertices))
+        var lampsMoved = !_quads.Triangles.Vertices.SequenceEqual(_drawn.Vertices);
+        if (heights.Version == _heightsDrawn && !lampsMoved)
         {
             return;
         }
 
+        Version += lampsMoved ? 1 : 0;
         (_heightsDrawn, _drawn.Count) = (heights.Version, 0);
         _drawn.Add(_quads.Triangles.Vertices);
         heights.CopyTo(_target);
@@ -40,6 +42,9 @@ internal sealed class LampMap(GraphicsDevice device, ShaderProgram shader, int s
         shader.Set("toClip", region.ToClip);
         _quads.Draw();
     }
+
+    /// <summary>Changes whenever a lamp moves, comes on, goes out or changes its light.</summary>
+    public int Version { get; private set; }
 
     public void Apply(ShaderProgram surface)
     {

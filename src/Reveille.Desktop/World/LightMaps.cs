@@ -12,6 +12,11 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
 
     public int Size => size;
 
+    /// <inheritdoc cref="LampMap.Version"/>
+    public int LampsVersion => _lamps.Version;
+
+    public GroundRegion Region => _region;
+
     /// <summary>
     /// About one shadow texel to a pixel and a half, in steps so that resizing a window seldom remakes the maps.
     /// </summary>
@@ -40,9 +45,10 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
         _lamps.Draw(_heights, drawables, lighting.Darkness, _region);
     }
 
-    public void Apply(ShaderProgram surface, Lighting lighting)
+    public void Apply(ShaderProgram surface, Lighting lighting, StillPicture.Light light = StillPicture.Light.AsSeen)
     {
-        _shadows.Apply(surface, _region);
+        _shadows.Apply(surface, _region, stillOnly: light == StillPicture.Light.InSun);
+        surface.Set("sunShown", light == StillPicture.Light.OutOfSun ? 0f : 1f);
         _lamps.Apply(surface);
         var (sun, sky) = (lighting.Sun.ToVector3(), lighting.Sky.ToVector3());
         surface.Set("toGround", _region.ToClip);
@@ -51,6 +57,9 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
         surface.Set("skyColor", sky * sky);
         surface.Set("darkness", lighting.Darkness);
     }
+
+    /// <inheritdoc cref="ShadowMap.ApplyBoth"/>
+    public void ApplyShadows(ShaderProgram program) => _shadows.ApplyBoth(program, _region);
 
     public void Dispose()
     {

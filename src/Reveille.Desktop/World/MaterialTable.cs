@@ -14,6 +14,7 @@ internal sealed class MaterialTable(GraphicsDevice device) : IDisposable
 
     private readonly Dictionary<Material, int> _slots = [];
     private readonly uint[] _texels = new uint[Width * Height];
+    private int _uploaded = -1;
 
     public GpuTexture Texture { get; } = new(device, Width, Height, InternalFormat.Rgba8);
 
@@ -33,18 +34,33 @@ internal sealed class MaterialTable(GraphicsDevice device) : IDisposable
         return new Finish(material.Shading, Vector4.One, Slot: slot);
     }
 
+    /// <summary>Changes whenever a material does.</summary>
+    public int Version { get; private set; }
+
     public void Upload()
     {
-        _texels[0] = uint.MaxValue;
+        var changed = _slots.Count != _uploaded || _texels[0] != uint.MaxValue;
+        (_texels[0], _uploaded) = (uint.MaxValue, _slots.Count);
         foreach (var (material, slot) in _slots)
         {
-            _texels[slot * 2] = SurfaceVertex.PackColor(material.Color.ToVector4());
-            _texels[(slot * 2) + 1] = SurfaceVertex.PackColor(Finish.EmissionOf(material));
+            changed |= Update(slot * 2, SurfaceVertex.PackColor(material.Color.ToVector4()));
+            changed |= Update((slot * 2) + 1, SurfaceVertex.PackColor(Finish.EmissionOf(material)));
         }
 
-        var rows = (_slots.Count * 2 / Width) + 1;
-        Texture.Write(_texels.AsSpan(0, rows * Width), Width);
+        if (changed)
+        {
+            var rows = (_slots.Count * 2 / Width) + 1;
+            Texture.Write(_texels.AsSpan(0, rows * Width), Width);
+            Version++;
+        }
     }
 
     public void Dispose() => Texture.Dispose();
+
+    private bool Update(int texel, uint value)
+    {
+        var changed = _texels[texel] != value;
+        _texels[texel] = value;
+        return changed;
+    }
 }

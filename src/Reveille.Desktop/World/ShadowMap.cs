@@ -9,6 +9,9 @@ namespace Reveille.Desktop.World;
 /// </summary>
 internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int size) : IDisposable
 {
+    /// <summary>How far above a surface it looks up its shadow, in the world; the same as the surfaces' own.</summary>
+    private const float LookupLift = 0.015f;
+
     private readonly RenderTarget _still = RenderTarget.ForTexture(device, size, size, InternalFormat.DepthComponent16);
     private readonly RenderTarget _all = RenderTarget.ForTexture(device, size, size, InternalFormat.DepthComponent16);
 
@@ -34,13 +37,38 @@ internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int
         casters.Draw();
     }
 
-    public void Apply(ShaderProgram surface, in GroundRegion region)
+    private static float DepthAtGround => GroundRegion.Highest / (GroundRegion.Highest - GroundRegion.Lowest);
+
+    /// <summary>
+    /// Where a point of the world falls on the maps, as a surface there looks it up: the maps' shear is such that the
+    /// ground map's place and the height are enough.
+    /// </summary>
+    public static Matrix4x4 Lookup(in GroundRegion region)
     {
-        surface.Set("shadows", _all.Texture, 1);
-        surface.Set("shadowSlope", Vector3.TransformNormal(Vector3.UnitY, region.ToShadowClip) / 2f);
-        surface.Set("shadowDepthAtGround", GroundRegion.Highest / (GroundRegion.Highest - GroundRegion.Lowest));
+        var (ground, slope) = (region.ToClip, SlopeOf(region));
+        var lift = LookupLift * slope;
+        return new Matrix4x4(
+            0.5f * ground.M11, 0.5f * ground.M12, 0f, 0f,
+            (0.5f * ground.M21) + slope.X, (0.5f * ground.M22) + slope.Y, slope.Z, 0f,
+            0.5f * ground.M31, 0.5f * ground.M32, 0f, 0f,
+            (0.5f * ground.M41) + 0.5f + lift.X, (0.5f * ground.M42) + 0.5f + lift.Y, DepthAtGround + lift.Z, 1f);
+    }
+
+    /// <param name="stillOnly">Whether to leave out the shadows of what moves.</param>
+    public void Apply(ShaderProgram surface, in GroundRegion region, bool stillOnly = false)
+    {
+        surface.Set("shadows", (stillOnly ? _still : _all).Texture, 1);
+        surface.Set("shadowSlope", SlopeOf(region));
+        surface.Set("shadowDepthAtGround", DepthAtGround);
         surface.Set("shadowSpread", 1.4f / size);
         surface.Set("shadowTexel", Math.Max(region.HalfExtent.X, region.HalfExtent.Y) * 2f / size);
+    }
+
+    /// <summary>Lets a program tell the shade of moving things from that of still ones.</summary>
+    public void ApplyBoth(ShaderProgram program, in GroundRegion region)
+    {
+        Apply(program, region);
+        program.Set("stillShadows", _still.Texture, 7);
     }
 
     public void Dispose()
@@ -48,6 +76,8 @@ internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int
         _still.Dispose();
         _all.Dispose();
     }
+
+    private static Vector3 SlopeOf(in GroundRegion region) => Vector3.TransformNormal(Vector3.UnitY, region.ToShadowClip) / 2f;
 
     private void Begin(RenderTarget target, in GroundRegion region)
     {

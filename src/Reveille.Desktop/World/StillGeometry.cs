@@ -58,7 +58,7 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         }
     }
 
-    /// <summary>Merges anew the chunks that changed, and returns the box around them.</summary>
+    /// <summary>Merges anew the chunks that changed, and returns the box around what changed in them.</summary>
     public Bounds Refresh(Vector3 toViewer)
     {
         var hasTurned = Vector3.Dot(toViewer, _toViewer) < LeastAlignment;
@@ -124,9 +124,10 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
             return Bounds.Empty;
         }
 
+        var changed = always ? chunk.Bounds : chunk.Changed;
         chunk.Rebuild(_scratch, materials, _toViewer);
         _casters.Invalidate(index);
-        return chunk.Bounds;
+        return changed;
     }
 
     private Chunk ChunkAt(Bounds bounds)

@@ -11,6 +11,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly StillGeometry _still;
     private readonly StillnessTracker _tracker;
     private readonly MovingGeometry _moving;
+    private readonly StillPicture _picture;
+    private readonly StillPicture.Drawing _drawStill;
+    private Frame _frame;
     private LightMaps? _maps;
 
     public WorldRenderer(GraphicsDevice device, WorldShaders shaders, RenderWorld world, Lighting lighting)
@@ -23,6 +26,8 @@ internal sealed class WorldRenderer : IDisposable
         _still = new StillGeometry(device, _materials);
         _tracker = new StillnessTracker(_still);
         _moving = new MovingGeometry(device);
+        _picture = new StillPicture(device, shaders);
+        _drawStill = DrawStill;
     }
 
     public RenderWorld World { get; }
@@ -44,19 +49,17 @@ internal sealed class WorldRenderer : IDisposable
         _moving.GatherCasters(_tracker.Loose, seen.ToShadowClip, detail);
         maps.DrawMoving(_moving.Casters, World.Drawables, Lighting);
 
-        var toClip = Overscan.Bind(target, view.WorldToClip);
-        _device.Clear(background);
-        _device.SetDepth(test: true, write: true);
-        _device.SetBlend(Blend.None);
-        var broad = detail.HasSoftShadows ? _shaders.Soft : _shaders.Opaque;
-        Use(broad, maps, toClip);
-        _still.DrawBroad(view.WorldToClip, detail);
-        Use(_shaders.Fine, maps, toClip);
-        _still.DrawFine(view.WorldToClip, detail);
+        var moment = new StillMoment(view, target, Lighting, _materials.Version, maps.LampsVersion);
+        _frame = new Frame(view, detail, maps, background);
+        _picture.Draw(target, moment, changed, maps, detail.HasSoftShadows, _drawStill);
 
         _moving.GatherSurfaces(_tracker.Loose, World.Drawables, view);
+        var toClip = Overscan.Bind(target, view.WorldToClip);
+        _device.SetDepth(test: true, write: true);
+        _device.SetBlend(Blend.None);
+        Use(_shaders.Fine, maps, toClip);
         _moving.Fine.Draw();
-        broad.Use();
+        Use(Broad(detail), maps, toClip);
         _moving.Opaque.Draw();
         DrawSeeThrough(maps, toClip);
         target.Bind();
@@ -67,7 +70,23 @@ internal sealed class WorldRenderer : IDisposable
         _materials.Dispose();
         _still.Dispose();
         _moving.Dispose();
+        _picture.Dispose();
         _maps?.Dispose();
+    }
+
+    private ShaderProgram Broad(Detail detail) => detail.HasSoftShadows ? _shaders.Soft : _shaders.Opaque;
+
+    private void DrawStill(RenderTarget target, StillPicture.Light light, in Matrix4x4 toCull)
+    {
+        var (view, detail, maps, background) = _frame;
+        var toClip = Overscan.Bind(target, view.WorldToClip);
+        _device.Clear(background);
+        _device.SetDepth(test: true, write: true);
+        _device.SetBlend(Blend.None);
+        Use(Broad(detail), maps, toClip, light);
+        _still.DrawBroad(toCull, detail);
+        Use(_shaders.Fine, maps, toClip, light);
+        _still.DrawFine(toCull, detail);
     }
 
     private void PoseWhatIsSeen(in Matrix4x4 toClip)
@@ -113,11 +132,14 @@ internal sealed class WorldRenderer : IDisposable
         _moving.Blended.Draw();
     }
 
-    private void Use(ShaderProgram surface, LightMaps maps, in Matrix4x4 toClip)
+    private void Use(ShaderProgram surface, LightMaps maps, in Matrix4x4 toClip, StillPicture.Light light = default)
     {
         surface.Use();
         surface.Set("toClip", toClip);
         surface.Set("materials", _materials.Texture, 4);
-        maps.Apply(surface, Lighting);
+        maps.Apply(surface, Lighting, light);
     }
+
+    /// <summary>What the still world is drawn with, this frame.</summary>
+    private readonly record struct Frame(Viewpoint View, Detail Detail, LightMaps Maps, Color Background);
 }

@@ -22,4 +22,8 @@ internal sealed class WorldShaders(GraphicsDevice device)
     public ShaderProgram Blur { get; } = new(device, "Blur");
 
     public ShaderProgram Lamp { get; } = new(device, "Lamp");
+
+    public ShaderProgram Kept { get; } = new(device, "Kept");
+
+    public ShaderProgram SoftKept { get; } = new(device, "Kept", "SOFT");
 }

@@ -166,6 +166,38 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void AFrameThatLaysDownTheKeptStillWorldLooksLikeOneDrawnAfresh()
+    {
+        using var diorama = new Diorama();
+        var walker = diorama.AddCube(new Vector3(-7, 0, -2), Red, size: 1.5f);
+        var crate = diorama.AddCube(new Vector3(5, 0, 1), Color.White);
+        diorama.AddCube(new Vector3(-1, 0, 5), Color.White);
+        diorama.Draw(25);
+
+        // The walker's shadow crosses ground that is kept, and a crate that has been merged goes. Only along the
+        // walker's edges may a few pixels differ, as the kept depth is a pixel's and not each sample's.
+        for (var step = 0; step < 8; step++)
+        {
+            walker.Transform.Position += new Vector3(0.6f, 0, 0.2f);
+            diorama.Draw();
+        }
+
+        crate.GameObject.SetActive(false);
+        diorama.Draw(3);
+        var (kept, keptCalls) = (diorama.Pixels.ToArray(), diorama.DrawCalls);
+
+        diorama.Camera.Transform.Position = new Vector3(500, 0, 0);
+        diorama.Draw();
+        diorama.Camera.Transform.Position = Vector3.Zero;
+        diorama.Draw();
+
+        Assert.True(keptCalls < diorama.DrawCalls, $"{keptCalls} calls against {diorama.DrawCalls}");
+        var differences = kept.Zip(diorama.Pixels.ToArray(), (one, other) => Math.Abs(one - other)).ToArray();
+        var (different, mean) = (differences.Count(difference => difference > 6), differences.Average());
+        Assert.True(different < differences.Length / 1000 && mean < 0.1, $"{different} differ, by {mean} on average");
+    }
+
+    [Fact]
     public void AThingDarkensTheGroundRightAroundItsFootOnItsSunnySide()
     {
         using var diorama = new Diorama();
