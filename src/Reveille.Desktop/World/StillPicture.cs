@@ -141,5 +141,8 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
         var fromPixels = Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 2f) * Matrix4x4.CreateTranslation(-1f, -1f, -1f);
         program.Set("toShadows", fromPixels * toWorld * ShadowMap.Lookup(maps.Region));
         _wholeTarget.Draw();
+
+        // The rasteriser's threads lay the picture down while this one gathers and sets up what moves.
+        device.Gl.Flush();
     }
 }
