@@ -34,24 +34,26 @@ internal sealed class MaterialTable(GraphicsDevice device) : IDisposable
         return new Finish(material.Shading, Vector4.One, Slot: slot);
     }
 
-    /// <summary>Changes whenever a material does.</summary>
+    /// <summary>Changes whenever a material already in use changes its tint or its glow.</summary>
     public int Version { get; private set; }
 
     public void Upload()
     {
-        var changed = _slots.Count != _uploaded || _texels[0] != uint.MaxValue;
-        (_texels[0], _uploaded) = (uint.MaxValue, _slots.Count);
+        // A material that is new here shows only on geometry merged just now, which counts as changed anyway.
+        var (added, recoloured) = (_slots.Count != _uploaded || _texels[0] != uint.MaxValue, false);
         foreach (var (material, slot) in _slots)
         {
-            changed |= Update(slot * 2, SurfaceVertex.PackColor(material.Color.ToVector4()));
-            changed |= Update((slot * 2) + 1, SurfaceVertex.PackColor(Finish.EmissionOf(material)));
+            var changed = Update(slot * 2, SurfaceVertex.PackColor(material.Color.ToVector4()))
+                | Update((slot * 2) + 1, SurfaceVertex.PackColor(Finish.EmissionOf(material)));
+            (added, recoloured) = (added || (changed && slot > _uploaded), recoloured || (changed && slot <= _uploaded));
         }
 
-        if (changed)
+        (_texels[0], _uploaded) = (uint.MaxValue, _slots.Count);
+        if (added || recoloured)
         {
             var rows = (_slots.Count * 2 / Width) + 1;
             Texture.Write(_texels.AsSpan(0, rows * Width), Width);
-            Version++;
+            Version += recoloured ? 1 : 0;
         }
     }
 

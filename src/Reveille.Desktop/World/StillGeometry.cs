@@ -20,6 +20,7 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
 
     private readonly Chunk.Scratch _scratch = new(new(), new());
     private readonly MergedCasters _casters = new(device);
+    private readonly List<Bounds> _changes = [];
 
     private Vector3 _toViewer;
 
@@ -58,6 +59,9 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         }
     }
 
+    /// <summary>For each chunk that changed since the last refresh, the box around what changed in it.</summary>
+    public IReadOnlyList<Bounds> Changes => _changes;
+
     /// <summary>Merges anew the chunks that changed, and returns the box around what changed in them.</summary>
     public Bounds Refresh(Vector3 toViewer)
     {
@@ -68,9 +72,15 @@ internal sealed class StillGeometry(GraphicsDevice device, MaterialTable materia
         }
 
         var changed = Bounds.Empty;
+        _changes.Clear();
         for (var index = 0; index < _chunks.Count; index++)
         {
-            changed = changed.Including(Refresh(index, hasTurned));
+            var change = Refresh(index, hasTurned);
+            if (!change.IsEmpty)
+            {
+                _changes.Add(change);
+                changed = changed.Including(change);
+            }
         }
 
         return changed;

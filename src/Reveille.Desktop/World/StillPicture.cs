@@ -10,10 +10,11 @@ namespace Reveille.Desktop.World;
 /// </summary>
 internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) : IDisposable
 {
-    /// <summary>A change that takes in more of the view than this is drawn afresh, and kept again once things settle.</summary>
+    /// <summary>Changes that take in more of the view than this are drawn afresh, and kept again once things settle.</summary>
     private const float LargestMend = 0.3f;
 
     private readonly VertexBuffer<Vector2> _wholeTarget = WholeTarget(device);
+    private readonly List<MapPatch> _mends = [];
     private StillMoment? _seen;
     private bool _isKept;
     private RenderTarget? _inSun;
@@ -38,29 +39,42 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
     }
 
     /// <summary>Puts the still world, with its depth, into the whole target.</summary>
-    /// <param name="changed">The box around whatever in the still world is different since the last frame.</param>
-    public void Draw(RenderTarget target, in StillMoment moment, Bounds changed, LightMaps maps, bool soft, Drawing draw)
+    /// <param name="changes">Boxes around whatever in the still world is different since the last frame.</param>
+    public void Draw(
+        RenderTarget target, in StillMoment moment, IReadOnlyList<Bounds> changes, LightMaps maps, bool soft, Drawing draw)
     {
         var view = moment.WorldToClip;
-        var mend = changed.IsEmpty ? default : MapPatch.Over(Reach(changed), view, target.Width, target.Height);
         var steady = _seen == moment;
         _seen = moment;
-        if (!steady || !(mend.IsEmpty || (_isKept && mend.Share(target.Width, target.Height) <= LargestMend)))
+        _mends.Clear();
+        var mended = 0f;
+        foreach (var change in changes)
+        {
+            var mend = MapPatch.Over(Reach(change), view, target.Width, target.Height);
+            if (!mend.IsEmpty)
+            {
+                _mends.Add(mend);
+                mended += mend.Share(target.Width, target.Height);
+            }
+        }
+
+        if (!steady || (_mends.Count > 0 && !(_isKept && mended <= LargestMend)))
         {
             _isKept = false;
             draw(target, Light.AsSeen, view);
             return;
         }
 
-        if (_isKept)
-        {
-            Mend(target, mend, draw);
-        }
-        else
+        if (!_isKept)
         {
             Fit(target);
-            Mend(target, new MapPatch(0, 0, target.Width, target.Height, view), draw);
+            _mends.Add(new MapPatch(0, 0, target.Width, target.Height, view));
             _isKept = true;
+        }
+
+        foreach (var mend in _mends)
+        {
+            Mend(target, mend, draw);
         }
 
         Lay(target, moment, maps, soft);

@@ -51,7 +51,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var moment = new StillMoment(view, target, Lighting, _materials.Version, maps.LampsVersion);
         _frame = new Frame(view, detail, maps, background);
-        _picture.Draw(target, moment, changed, maps, detail.HasSoftShadows, _drawStill);
+        _picture.Draw(target, moment, _still.Changes, maps, detail.HasSoftShadows, _drawStill);
 
         _moving.GatherSurfaces(_tracker.Loose, World.Drawables, view);
         var toClip = Overscan.Bind(target, view.WorldToClip);
