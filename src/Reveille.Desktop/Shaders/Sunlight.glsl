@@ -2,6 +2,17 @@
 // SOFT blurs the shadows' edges, for a close view.
 
 uniform float shadowSpread;
+uniform float shadowTexel;
+
+// Looking the maps up a little way off the surface keeps it from shadowing itself.
+vec3 offSurface(vec3 position, vec3 normal)
+{
+#ifdef SOFT
+    return position + normal * shadowTexel * vec3(2.6, 1.1, 2.6);
+#else
+    return position + normal * shadowTexel * vec3(1.6, 0.7, 1.6);
+#endif
+}
 
 float sunlight(sampler2DShadow map, vec3 at)
 {

@@ -53,7 +53,6 @@ uniform mat4 toClip;
 uniform mat4 toGround;
 uniform vec3 toSun;
 uniform float sunShown; // 0 draws everything as if in shadow
-uniform float shadowTexel;
 uniform sampler2D materials;
 
 void main()
@@ -68,12 +67,7 @@ void main()
     float sky = mix(0.86 + 0.14 * normal.y, 1.0, glow);
     vec4 surface = vec4(base * base * sky, sunShown * max(dot(normal, toSun), 0.0) / (toSun.y * sky));
 
-    // Looking the maps up a little way off the surface keeps it from shadowing itself.
-#ifdef SOFT
-    vec3 lifted = position + normal * shadowTexel * vec3(2.6, 1.1, 2.6);
-#else
-    vec3 lifted = position + normal * shadowTexel * vec3(1.6, 0.7, 1.6);
-#endif
+    vec3 lifted = offSurface(position, normal);
     vec4 spot = vec4((toGround * vec4(lifted, 1.0)).xy * 0.5 + 0.5, lifted.y + 0.015, glow);
 #ifdef FINE
     shaded = shade(surface, spot);

@@ -15,8 +15,6 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
     /// <inheritdoc cref="LampMap.Version"/>
     public int LampsVersion => _lamps.Version;
 
-    public GroundRegion Region => _region;
-
     /// <summary>
     /// About one shadow texel to a pixel and a half, in steps so that resizing a window seldom remakes the maps.
     /// </summary>
@@ -57,6 +55,9 @@ internal sealed class LightMaps(GraphicsDevice device, WorldShaders shaders, int
         surface.Set("skyColor", sky * sky);
         surface.Set("darkness", lighting.Darkness);
     }
+
+    /// <inheritdoc cref="ShadowMap.Lookup"/>
+    public Matrix4x4 ShadowLookup => _shadows.Lookup(_region);
 
     /// <inheritdoc cref="ShadowMap.ApplyBoth"/>
     public void ApplyShadows(ShaderProgram program) => _shadows.ApplyBoth(program, _region);

@@ -9,7 +9,7 @@ namespace Reveille.Desktop.World;
 /// </summary>
 internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int size) : IDisposable
 {
-    /// <summary>How far above a surface it looks up its shadow, in the world; the same as the surfaces' own.</summary>
+    /// <summary>How far above a surface it looks up its shadow, in the world, as the surfaces do too.</summary>
     private const float LookupLift = 0.015f;
 
     private readonly RenderTarget _still = RenderTarget.ForTexture(device, size, size, InternalFormat.DepthComponent16);
@@ -40,18 +40,18 @@ internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int
     private static float DepthAtGround => GroundRegion.Highest / (GroundRegion.Highest - GroundRegion.Lowest);
 
     /// <summary>
-    /// Where a point of the world falls on the maps, as a surface there looks it up: the maps' shear is such that the
-    /// ground map's place and the height are enough.
+    /// Where a point off a surface falls on the maps, as the surfaces look it up. Their shear is such that the ground
+    /// map's place and the height are enough.
     /// </summary>
-    public static Matrix4x4 Lookup(in GroundRegion region)
+    public Matrix4x4 Lookup(in GroundRegion region)
     {
         var (ground, slope) = (region.ToClip, SlopeOf(region));
-        var lift = LookupLift * slope;
-        return new Matrix4x4(
+        var onMaps = new Matrix4x4(
             0.5f * ground.M11, 0.5f * ground.M12, 0f, 0f,
             (0.5f * ground.M21) + slope.X, (0.5f * ground.M22) + slope.Y, slope.Z, 0f,
             0.5f * ground.M31, 0.5f * ground.M32, 0f, 0f,
-            (0.5f * ground.M41) + 0.5f + lift.X, (0.5f * ground.M42) + 0.5f + lift.Y, DepthAtGround + lift.Z, 1f);
+            (0.5f * ground.M41) + 0.5f, (0.5f * ground.M42) + 0.5f, DepthAtGround, 1f);
+        return Matrix4x4.CreateTranslation(0f, LookupLift, 0f) * onMaps;
     }
 
     /// <param name="stillOnly">Whether to leave out the shadows of what moves.</param>
@@ -61,7 +61,7 @@ internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int
         surface.Set("shadowSlope", SlopeOf(region));
         surface.Set("shadowDepthAtGround", DepthAtGround);
         surface.Set("shadowSpread", 1.4f / size);
-        surface.Set("shadowTexel", Math.Max(region.HalfExtent.X, region.HalfExtent.Y) * 2f / size);
+        surface.Set("shadowTexel", TexelOf(region));
     }
 
     /// <summary>Lets a program tell the shade of moving things from that of still ones.</summary>
@@ -76,6 +76,8 @@ internal sealed class ShadowMap(GraphicsDevice device, ShaderProgram shader, int
         _still.Dispose();
         _all.Dispose();
     }
+
+    private float TexelOf(in GroundRegion region) => Math.Max(region.HalfExtent.X, region.HalfExtent.Y) * 2f / size;
 
     private static Vector3 SlopeOf(in GroundRegion region) => Vector3.TransformNormal(Vector3.UnitY, region.ToShadowClip) / 2f;
 

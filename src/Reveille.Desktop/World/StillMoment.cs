@@ -8,22 +8,26 @@ internal readonly record struct StillMoment(
     Matrix4x4 WorldToClip,
     int Width,
     int Height,
+    uint Background,
     uint Sun,
     uint Sky,
     float Darkness,
     int Materials,
     int Lamps)
 {
-    public StillMoment(in Viewpoint view, RenderTarget target, Lighting lighting, int materials, int lamps)
+    public StillMoment(in Viewpoint view, RenderTarget target, Color background, Lighting lighting, int materials, int lamps)
         : this(
             view.WorldToClip,
             target.Width,
             target.Height,
-            SurfaceVertex.PackColor(lighting.Sun.ToVector4()),
-            SurfaceVertex.PackColor(lighting.Sky.ToVector4()),
+            Packed(background),
+            Packed(lighting.Sun),
+            Packed(lighting.Sky),
             lighting.Darkness,
             materials,
             lamps)
     {
     }
+
+    private static uint Packed(Color color) => SurfaceVertex.PackColor(color.ToVector4());
 }

@@ -92,7 +92,10 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
         var height = new Vector3(0f, changed.Max.Y - GroundRegion.Lowest, 0f);
         var shadow = Vector3.Transform(height, GroundRegion.AlongSun) - height;
         var margin = new Vector3(1f, 0f, 1f);
-        var reached = changed.Including(changed.Min + shadow).Including(changed.Max + shadow);
+        // What hangs in the air shades and darkens ground below its own box.
+        var reached = changed
+            .Including((changed.Min + shadow) with { Y = GroundRegion.Lowest })
+            .Including(changed.Max + shadow);
         return reached with { Min = reached.Min - margin, Max = reached.Max + margin };
     }
 
@@ -153,7 +156,9 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
 
         Matrix4x4.Invert(moment.WorldToClip, out var toWorld);
         var fromPixels = Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 2f) * Matrix4x4.CreateTranslation(-1f, -1f, -1f);
-        program.Set("toShadows", fromPixels * toWorld * ShadowMap.Lookup(maps.Region));
+        program.Set("toWorld", fromPixels * toWorld);
+        program.Set("toShadows", maps.ShadowLookup);
+        program.Set("toViewer", Vector3.Normalize(Vector3.TransformNormal(-Vector3.UnitZ, toWorld)));
         _wholeTarget.Draw();
 
         // The rasteriser's threads lay the picture down while this one gathers and sets up what moves.

@@ -49,7 +49,7 @@ internal sealed class WorldRenderer : IDisposable
         _moving.GatherCasters(_tracker.Loose, seen.ToShadowClip, detail);
         maps.DrawMoving(_moving.Casters, World.Drawables, Lighting);
 
-        var moment = new StillMoment(view, target, Lighting, _materials.Version, maps.LampsVersion);
+        var moment = new StillMoment(view, target, background, Lighting, _materials.Version, maps.LampsVersion);
         _frame = new Frame(view, detail, maps, background);
         _picture.Draw(target, moment, _still.Changes, maps, detail.HasSoftShadows, _drawStill);
 

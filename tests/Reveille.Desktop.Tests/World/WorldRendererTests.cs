@@ -170,12 +170,13 @@ public sealed class WorldRendererTests
     {
         using var diorama = new Diorama();
         var walker = diorama.AddCube(new Vector3(-7, 0, -2), Red, size: 1.5f);
-        var crate = diorama.AddCube(new Vector3(5, 0, 1), Color.White);
+        var crate = diorama.AddCube(new Vector3(5, 7, 1), Color.White);
         diorama.AddCube(new Vector3(-1, 0, 5), Color.White);
+        diorama.AddCube(new Vector3(-1.9f, 0, -2.9f), Color.White);
         diorama.Draw(25);
 
-        // The walker's shadow crosses ground that is kept, and a crate that has been merged goes. Only along the
-        // walker's edges may a few pixels differ, as the kept depth is a pixel's and not each sample's.
+        // The walker's shadow crosses kept ground and the sunny side of a cube, and a crate that hung in the air goes.
+        // Only along the walker's edges may a few pixels differ, as the kept depth is a pixel's and not each sample's.
         for (var step = 0; step < 8; step++)
         {
             walker.Transform.Position += new Vector3(0.6f, 0, 0.2f);
