@@ -48,9 +48,10 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
         _seen = moment;
         _mends.Clear();
         var mended = 0f;
-        foreach (var change in changes)
+        // Indexed, as a foreach through the interface would allocate every frame.
+        for (var index = 0; index < changes.Count; index++)
         {
-            var mend = MapPatch.Over(Reach(change), view, target.Width, target.Height);
+            var mend = MapPatch.Over(Reach(changes[index]), view, target.Width, target.Height);
             if (!mend.IsEmpty)
             {
                 _mends.Add(mend);
