@@ -32,8 +32,7 @@ internal sealed class HeightMap : IDisposable
         _sharp = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
         _halfBlurred = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
         _heights = RenderTarget.ForTexture(device, size, size, InternalFormat.Rgba8);
-        _wholeTarget = new VertexBuffer<Vector2>(device, new VertexField(2));
-        _wholeTarget.Write([new(-1f, -1f), new(3f, -1f), new(-1f, 3f)]);
+        _wholeTarget = WholeTarget.Triangle(device);
     }
 
     /// <param name="changed">The box where anything has changed since the map was drawn, or nothing to draw it all.</param>

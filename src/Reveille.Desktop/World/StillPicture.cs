@@ -13,7 +13,7 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
     /// <summary>Changes that take in more of the view than this are drawn afresh, and kept again once things settle.</summary>
     private const float LargestMend = 0.3f;
 
-    private readonly VertexBuffer<Vector2> _wholeTarget = WholeTarget(device);
+    private readonly VertexBuffer<Vector2> _wholeTarget = WholeTarget.Triangle(device);
     private readonly List<MapPatch> _mends = [];
     private StillMoment? _seen;
     private bool _isKept;
@@ -98,13 +98,6 @@ internal sealed class StillPicture(GraphicsDevice device, WorldShaders shaders) 
             .Including((changed.Min + shadow) with { Y = GroundRegion.Lowest })
             .Including(changed.Max + shadow);
         return reached with { Min = reached.Min - margin, Max = reached.Max + margin };
-    }
-
-    private static VertexBuffer<Vector2> WholeTarget(GraphicsDevice device)
-    {
-        var triangle = new VertexBuffer<Vector2>(device, new VertexField(2));
-        triangle.Write([new(-1f, -1f), new(3f, -1f), new(-1f, 3f)]);
-        return triangle;
     }
 
     private void Fit(RenderTarget target)
