@@ -40,15 +40,17 @@ internal sealed class MaterialTable(GraphicsDevice device) : IDisposable
     public void Upload()
     {
         // A material that is new here shows only on geometry merged just now, which counts as changed anyway.
-        var (added, recoloured) = (_slots.Count != _uploaded || _texels[0] != uint.MaxValue, false);
+        var added = _slots.Count != _uploaded || _texels[0] != uint.MaxValue;
+        var recoloured = false;
         foreach (var (material, slot) in _slots)
         {
             var changed = Update(slot * 2, SurfaceVertex.PackColor(material.Color.ToVector4()))
                 | Update((slot * 2) + 1, SurfaceVertex.PackColor(Finish.EmissionOf(material)));
-            (added, recoloured) = (added || (changed && slot > _uploaded), recoloured || (changed && slot <= _uploaded));
+            recoloured |= changed && slot <= _uploaded;
         }
 
-        (_texels[0], _uploaded) = (uint.MaxValue, _slots.Count);
+        _texels[0] = uint.MaxValue;
+        _uploaded = _slots.Count;
         if (added || recoloured)
         {
             var rows = (_slots.Count * 2 / Width) + 1;
