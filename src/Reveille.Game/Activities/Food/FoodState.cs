@@ -5,7 +5,7 @@ public abstract class FoodState(MealsState.MealsType mealsType) : TimedState
 {
     private readonly MealsState.MealsType _mealsType = mealsType;
 
-    protected IReadOnlyList<IBuildable> DiningRooms => _militaryBase.GetBuiltBuildingsByType(BuildingType.DiningRoom);
+    protected List<Building> DiningRooms => _militaryBase.GetBuiltBuildingsByType(BuildingType.DiningRoom);
 
     protected IBuildable? Kitchen => _militaryBase.GetBuildingsByType(BuildingType.Kitchen).FirstOrDefault();
 
@@ -31,10 +31,16 @@ public abstract class FoodState(MealsState.MealsType mealsType) : TimedState
         InteractableUtils.GetPointsFromInteractableObject(
             diningRoom.GetInteractablesInUpgradablesByType(InteractableObjectType.FoodTab, user).FirstOrDefault());
 
-    /// <summary>The room's even share of the cooks, as far as its counter has positions for them.</summary>
-    protected int CooksFor(IBuildable diningRoom) => Math.Min(
-        CounterPoints(diningRoom, FortAgentType.Cook).Count,
-        _agentsManager.GetCountOfAgentByType(FortAgentType.Cook) / DiningRooms.Count);
+    /// <summary>
+    /// The room's even share of the cooks, as far as its counter has positions for them. Too few to go round, each cook
+    /// takes a room of his own, in order, so that those rooms eat rather than none.
+    /// </summary>
+    protected int CooksFor(IBuildable diningRoom)
+    {
+        var (cooks, rooms) = (_agentsManager.GetCountOfAgentByType(FortAgentType.Cook), DiningRooms);
+        var share = cooks >= rooms.Count ? cooks / rooms.Count : rooms.FindIndex(room => room == diningRoom) < cooks ? 1 : 0;
+        return Math.Min(CounterPoints(diningRoom, FortAgentType.Cook).Count, share);
+    }
 
     protected List<FortAgent> TakeCooks(int count, BuildingType to) =>
         _agentsManager.Take(FortAgentType.Cook, count, BuildingType.Kitchen, to);
