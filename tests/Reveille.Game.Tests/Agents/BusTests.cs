@@ -44,6 +44,24 @@ public sealed class BusTests
         Assert.Null(game.Base.GameObject.GetComponentInChildren<RecruitTransport>());
     }
 
+    /// <summary>The noon bus pulls in while both instructors are still busy with a bus that was sent for just before.</summary>
+    [Theory]
+    [InlineData(56)]
+    [InlineData(58)]
+    public void Recruits_who_come_as_the_last_queue_ends_are_enlisted_by_the_instructors_it_lets_go(int minute)
+    {
+        using var game = GameSession.Play(Stage.Start, at: new ClockTime(10, 0));
+        game.RunUntil(new ClockTime(10, minute));
+        var (before, plots) = (game.All(FortAgentType.Soldier).Count, game.Plots(BuildingType.Compartment));
+        SendBusFor(game, compartments: 1);
+        game.RunUntil(new ClockTime(11, 58));
+        game.BuildAtOnce(plots[1]);
+
+        game.RunUntil(new ClockTime(14, 0));
+
+        Assert.Equal(before + 4, game.All(FortAgentType.Soldier).Count);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.5f)]

@@ -120,7 +120,7 @@ public sealed class BusArriveController : IDisposable
             _saveManager.PrefsData.SoldierPlaceInfoModel.IsEmptySoldierPlaceByTypeExists(MilitaryBase.ID, branch);
     }
 
-    private List<FortAgent> CallInstructors(int count, IReadOnlyList<InteractableObjectPoint> idlePoints)
+    private List<FortAgent> CallInstructors(int count, IEnumerable<InteractableObjectPoint> idlePoints)
     {
         var request = new AgentRequest(FortAgentType.DrillInstructor, count, BuildingType.Reception);
         var instructors = _agentsManager.TakeFortAgentFromBuilding(BuildingType.InstructorRoom, request);
@@ -158,6 +158,8 @@ public sealed class BusArriveController : IDisposable
             return;
         }
 
+        // The queue that had the instructors when the bus set out may have ended since, and let them go on patrol.
+        instructors.AddRange(CallInstructors(recruits.Count - instructors.Count, reception.IdlePoints.Skip(instructors.Count)));
         _recruitingQueue = reception.CreateQueue(recruits, instructors, _agentsManager, _saveManager, _militaryBaseController);
         _recruitingQueue.Start();
     }

@@ -163,9 +163,11 @@ public sealed partial class RecruitingQueue
 
     private bool TryGetFreeInstructor()
     {
-        // He stays booked to the instructors' room while he helps out, so the first there may be helping already.
+        // He stays booked to the instructors' room while he helps out, so the first there may be helping already. Recruits
+        // who wait come before a patrol, whose route falls vacant as he sets off.
         var free = _agentsManager.GetAgentsByTypeInBuildingType(FortAgentType.DrillInstructor, BuildingType.InstructorRoom)
             .Concat(_agentsManager.GetAllAvailableSoldiersByType(SoldierType.Everyone))
+            .Concat(_agentsManager.GetAgentsByTypeInBuildingType(FortAgentType.DrillInstructor, BuildingType.Patrol))
             .FirstOrDefault(agent => agent.FortAgentType == FortAgentType.DrillInstructor && !IsServing(agent));
         if (free is null)
         {
