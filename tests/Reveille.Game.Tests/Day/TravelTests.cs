@@ -43,6 +43,25 @@ public class TravelTests
         Assert.InRange(countdown.Duration, 690, 700);
     }
 
+    [Fact]
+    public void ATripTakesNothingOffTheCountdownsOfTheBaseLeftBehind()
+    {
+        using var game = GameSession.Play(Stage.Full, baseId: 1, new ClockTime(12, 0));
+        var boost = game.Get<IncomeController>().IncomeBuff;
+        Enumerable.Range(0, 8).ToList().ForEach(_ => boost.CreateDefaultTimer());
+        game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 5000).MilitaryBaseID = 0;
+        game.Get<SaveManager>().PauseTimeStamp[0] = game.WallClock.Now.AddHours(-1).ToUnixTimeMilliseconds();
+        var banked = boost.Timer!.Duration;
+
+        game.TravelTo(0);
+        game.TravelTo(1);
+
+        // The boost has lost the seconds of the two trips; the first base's countdown, the hour that base was left.
+        Assert.InRange(banked - game.Get<IncomeController>().IncomeBuff.Timer!.Duration, 1, 20);
+        game.Saved.TimerModel.TryGetTimer(777, 0, out var countdown);
+        Assert.InRange(countdown.Duration, 5000 - 3600 - 20, 5000 - 3600 - 1);
+    }
+
     private static (string People, int Hour, int? Tanks) Describe(GameSession game) => (
         string.Join(' ', Enum.GetValues<FortAgentType>().SelectMany(game.All).Select(person => person.ID).Order()),
         game.Clock.Hour,

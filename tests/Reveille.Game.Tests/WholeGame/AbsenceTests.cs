@@ -1,8 +1,8 @@
 namespace Reveille.Game.Tests.WholeGame;
 
 /// <summary>
-/// A base of five people is left shortly after 08:00. Thirty real seconds are a game hour, so a real hour is 120 incomes and
-/// five midnights, and each midnight counts everyone on the base as a graduate.
+/// A base of two soldiers and three staff is left shortly after 08:00. Thirty real seconds are a game hour, so a real hour is 120
+/// incomes and five midnights, and each midnight counts every soldier as a graduate.
 /// </summary>
 public sealed class AbsenceTests
 {
@@ -16,25 +16,25 @@ public sealed class AbsenceTests
     [InlineData(Closed, 0, false, 0, 0, 0, 0, "08:00")]
     [InlineData(Closed, 90, false, 0, 3, 0, 90, "10:00")]
     [InlineData(Closed, 90, true, 0, 6, 0, 90, "10:00")]
-    [InlineData(Closed, 10 * Minute, false, 0, 20, 5, 600, "00:00")]
-    [InlineData(Closed, 2 * Hour, false, 0, 120, 25, Hour, "08:00")]
-    [InlineData(Closed, 2 * Hour, true, 0, 150, 25, Hour, "08:00")]
-    [InlineData(Closed, 2 * Hour, false, 3, 240, 50, 2 * Hour, "08:00")]
-    [InlineData(Closed, 25 * Hour, true, 3, 510, 100, 4 * Hour, "08:00")]
+    [InlineData(Closed, 10 * Minute, false, 0, 20, 2, 600, "00:00")]
+    [InlineData(Closed, 2 * Hour, false, 0, 120, 10, Hour, "08:00")]
+    [InlineData(Closed, 2 * Hour, true, 0, 150, 10, Hour, "08:00")]
+    [InlineData(Closed, 2 * Hour, false, 3, 240, 20, 2 * Hour, "08:00")]
+    [InlineData(Closed, 25 * Hour, true, 3, 510, 40, 4 * Hour, "08:00")]
     [InlineData(Closed, -Hour, true, 0, 0, 0, 0, "08:00")]
     [InlineData(Minimised, 90, true, 0, 0, 0, 90, "10:00")]
-    [InlineData(Minimised, 10 * Minute, false, 0, 20, 5, 600, "00:00")]
-    [InlineData(Minimised, 10 * Minute, true, 0, 40, 5, 600, "00:00")]
-    [InlineData(Minimised, 2 * Hour, true, 0, 150, 50, 2 * Hour, "08:00")]
-    [InlineData(Minimised, 25 * Hour, false, 3, 480, 625, 25 * Hour, "08:00")]
-    [InlineData(Minimised, 24 * Hour + 60, false, 0, 120, 600, 24 * Hour + 60, "10:00")]
+    [InlineData(Minimised, 10 * Minute, false, 0, 20, 2, 600, "00:00")]
+    [InlineData(Minimised, 10 * Minute, true, 0, 40, 2, 600, "00:00")]
+    [InlineData(Minimised, 2 * Hour, true, 0, 150, 20, 2 * Hour, "08:00")]
+    [InlineData(Minimised, 25 * Hour, false, 3, 480, 250, 25 * Hour, "08:00")]
+    [InlineData(Minimised, 24 * Hour + 60, false, 0, 120, 240, 24 * Hour + 60, "10:00")]
     public void An_absence_is_credited(
         bool isClosed, int away, bool hasBoost, int boughtHours, int incomes, int graduates, int timersLose, string clock)
     {
         using var game = Prepare(boughtHours);
         var income = game.Get<IncomeController>();
-        var timer = game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1_000_000);
-        timer.MilitaryBaseID = 2;
+        game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1_000_000);
+        game.Saved.TimerModel.GetTimer(hashCode: 778, duration: 1_000_000).MilitaryBaseID = 2;
         if (hasBoost)
         {
             income.IncomeBuff.CreateDefaultTimer();
@@ -45,7 +45,8 @@ public sealed class AbsenceTests
         Leave(game, isClosed, away);
 
         Assert.Equal(clock, game.Clock.ToString());
-        Assert.Equal(1_000_000 - timersLose, game.Saved.TimerModel.Timers.Single(saved => saved.HashCode == 777).Duration);
+        Assert.Equal(1_000_000 - timersLose, Countdown(game, 777));
+        Assert.Equal(1_000_000, Countdown(game, 778));
         Assert.Equal(isClosed || away >= 2 * Minute, game.IsShown<AboutTimeScreenController>());
         game.Continue();
         Assert.Equal(expected, game.Money, tolerance: 1);
@@ -56,7 +57,7 @@ public sealed class AbsenceTests
     public void Each_absence_is_credited_once_however_soon_the_next_follows()
     {
         using var game = Prepare(boughtHours: 0);
-        var expected = game.Money + (24 * game.Get<IncomeController>().Income) + (5 * GraduationBonus(game));
+        var expected = game.Money + (24 * game.Get<IncomeController>().Income) + (2 * GraduationBonus(game));
 
         Leave(game, Minimised, 10 * Minute);
         game.Minimise(TimeSpan.FromSeconds(0.1));
@@ -65,14 +66,14 @@ public sealed class AbsenceTests
         game.Restart().Continue();
 
         Assert.Equal(expected, game.Money, tolerance: 1);
-        Assert.Equal(5, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
+        Assert.Equal(2, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
     }
 
     [Fact]
     public void Closing_the_game_while_it_is_minimised_keeps_the_absence()
     {
         using var game = Prepare(boughtHours: 0);
-        var expected = game.Money + (20 * game.Get<IncomeController>().Income) + (5 * GraduationBonus(game));
+        var expected = game.Money + (20 * game.Get<IncomeController>().Income) + (2 * GraduationBonus(game));
         game.Get<TimeManager>().SavePauseTime();
 
         game.Engine.SetPaused(true);
@@ -102,6 +103,9 @@ public sealed class AbsenceTests
         saved.militaryBaseTimesModel.AddExtraTimeBackground(boughtHours);
         saved.TutorialModel.SetTutorCompleted(TutorialType.Base2Travel);
     });
+
+    private static int Countdown(GameSession game, int key) =>
+        game.Saved.TimerModel.Timers.Single(saved => saved.HashCode == key).Duration;
 
     private static int GraduationBonus(GameSession game) =>
         game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);

@@ -68,7 +68,6 @@ public sealed class ClockAndTimerTests
         game.Saved.TimerModel.GetTimer(902, 100);
 
         game.Saved.MilitaryBasesModel.SetCurrentBaseId(0);
-        game.WallClock.Now -= TimeSpan.FromHours(1);
         game.Restart();
 
         Assert.True(game.Base.GetBuildingByKey(Key)!.IsBuilt);

@@ -96,7 +96,7 @@ public sealed class RewardOfferTests
         var window = game.Screen<IncomeIncreaseRewardWindowController>().View;
         var income = game.Get<IncomeController>();
         game.Click(window.GetMultiplierButton);
-        game.Saved.TimerModel.DecreaseTimeOfAllTimers(1000);
+        game.Saved.TimerModel.DecreaseTimeOfBaseTimers(0, 1000);
         game.Run(2);
         Assert.False(game.MainView().CurrentIncomeBuffTimerText.GameObject.ActiveSelf);
 

@@ -53,14 +53,15 @@ public sealed class GraduationController
             return;
         }
 
+        // Each day turns over the beds of the soldiers; the staff stay on and never graduate.
         var (intakes, daysLeft) = Math.DivRem(daysGone, DaysToGraduation);
-        var due = SavedAgents.GetAllAgentsByTypeInBase(FortAgentType.Soldier, BaseId)
-            .FindAll(soldier => soldier.DaysGone + daysLeft >= DaysToGraduation);
+        var soldiers = SavedAgents.GetAllAgentsByTypeInBase(FortAgentType.Soldier, BaseId);
+        var due = soldiers.FindAll(soldier => soldier.DaysGone + daysLeft >= DaysToGraduation);
         foreach (var soldier in due)
         {
             SavedAgents.SetDaysGoneToSoldierById(soldier.ID, 0, FortAgentType.Soldier, BaseId);
         }
 
-        SoldierGraduatedCountInBackground = intakes * SavedAgents.AgentsInfo[BaseId].Count + due.Count;
+        SoldierGraduatedCountInBackground = (intakes * soldiers.Count) + due.Count;
     }
 }

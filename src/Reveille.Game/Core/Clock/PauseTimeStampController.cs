@@ -6,12 +6,18 @@ public sealed class PauseTimeStampController
     private TimeManager _timeManager = null!;
     private SaveManager _saveManager = null!;
     private GameTimeManager _gameTimeManager = null!;
+    private MilitaryBaseController _militaryBaseController = null!;
 
-    public void Construct(TimeManager timeManager, SaveManager saveManager, GameTimeManager gameTimeManager)
+    public void Construct(
+        TimeManager timeManager,
+        SaveManager saveManager,
+        GameTimeManager gameTimeManager,
+        MilitaryBaseController militaryBaseController)
     {
         _timeManager = timeManager;
         _saveManager = saveManager;
         _gameTimeManager = gameTimeManager;
+        _militaryBaseController = militaryBaseController;
     }
 
     public async Task Init()
@@ -30,7 +36,7 @@ public sealed class PauseTimeStampController
 
     private Task CatchUp(long seconds)
     {
-        _saveManager.PrefsData.TimerModel.DecreaseTimeOfAllTimers(seconds);
+        _saveManager.PrefsData.TimerModel.DecreaseTimeOfBaseTimers(_militaryBaseController.CurrentBase.ID, seconds);
         return _gameTimeManager.CalculateTime(seconds);
     }
 }

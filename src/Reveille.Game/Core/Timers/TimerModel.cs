@@ -91,12 +91,15 @@ public sealed class TimerModel : ISaveData
         return true;
     }
 
-    /// <summary>Takes an absence off the running timers of every base, without reporting progress.</summary>
-    public void DecreaseTimeOfAllTimers(long passedTime)
+    /// <summary>
+    /// Takes an absence of the base off its running timers, without reporting progress. The other bases' timers have
+    /// absences of their own, which are taken off when those bases are entered.
+    /// </summary>
+    public void DecreaseTimeOfBaseTimers(int baseId, long passedTime)
     {
         foreach (var timer in _timers.ToArray())
         {
-            if (timer.IsEnded)
+            if (timer.IsEnded || timer.MilitaryBaseID != baseId)
             {
                 continue;
             }
