@@ -43,8 +43,15 @@ public sealed class GameTimeManager : Component
         return Task.CompletedTask;
     }
 
-    /// <summary>Takes effect at the end of the frame, so that all of one frame sees one time.</summary>
-    public void SetTime(ClockTime newTime) => SetTimeAtEndOfFrame(newTime).Forget();
+    /// <summary>
+    /// Takes effect at the end of the frame, so that all of one frame sees one time. The saved clock moves at once, so that a
+    /// save asked for in the meantime keeps the time together with whatever was set beside it.
+    /// </summary>
+    public void SetTime(ClockTime newTime)
+    {
+        SavedClocks.SetGameTimeForBase(BaseId, new GameTime(newTime));
+        SetTimeAtEndOfFrame(newTime).Forget();
+    }
 
     /// <summary>Credits the midnights of an absence and restarts the activity that is due after it.</summary>
     public Task CalculateTime(long passedTime)

@@ -13,6 +13,8 @@ public sealed class SaveManager(Container container)
     private readonly DocumentWriter _writer = new();
     private Dictionary<int, long> _pauseTimeStamp = [];
     private bool isDisabledSaves;
+    private int _holds;
+    private bool _isSaveHeld;
 
     public SaveData PrefsData { get; private set; } = null!;
 
@@ -38,12 +40,29 @@ public sealed class SaveManager(Container container)
             return;
         }
 
+        if (_holds > 0)
+        {
+            _isSaveHeld = true;
+            return;
+        }
+
         var document = _writer.Write(PrefsData);
         _preferences.SetString(LocalDataParam, document);
         if (PrefsData.IsSound())
         {
             _preferences.SetString(LastGoodParam, document);
         }
+    }
+
+    /// <summary>
+    /// Keeps the saves asked for until the hold ends, and then writes once. The preferences reach the disk from a thread of
+    /// their own, at any moment, so this is how a grant of several steps, each of which saves, is found whole or not at all
+    /// after a kill. Holds nest; the last one to end writes.
+    /// </summary>
+    public SaveHold HoldSaves()
+    {
+        _holds++;
+        return new SaveHold(this);
     }
 
     public void ForceSaveTime()
@@ -58,6 +77,15 @@ public sealed class SaveManager(Container container)
     {
         _preferences.DeleteKey(LocalDataParam);
         _preferences.DeleteKey(LastGoodParam);
+    }
+
+    internal void EndHold()
+    {
+        if (--_holds == 0 && _isSaveHeld)
+        {
+            _isSaveHeld = false;
+            ForceSave();
+        }
     }
 
     /// <summary>Flips the saving switch: off when it is on, on when it is off.</summary>

@@ -22,6 +22,8 @@ public sealed class SecondBaseArrival(
         // Someone who closed the game during the greeting hears it again, but has had the people.
         if (saveManager.PrefsData.AgentsInfoModel.AgentsInfo[BaseId].Count == 0)
         {
+            // Every hire saves. The people reach the disk together, or a kill leaves the base empty, to be staffed again.
+            using var arrival = saveManager.HoldSaves();
             await Task.WhenAll(
             [
                 .. Enumerable.Range(0, Cooks).Select(_ => agentsManager.TryHireAgent(FortAgentType.Cook)),

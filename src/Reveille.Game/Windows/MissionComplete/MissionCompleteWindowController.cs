@@ -7,6 +7,7 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
     private OfferController _offerController = null!;
     private LocalizationManager _localizationManager = null!;
     private RewardCourier _rewardCourier = null!;
+    private SaveManager _saveManager = null!;
     private UIManager _uiManager = null!;
     private SpritesConfig _spritesConfig = null!;
     private VibrationManager _vibrationManager = null!;
@@ -21,6 +22,7 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
         OfferController offerController,
         LocalizationManager localizationManager,
         RewardCourier rewardCourier,
+        SaveManager saveManager,
         UIManager uiManager,
         SpritesConfig spritesConfig,
         VibrationManager vibrationManager)
@@ -29,6 +31,7 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
         _offerController = offerController;
         _localizationManager = localizationManager;
         _rewardCourier = rewardCourier;
+        _saveManager = saveManager;
         _uiManager = uiManager;
         _spritesConfig = spritesConfig;
         _vibrationManager = vibrationManager;
@@ -66,6 +69,8 @@ public sealed class MissionCompleteWindowController : UIScreenController<Mission
 
     public Task GetRewardFromMission(Mission mission)
     {
+        // The claim reaches the disk only with the reward, which the courier pays when the coins land.
+        using var claim = _saveManager.HoldSaves();
         _vibrationManager.Vibrate(ImpactKind.MediumImpact);
         _missionController.CompleteMission(mission);
         _claimedKey = mission.MissionConfigInitializer.PhraseKey;

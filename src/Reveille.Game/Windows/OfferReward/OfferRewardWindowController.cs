@@ -163,13 +163,17 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
 
     private async Task Grant(int amount, bool skipsNight)
     {
-        await _courier.DeliverMoney(amount, CurrentBase.ID);
-
-        // Morning may have come by itself meanwhile, and the clock must not go back.
-        if (skipsNight && IsNight)
+        var baseId = CurrentBase.ID;
+        await _courier.Deliver(CurrencyType.Dollar, () =>
         {
-            _gameTimeManager.SetTime(Morning);
-        }
+            // Morning may have come by itself meanwhile, and the clock must not go back. It is saved with the money.
+            if (skipsNight && IsNight)
+            {
+                _gameTimeManager.SetTime(Morning);
+            }
+
+            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(amount, baseId);
+        });
 
         _offerRewardController.SetIsShowedMoneyOffer(false);
         AnalyticsManager.LogEvent("millitary_grant_accept");

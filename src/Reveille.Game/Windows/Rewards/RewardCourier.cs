@@ -2,10 +2,12 @@ namespace Reveille.Game.Windows.Rewards;
 
 /// <summary>
 /// Flies rewards to their counters and pays them there. What is still owed when the game ends or travels is paid at once.
+/// While a reward flies, saves wait for its payment, so that nothing that was claimed with it reaches the disk without it.
 /// </summary>
 public sealed class RewardCourier : Component
 {
     private readonly List<Action> _owed = [];
+    private readonly List<SaveHold> _flights = [];
     private SaveManager _saveManager = null!;
     private AudioManager _audioManager = null!;
     private ParticleManager _particleManager = null!;
@@ -23,12 +25,15 @@ public sealed class RewardCourier : Component
     /// <summary>Takes back a promise, and says whether it was still open.</summary>
     public bool Release(Action pay) => _owed.Remove(pay);
 
+    /// <summary>Saves asked for from this call until the payment are written with it.</summary>
     /// <param name="currency">Chooses the particles and the counter.</param>
     /// <param name="pay">Runs once, and is followed by a save.</param>
     /// <param name="from">A place on the screen; its centre by default.</param>
     /// <param name="delay">Seconds before the flight begins.</param>
     public async Task Deliver(CurrencyType currency, Action pay, Vector3 from = default, float delay = 0)
     {
+        var flight = _saveManager.HoldSaves();
+        _flights.Add(flight);
         Hold(pay);
         if (delay > 0)
         {
@@ -42,6 +47,7 @@ public sealed class RewardCourier : Component
         _particleManager.PlayUIParticleInPosition(splash, from, Quaternion.Identity);
         await _particleManager.PlayFollowParticle(counter, follow, end, from);
         Pay(pay);
+        Land(flight);
         _audioManager.PlaySound(TrackName.Big_Income_Finish).Forget();
     }
 
@@ -59,6 +65,17 @@ public sealed class RewardCourier : Component
         {
             Pay(first);
         }
+
+        while (_flights is [var flight, ..])
+        {
+            Land(flight);
+        }
+    }
+
+    private void Land(SaveHold flight)
+    {
+        _flights.Remove(flight);
+        flight.Dispose();
     }
 
     private void Pay(Action pay)

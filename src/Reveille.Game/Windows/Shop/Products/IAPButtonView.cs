@@ -76,6 +76,8 @@ public abstract class IAPButtonView : Component, IDisposable
 
     private void OnPurchased(Product product)
     {
+        // A pack is several grants, and none of them may reach the disk without the others.
+        using var purchase = _saveManager.HoldSaves();
         Grant();
         if (RefreshesShop)
         {
