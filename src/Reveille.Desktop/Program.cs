@@ -2,10 +2,11 @@ using Reveille.Content;
 using Reveille.Content.People;
 using Reveille.Desktop.Hosting;
 using Reveille.Engine.Preferences;
+using Reveille.Game.Core.Saving;
 
 try
 {
-    using var preferences = new FilePreferences(FilePreferences.UserFolder("reveille"));
+    using var preferences = new FilePreferences(FilePreferences.UserFolder("reveille"), SavedGames.AreIn);
     Preloader.Start(preferences);
     using var window = GameWindow.Open(1280, 720);
     using var host = new DesktopHost(window);

@@ -5,6 +5,7 @@ namespace Reveille.Engine.Preferences;
 /// <summary>
 /// Preferences kept in a folder that only one running game may use. Changes reach the disk within a second, on a thread of
 /// their own, and when the store is disposed. A write that fails is reported once and tried again until it succeeds.
+/// The state before the last write is kept beside the file, as a copy to fall back on.
 /// </summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
@@ -20,11 +21,18 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private bool _isChanged;
     private bool _hasLetGo;
 
+    /// <param name="holdsProgress">
+    /// Whether values hold the player's progress, which a write never replaces with values that hold none; it is asked on
+    /// the writing thread. Without it, every write keeps the state before it.
+    /// </param>
     /// <exception cref="PreferencesInUseException">Another copy of the game is using the folder.</exception>
-    public FilePreferences(string folder, TimeProvider? clock = null)
+    public FilePreferences(
+        string folder,
+        Func<IReadOnlyDictionary<string, string>, bool>? holdsProgress = null,
+        TimeProvider? clock = null)
     {
         _claim = Claim(folder);
-        _file = new PreferencesFile(folder);
+        _file = new PreferencesFile(folder, holdsProgress ?? (_ => false));
         _values = _file.Load(out var notice);
         if (notice != null)
         {
@@ -51,6 +59,8 @@ public sealed class FilePreferences : IPreferences, IDisposable
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.GetValueOrDefault(key, "");
+
+    public string GetEarlierString(string key) => _file.Earlier.GetValueOrDefault(key, "");
 
     public void SetString(string key, string value)
     {

@@ -8,6 +8,12 @@ public interface IPreferences
     /// <summary>The stored text, or the empty text when there is none.</summary>
     string GetString(string key);
 
+    /// <summary>
+    /// The text under the key in the copy that the store kept of its state before the last write, as it was when the store
+    /// was opened; the empty text when there is none. It is where to look when what the store holds is damaged.
+    /// </summary>
+    string GetEarlierString(string key) => "";
+
     void SetString(string key, string value);
 
     void DeleteKey(string key);

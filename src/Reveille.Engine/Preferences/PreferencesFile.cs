@@ -4,8 +4,12 @@ using System.Text.Json;
 
 namespace Reveille.Engine.Preferences;
 
-/// <summary>The preferences on disk: one JSON object of strings, replaced atomically, with the copy before it kept.</summary>
-internal sealed class PreferencesFile(string folder)
+/// <summary>
+/// The preferences on disk: one JSON object of strings, replaced atomically, with the copy before it kept beside it. A write
+/// never replaces a copy that holds the player's progress with one that holds none.
+/// </summary>
+/// <param name="holdsProgress">Whether a copy's values hold the player's progress.</param>
+internal sealed class PreferencesFile(string folder, Func<IReadOnlyDictionary<string, string>, bool> holdsProgress)
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -20,20 +24,42 @@ internal sealed class PreferencesFile(string folder)
     // Files that could be neither read nor moved yet. Nothing may be written while one is in the way.
     private readonly List<string> _damaged = [];
 
+    private bool _isProgressInFile;
+    private bool _isProgressInCopy;
+
+    /// <summary>The values of the copy beside the file, when the file itself could be read; empty otherwise.</summary>
+    public IReadOnlyDictionary<string, string> Earlier { get; private set; } = new Dictionary<string, string>();
+
     public Dictionary<string, string> Load(out PreferencesNotice? notice)
     {
         notice = null;
-        var values = Read(_path);
-        if (values == null)
+        var values = Read(_path, out var isFileDamaged);
+        var copy = Read(_lastGoodPath, out var isCopyDamaged);
+        _isProgressInCopy = copy != null && holdsProgress(copy);
+        if (values != null)
         {
-            values = Read(_lastGoodPath);
-            if (_damaged.Count > 0)
-            {
-                notice = values == null ? PreferencesNotice.StartedEmpty : PreferencesNotice.UsedLastGood;
-            }
+            // A copy that cannot be read does no harm beside a good file: the next write replaces it.
+            _isProgressInFile = holdsProgress(values);
+            Earlier = copy ?? [];
+            return values;
         }
 
-        return values ?? [];
+        if (isFileDamaged)
+        {
+            _damaged.Add(_path);
+        }
+
+        if (isCopyDamaged)
+        {
+            _damaged.Add(_lastGoodPath);
+        }
+
+        if (_damaged.Count > 0)
+        {
+            notice = copy == null ? PreferencesNotice.StartedEmpty : PreferencesNotice.UsedLastGood;
+        }
+
+        return copy ?? [];
     }
 
     public void Save(Dictionary<string, string> values)
@@ -46,18 +72,28 @@ internal sealed class PreferencesFile(string folder)
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(_path))
-        {
-            File.Replace(_draftPath, _path, _lastGoodPath);
-        }
-        else
+        var isProgressInDraft = holdsProgress(values);
+        if (!File.Exists(_path))
         {
             File.Move(_draftPath, _path);
         }
+        else if (_isProgressInCopy && !_isProgressInFile)
+        {
+            // The copy alone holds the progress, so it stays where it is until the file holds some again.
+            File.Replace(_draftPath, _path, null);
+        }
+        else
+        {
+            File.Replace(_draftPath, _path, _lastGoodPath);
+            _isProgressInCopy = _isProgressInFile;
+        }
+
+        _isProgressInFile = isProgressInDraft;
     }
 
-    private Dictionary<string, string>? Read(string path)
+    private static Dictionary<string, string>? Read(string path, out bool isDamaged)
     {
+        isDamaged = false;
         if (!File.Exists(path))
         {
             return null;
@@ -79,26 +115,32 @@ internal sealed class PreferencesFile(string folder)
             // A file that cannot be read is kept just like one that makes no sense.
         }
 
-        _damaged.Add(path);
+        isDamaged = true;
         return null;
     }
 
     private void SetDamagedAside()
     {
-        for (var number = 1; _damaged.Count > 0; number++)
+        while (_damaged.Count > 0)
         {
-            var aside = Path.Combine(folder, $"preferences.damaged-{number}.json");
-            if (File.Exists(aside))
+            var number = 1;
+            while (File.Exists(AsidePath(number)))
             {
-                continue;
+                number++;
             }
 
             if (File.Exists(_damaged[0]))
             {
-                File.Move(_damaged[0], aside);
+                File.Move(_damaged[0], AsidePath(number));
+                SetAsideCopies.DropOldest(
+                    number,
+                    (from, to) => File.Move(AsidePath(from), AsidePath(to)),
+                    drop => File.Delete(AsidePath(drop)));
             }
 
             _damaged.RemoveAt(0);
         }
     }
+
+    private string AsidePath(int number) => Path.Combine(folder, $"preferences.damaged-{number}.json");
 }

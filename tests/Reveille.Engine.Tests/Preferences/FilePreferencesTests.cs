@@ -65,6 +65,46 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_newest_three_damaged_files_are_kept()
+    {
+        Store("old");
+        foreach (var number in Enumerable.Range(1, 5))
+        {
+            File.WriteAllText(MainFile, $"damaged {number}");
+            using var store = new FilePreferences(_folder);
+            store.Flush();
+        }
+
+        Assert.Equal(
+            ["damaged 3", "damaged 4", "damaged 5"],
+            Enumerable.Range(1, 3).Select(number => File.ReadAllText(Path.Combine(_folder, $"preferences.damaged-{number}.json"))));
+        Assert.Equal(3, Directory.GetFiles(_folder, "*damaged*").Length);
+    }
+
+    [Fact]
+    public void A_write_never_replaces_a_copy_that_holds_progress_with_one_that_holds_none()
+    {
+        static bool HoldsProgress(IReadOnlyDictionary<string, string> values) => values.ContainsKey("progress");
+        Store(("progress", "kept"), ("other", "written"));
+        File.WriteAllText(MainFile, """{"other": "lost"}""");
+
+        using (var store = new FilePreferences(_folder, HoldsProgress))
+        {
+            Assert.Equal(("", "kept"), (store.GetString("progress"), store.GetEarlierString("progress")));
+            foreach (var value in (string[])["one", "two"])
+            {
+                store.SetString("other", value);
+                store.Flush();
+            }
+
+            store.SetString("progress", "again");
+        }
+
+        using var reopened = new FilePreferences(_folder, HoldsProgress);
+        Assert.Equal(("again", "kept"), (reopened.GetString("progress"), reopened.GetEarlierString("progress")));
+    }
+
+    [Fact]
     public void A_file_that_an_editor_began_with_a_byte_order_mark_is_read()
     {
         Store("old", "new");
@@ -125,12 +165,14 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.False(File.Exists(MainFile));
     }
 
-    private void Store(params string[] values)
+    private void Store(params string[] values) => Store([.. values.Select(value => ("key", value))]);
+
+    private void Store(params (string Key, string Value)[] values)
     {
-        foreach (var value in values)
+        foreach (var (key, value) in values)
         {
             using var store = new FilePreferences(_folder);
-            store.SetString("key", value);
+            store.SetString(key, value);
         }
     }
 }

@@ -128,6 +128,8 @@ public sealed partial class MilitaryBase(int id, IReadOnlyList<MilitaryBaseSecto
 
         if (GetBuildingsByType(BuildingType.TankParking) is [{ ItemContainer: { } tanks }, ..])
         {
+            // Each parked tank stands in a bay of its own, and the crews take them from the last bay filled.
+            saveInfo.BuiltTanks = SavedRange.Clamp(saveInfo.BuiltTanks, 0, tanks.MaxCountItems, "count of parked tanks");
             tanks.Configurate(saveInfo.BuiltTanks, tanks.MaxCountItems, isFromAwake: false);
         }
 

@@ -85,7 +85,8 @@ public sealed partial class UpgradableObject(
 
     public UpgradableSaveInfo GetSaveInfo() => new() { Key = _upgradableObjectTypeKey, Level = _currentLevel };
 
-    public void LoadFromSave(UpgradableSaveInfo saveInfo) => ShowLevel(Math.Clamp(saveInfo.Level, 0, LevelCount - 1));
+    public void LoadFromSave(UpgradableSaveInfo saveInfo) =>
+        ShowLevel(SavedRange.Clamp(saveInfo.Level, 0, LevelCount - 1, $"level of {_upgradableObjectTypeKey}"));
 
     public bool IsMaxLevel() => _currentLevel == _upgradableObjectInitializer.LevelsInfo.Count;
 

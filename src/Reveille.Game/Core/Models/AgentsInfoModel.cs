@@ -14,6 +14,19 @@ public sealed class AgentsInfoModel : ISaveData
 
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
 
+    /// <summary>A soldier whose days served are below none would never graduate, and never give up his bed.</summary>
+    public void Initialize()
+    {
+        foreach (var agents in _agentsInfo.Values)
+        {
+            for (var index = 0; index < agents.Count; index++)
+            {
+                var agent = agents[index];
+                agents[index] = agent with { DaysGone = SavedRange.Clamp(agent.DaysGone, 0, int.MaxValue, $"days of {agent.ID}") };
+            }
+        }
+    }
+
     /// <summary>The map adds the graduates of all bases up, so their sum must fit a count too.</summary>
     public bool IsSound() =>
         _graduatedSoldiersCount?.Values.All(count => count >= 0) == true

@@ -32,6 +32,13 @@ public sealed class CurrenciesInfoModel : ISaveData
         {
             _basesMoneyLifetime.AddRange(_baseBasesMoneyLifetime);
         }
+
+        // A balance below nothing could never be spent from. What was ever earned may well be negative.
+        _crystalCount = SavedRange.Clamp(_crystalCount, 0, float.MaxValue, "crystal count");
+        for (var baseId = 0; baseId < _basesMoney.Count; baseId++)
+        {
+            _basesMoney[baseId] = SavedRange.Clamp(_basesMoney[baseId], 0, float.MaxValue, $"money of base {baseId}");
+        }
     }
 
     public bool IsSound() => CoversEveryBase(_basesMoney) && CoversEveryBase(_basesMoneyLifetime);

@@ -91,44 +91,64 @@ public sealed class SaveManager(Container container)
     /// <summary>Flips the saving switch: off when it is on, on when it is off.</summary>
     public void DisableSave() => isDisabledSaves = !isDisabledSaves;
 
+    /// <summary>
+    /// Loads the newest document that holds a game: the store's own two, then the two of the copy that it kept before its
+    /// last write. Its own damaged ones are set aside on the way; the copy's were, when they were its own.
+    /// </summary>
     private SaveData LoadData()
     {
-        if (TryLoad(LocalDataParam, out var data) && (data != null || !_preferences.HasKey(LastGoodParam)))
+        (string Key, string Document, bool IsOwn)[] documents =
+        [
+            (LocalDataParam, _preferences.GetString(LocalDataParam), true),
+            (LastGoodParam, _preferences.GetString(LastGoodParam), true),
+            (LocalDataParam, _preferences.GetEarlierString(LocalDataParam), false),
+            (LastGoodParam, _preferences.GetEarlierString(LastGoodParam), false),
+        ];
+        var isDamaged = false;
+        foreach (var (index, (key, document, isOwn)) in documents.Index())
         {
-            return data ?? new SaveData();
+            if (SavedGames.TryRead(document, out var data))
+            {
+                if (index > 0)
+                {
+                    Recovery = SaveRecovery.UsedLastGood;
+                    _preferences.SetString(LocalDataParam, document);
+                    _preferences.SetString(LastGoodParam, document);
+                }
+
+                return data;
+            }
+
+            if (isOwn && document.Length > 0)
+            {
+                SetAside(key, document);
+                isDamaged = true;
+            }
         }
 
-        TryLoad(LastGoodParam, out data);
-        if (data == null)
-        {
-            Recovery = SaveRecovery.StartedAnew;
-            return new SaveData();
-        }
-
-        Recovery = SaveRecovery.UsedLastGood;
-        _preferences.SetString(LocalDataParam, _preferences.GetString(LastGoodParam));
-        return data;
+        Recovery = isDamaged ? SaveRecovery.StartedAnew : SaveRecovery.None;
+        return new SaveData();
     }
 
-    /// <summary>Gives false, after setting the document aside, when it is damaged.</summary>
-    private bool TryLoad(string key, out SaveData? data)
+    private void SetAside(string key, string document)
     {
-        var document = _preferences.GetString(key);
-        if (SaveSerializer.TryRead(document, out data) && data?.IsSound() != false)
-        {
-            return true;
-        }
-
         var number = 1;
         while (_preferences.HasKey(DamagedParamPrefix + number))
         {
             number++;
         }
 
-        ZevrinDebugger.LogWarning("The damaged document", key, "was set aside as", DamagedParamPrefix + number);
         _preferences.SetString(DamagedParamPrefix + number, document);
         _preferences.DeleteKey(key);
-        data = null;
-        return false;
+        var dropped = SetAsideCopies.DropOldest(
+            number,
+            (from, to) =>
+            {
+                _preferences.SetString(DamagedParamPrefix + to, _preferences.GetString(DamagedParamPrefix + from));
+                _preferences.DeleteKey(DamagedParamPrefix + from);
+            },
+            drop => _preferences.DeleteKey(DamagedParamPrefix + drop));
+        ZevrinDebugger.LogWarning(
+            "The damaged document", key, "was set aside as", DamagedParamPrefix + (number - dropped), "dropping", dropped);
     }
 }
