@@ -1,8 +1,10 @@
+using Reveille.Game.Tests.Windows;
+
 namespace Reveille.Game.Tests.WholeGame;
 
 /// <summary>
-/// A base of two soldiers and three staff is left shortly after 08:00. Thirty real seconds are a game hour, so a real hour is 120
-/// incomes and five midnights, and each midnight counts every soldier as a graduate.
+/// A base of two soldiers and three staff is left shortly after 08:00. Thirty real seconds are a game hour, so a real hour is
+/// 120 incomes and five midnights, and each midnight counts every soldier as a graduate.
 /// </summary>
 public sealed class AbsenceTests
 {
@@ -22,12 +24,14 @@ public sealed class AbsenceTests
     [InlineData(Closed, 2 * Hour, false, 3, 240, 20, 2 * Hour, "08:00")]
     [InlineData(Closed, 25 * Hour, true, 3, 510, 40, 4 * Hour, "08:00")]
     [InlineData(Closed, -Hour, true, 0, 0, 0, 0, "08:00")]
-    [InlineData(Minimised, 90, true, 0, 0, 0, 90, "10:00")]
+    [InlineData(Minimised, 20, false, 0, 0, 0, 20, "08:00")]
+    [InlineData(Minimised, 90, false, 0, 3, 0, 90, "10:00")]
+    [InlineData(Minimised, 90, true, 0, 6, 0, 90, "10:00")]
     [InlineData(Minimised, 10 * Minute, false, 0, 20, 2, 600, "00:00")]
     [InlineData(Minimised, 10 * Minute, true, 0, 40, 2, 600, "00:00")]
-    [InlineData(Minimised, 2 * Hour, true, 0, 150, 20, 2 * Hour, "08:00")]
-    [InlineData(Minimised, 25 * Hour, false, 3, 480, 250, 25 * Hour, "08:00")]
-    [InlineData(Minimised, 24 * Hour + 60, false, 0, 120, 240, 24 * Hour + 60, "10:00")]
+    [InlineData(Minimised, 2 * Hour, true, 0, 150, 10, 2 * Hour, "08:00")]
+    [InlineData(Minimised, 25 * Hour, false, 3, 480, 40, 25 * Hour, "08:00")]
+    [InlineData(Minimised, 24 * Hour + 60, false, 0, 120, 10, 24 * Hour + 60, "10:00")]
     public void An_absence_is_credited(
         bool isClosed, int away, bool hasBoost, int boughtHours, int incomes, int graduates, int timersLose, string clock)
     {
@@ -51,6 +55,53 @@ public sealed class AbsenceTests
         game.Continue();
         Assert.Equal(expected, game.Money, tolerance: 1);
         Assert.Equal(graduates, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
+    }
+
+    [Fact]
+    public void A_short_minimise_pays_the_hours_it_skips_once_and_serves_its_midnight()
+    {
+        using var game = Prepare(boughtHours: 0);
+        game.Get<GameTimeManager>().SetTime(new ClockTime(23, 0));
+        game.RunUntil(new ClockTime(23, 52));
+        var income = game.Get<IncomeController>().RealIncome;
+        var soldiers = game.Saved.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, 0);
+        var gains = game.RecordGains();
+
+        game.Minimise(TimeSpan.FromSeconds(20));
+        Assert.False(game.IsShown<AboutTimeScreenController>());
+        Assert.Equal([(int)income], gains);
+        Assert.Equal(
+            soldiers.Select(soldier => soldier.DaysGone + 1),
+            game.Saved.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, 0).Select(soldier => soldier.DaysGone));
+        game.RunUntil(new ClockTime(1, 2));
+
+        Assert.Equal([(int)income, (int)income], gains);
+    }
+
+    [Theory]
+    // Quit or killed, played from the hour, until, back at, the hour after.
+    [InlineData(true, 22, 23, 50, "20:00", 0)]
+    [InlineData(false, 18, 19, 4, "19:00", 20)]
+    public void A_restart_pays_no_hour_twice(bool isQuit, int from, int hour, int minute, string back, int hourAfter)
+    {
+        using var game = GameSession.Play(Stage.Full, at: new ClockTime(from, 0));
+        game.Continue().RunUntil(new ClockTime(hour, minute));
+        var income = (int)game.Get<IncomeController>().RealIncome;
+
+        if (isQuit)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Dispose();
+            game.Start();
+        }
+
+        var gains = game.RecordGains();
+        Assert.Equal(back, game.Clock.ToString());
+        game.Continue().RunUntil(new ClockTime(hourAfter, 2));
+        Assert.Single(gains, gain => gain == income);
     }
 
     [Fact]

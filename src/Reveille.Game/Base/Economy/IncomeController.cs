@@ -94,6 +94,24 @@ public sealed class IncomeController
         .Where(kind => kind != FortAgentType.Soldier)
         .Sum(kind => CountOf(kind) * Economy.GetSalaryByAgentType(kind));
 
+    /// <summary>
+    /// Pays at once, with one change of the counter, the hours that a short absence completed, each as it would have been
+    /// paid live: doubled while the buff had time left.
+    /// </summary>
+    public void PaySkippedHours(int hours, int secondsToFirst)
+    {
+        if (hours <= 0)
+        {
+            return;
+        }
+
+        Recompute();
+        var buffed = Enumerable.Range(0, hours)
+            .Count(hour => secondsToFirst + (hour * SecondsPerGameHour) < _incomeBuff.StartTimerDuration);
+        _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(Income * (hours + buffed), Base.ID);
+        _saveManager.ForceSave();
+    }
+
     /// <summary>What the last absence earned. The seconds during which the buff ran count twice.</summary>
     public float GetBackgroundIncome()
     {

@@ -6,10 +6,12 @@ public sealed class GameTimeManager : Component
     private const int timeAmplifier = 2;
 
     private GameTime _gameTime;
+
+    // The minutes by which the clock is behind the time of day that the base has reached.
+    private int _replayMinutes;
     private SignalBus _signalBus = null!;
     private SaveManager _saveManager = null!;
     private MilitaryBaseController _militaryBaseController = null!;
-    private GraduationController _graduationController = null!;
     private GameStatesConfig _gameStatesConfig = null!;
 
     public ClockTime GameTime => _gameTime.Time;
@@ -25,19 +27,18 @@ public sealed class GameTimeManager : Component
         SignalBus signalBus,
         SaveManager saveManager,
         MilitaryBaseController militaryBaseController,
-        GraduationController graduationController,
         GameStatesConfig gameStatesConfig)
     {
         _signalBus = signalBus;
         _saveManager = saveManager;
         _militaryBaseController = militaryBaseController;
-        _graduationController = graduationController;
         _gameStatesConfig = gameStatesConfig;
     }
 
     /// <summary>Sets the clock going: from the saved time, or after the tutorial from the time that it set.</summary>
     public Task Init(bool isFromTutorial)
     {
+        _replayMinutes = 0;
         MoveTo(isFromTutorial ? GameTime : SavedClocks.GetGameTimeForBase(BaseId).Time);
         _signalBus.Subscribe<TimeTickSignal>(OnTick);
         return Task.CompletedTask;
@@ -53,20 +54,43 @@ public sealed class GameTimeManager : Component
         SetTimeAtEndOfFrame(newTime).Forget();
     }
 
-    /// <summary>Credits the midnights of an absence and restarts the activity that is due after it.</summary>
+    /// <summary>The midnights that an absence of so many real seconds crosses.</summary>
+    public int MidnightsIn(long seconds) => (int)(Ahead(seconds) / ClockTime.MinutesPerDay);
+
+    /// <summary>The hours that an absence of so many real seconds completes, and the seconds until the first of them.</summary>
+    public (int Count, int SecondsToFirst) HoursIn(long seconds)
+    {
+        var toFirst = 60 - (Reached % 60);
+        var count = Ahead(seconds) < Reached + toFirst ? 0 : (int)((Ahead(seconds) - Reached - toFirst) / 60) + 1;
+        return (count, toFirst / timeAmplifier);
+    }
+
+    /// <summary>
+    /// Moves the clock on by an absence and restarts the activity then in force. The hours from that activity's start up to
+    /// the time reached have been accounted for already, so that the clock passes them again without announcing them.
+    /// </summary>
     public Task CalculateTime(long passedTime)
     {
-        var (midnights, minutes) = Math.DivRem(GameTime.MinutesOfDay + (passedTime * timeAmplifier), ClockTime.MinutesPerDay);
-        _graduationController.SetBackgroundDaysGone((int)midnights);
-
-        var time = new ClockTime((int)minutes / 60, (int)minutes % 60);
-        MoveTo(_gameStatesConfig.GetStateByTime(BaseId, time)?.ActivateTime ?? time);
+        var minutes = (int)(Ahead(passedTime) % ClockTime.MinutesPerDay);
+        var arrival = new ClockTime(minutes / 60, minutes % 60);
+        var start = _gameStatesConfig.GetStateByTime(BaseId, arrival)?.ActivateTime ?? arrival;
+        _replayMinutes = Math.Max(0, arrival.MinutesOfDay - start.MinutesOfDay);
+        MoveTo(start);
         return Task.CompletedTask;
     }
+
+    /// <summary>
+    /// The time of day that the base has reached. It is ahead of the clock while the clock passes again the hours before a
+    /// restart of the activity; these never reach across midnight, since no activity does.
+    /// </summary>
+    private int Reached => GameTime.MinutesOfDay + _replayMinutes;
+
+    private long Ahead(long seconds) => Reached + (seconds * timeAmplifier);
 
     private async Task SetTimeAtEndOfFrame(ClockTime newTime)
     {
         await Wait.EndOfFrame();
+        _replayMinutes = 0;
         MoveTo(newTime);
     }
 
@@ -74,25 +98,43 @@ public sealed class GameTimeManager : Component
     {
         var (hours, minutes) = GameTime;
         minutes += timeAmplifier;
-        if (minutes >= 60)
+        var isNewHour = minutes >= 60;
+        if (isNewHour)
         {
-            _signalBus.Fire(new HourGoneSignal());
             hours++;
             minutes = 0;
         }
 
-        if (hours == 24)
+        var isNewDay = hours == 24;
+        var isReplayed = _replayMinutes >= timeAmplifier;
+        _replayMinutes = Math.Max(0, _replayMinutes - timeAmplifier);
+        var next = new ClockTime(isNewDay ? 0 : hours, minutes);
+
+        // The hour's pay saves the game; that save must hold the new hour, or a game killed then would be paid it again.
+        Save(next);
+        if (isNewHour && !isReplayed)
         {
-            _signalBus.Fire(new DayGoneSignal(1));
-            hours = 0;
+            _signalBus.Fire(new HourGoneSignal());
         }
 
-        MoveTo(new ClockTime(hours, minutes));
+        if (isNewDay)
+        {
+            _signalBus.Fire(new DayGoneSignal(1));
+        }
+
+        _gameTime.Time = next;
     }
 
     private void MoveTo(ClockTime time)
     {
         _gameTime.Time = time;
-        SavedClocks.SetGameTimeForBase(BaseId, _gameTime);
+        Save(time);
+    }
+
+    /// <summary>Saves the time reached rather than the clock, so that a restart never puts the base back before it.</summary>
+    private void Save(ClockTime clock)
+    {
+        var reached = clock.MinutesOfDay + _replayMinutes;
+        SavedClocks.SetGameTimeForBase(BaseId, new GameTime(new ClockTime(reached / 60, reached % 60)));
     }
 }

@@ -1,23 +1,31 @@
 namespace Reveille.Game.Core.Clock;
 
-/// <summary>Applies the time spent away to the timers and the clock.</summary>
+/// <summary>Applies the time spent away to the live base's timers, its clock and its soldiers.</summary>
 public sealed class PauseTimeStampController
 {
     private TimeManager _timeManager = null!;
     private SaveManager _saveManager = null!;
     private GameTimeManager _gameTimeManager = null!;
     private MilitaryBaseController _militaryBaseController = null!;
+    private GraduationController _graduationController = null!;
+    private IncomeController _incomeController = null!;
+
+    private int MaxHoursCount => _saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount;
 
     public void Construct(
         TimeManager timeManager,
         SaveManager saveManager,
         GameTimeManager gameTimeManager,
-        MilitaryBaseController militaryBaseController)
+        MilitaryBaseController militaryBaseController,
+        GraduationController graduationController,
+        IncomeController incomeController)
     {
         _timeManager = timeManager;
         _saveManager = saveManager;
         _gameTimeManager = gameTimeManager;
         _militaryBaseController = militaryBaseController;
+        _graduationController = graduationController;
+        _incomeController = incomeController;
     }
 
     public async Task Init()
@@ -27,16 +35,44 @@ public sealed class PauseTimeStampController
     }
 
     /// <summary>Entering a base credits no more than the offline hours.</summary>
-    public Task OnEnterBase(long stampTime) =>
-        CatchUp(
-            GameTimeUtils.ConvertRealtimeToGameTimeLong(stampTime, _saveManager.PrefsData.militaryBaseTimesModel.MaxHoursCount));
-
-    /// <summary>Returning from the background credits all the time that passed.</summary>
-    public void OnPauseStamp(long stampTime) => CatchUp(stampTime / 1000).Forget();
-
-    private Task CatchUp(long seconds)
+    public Task OnEnterBase(long stampTime)
     {
-        _saveManager.PrefsData.TimerModel.DecreaseTimeOfBaseTimers(_militaryBaseController.CurrentBase.ID, seconds);
+        var seconds = GameTimeUtils.ConvertRealtimeToGameTimeLong(stampTime, MaxHoursCount);
+        return CatchUp(seconds, seconds);
+    }
+
+    /// <summary>
+    /// Returning from the background moves the timers and the clock on by all the time that passed. An absence that the
+    /// away screen is shown for credits its graduates over the offline hours, as its money is; a shorter one is paid at
+    /// once, as it would have been paid live.
+    /// </summary>
+    public void OnPauseStamp(long stampTime)
+    {
+        var seconds = stampTime / 1000;
+        if (TimeManager.IsAwayScreenDue(stampTime))
+        {
+            CatchUp(seconds, GameTimeUtils.ConvertRealtimeToGameTimeLong(stampTime, MaxHoursCount)).Forget();
+            return;
+        }
+
+        DecreaseTimers(seconds);
+        if (_gameTimeManager.MidnightsIn(seconds) is > 0 and var midnights)
+        {
+            _graduationController.OnDayGone(new DayGoneSignal(midnights));
+        }
+
+        var (hours, secondsToFirst) = _gameTimeManager.HoursIn(seconds);
+        _incomeController.PaySkippedHours(hours, secondsToFirst);
+        _gameTimeManager.CalculateTime(seconds).Forget();
+    }
+
+    private Task CatchUp(long seconds, long creditedSeconds)
+    {
+        DecreaseTimers(seconds);
+        _graduationController.SetBackgroundDaysGone(_gameTimeManager.MidnightsIn(creditedSeconds));
         return _gameTimeManager.CalculateTime(seconds);
     }
+
+    private void DecreaseTimers(long seconds) =>
+        _saveManager.PrefsData.TimerModel.DecreaseTimeOfBaseTimers(_militaryBaseController.CurrentBase.ID, seconds);
 }

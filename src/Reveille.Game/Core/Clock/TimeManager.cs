@@ -30,6 +30,9 @@ public sealed class TimeManager : Component
 
     private static long Now => Time.WallClock.ToUnixTimeMilliseconds();
 
+    /// <summary>Whether a return from the background after so many milliseconds shows what the absence earned.</summary>
+    public static bool IsAwayScreenDue(long milliseconds) => milliseconds >= ShortestAbsenceShown;
+
     public void Construct(
         SaveManager saveManager,
         UIManager uiManager,
@@ -68,7 +71,7 @@ public sealed class TimeManager : Component
             OnApplicationResumed?.Invoke(passed);
         }
 
-        if (isFromPause && passed >= ShortestAbsenceShown)
+        if (isFromPause && IsAwayScreenDue(passed))
         {
             ShowAwayScreen().Forget();
         }
@@ -126,6 +129,8 @@ public sealed class TimeManager : Component
         _delayForSave += signal.SecondsPast;
         if (_delayForSave >= SecondsBetweenStamps)
         {
+            // The game is saved with its stamp, so that a kill never leaves a clock older than the stamp that dates it.
+            _saveManager.ForceSave();
             SavePauseTime();
             _delayForSave = 0;
         }
