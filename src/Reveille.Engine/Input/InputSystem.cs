@@ -42,7 +42,7 @@ public sealed class InputSystem
 
     public void MovePointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Move, pixel));
 
-    public void PressPointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Press, pixel));
+    public void PressPointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Press, pixel, At: Time.WallClock));
 
     public void ReleasePointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Release, pixel));
 
@@ -88,7 +88,7 @@ public sealed class InputSystem
                 _router.Move(scene, input.Pixel);
                 break;
             case Kind.Press:
-                _router.Press(scene, input.Pixel);
+                _router.Press(scene, input.Pixel, input.At);
                 break;
             case Kind.Release:
                 _router.Release(scene, input.Pixel);
@@ -105,5 +105,7 @@ public sealed class InputSystem
         }
     }
 
-    private readonly record struct RawEvent(Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default);
+    // A press keeps the moment it was made, since a slow frame may gather what were two separate clicks.
+    private readonly record struct RawEvent(
+        Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default, DateTimeOffset At = default);
 }

@@ -12,7 +12,11 @@ internal sealed class PointerRouter(InputSystem input)
     /// <summary>How far, in interface units, a press may stray and still be a click.</summary>
     private const float DragThreshold = 8;
 
+    /// <summary>Presses on one spot that follow each other this quickly are one gesture, such as a double click.</summary>
+    private static readonly TimeSpan RepeatTime = TimeSpan.FromSeconds(0.3);
+
     private Scene? _scene;
+    private Gesture? _gesture;
     private PointerEvent? _press;
     private bool _canClick;
     private IPointerHoverHandler? _hovered;
@@ -26,15 +30,22 @@ internal sealed class PointerRouter(InputSystem input)
     {
         if (scene != _scene)
         {
-            (_scene, _press, _canClick, _hovered) = (scene, null, false, null);
+            (_scene, _gesture, _press, _canClick, _hovered) = (scene, null, null, false, null);
         }
     }
 
-    public void Press(Scene scene, Vector2 pixel)
+    public void Press(Scene scene, Vector2 pixel, DateTimeOffset at)
     {
         Position = pixel;
         var element = Hover(scene);
-        var press = new PointerEvent(pixel, Vector2.Zero, element ?? PickWorld(scene), element is not null, IsDrag: false);
+        var target = element ?? PickWorld(scene);
+        if (!Continue(target, pixel, at))
+        {
+            (_press, _canClick) = (null, false);
+            return;
+        }
+
+        var press = new PointerEvent(pixel, Vector2.Zero, target, element is not null, IsDrag: false);
         (_press, _canClick) = (press, true);
         input.RaiseFingerDown(press);
         Handler<IPointerDownHandler>(press.Target)?.OnPointerDown(press);
@@ -50,8 +61,7 @@ internal sealed class PointerRouter(InputSystem input)
 
         if (_press is { } press && pixel != press.Position)
         {
-            var threshold = DragThreshold * Math.Max(1, Viewport.Current.Scale);
-            if (press.IsDrag || Vector2.Distance(pixel, press.Position) >= threshold)
+            if (press.IsDrag || Vector2.Distance(pixel, press.Position) >= Threshold)
             {
                 Drag(press with { Position = pixel, Delta = pixel - press.Position, IsDrag = true });
             }
@@ -90,6 +100,8 @@ internal sealed class PointerRouter(InputSystem input)
         }
     }
 
+    private static float Threshold => DragThreshold * Math.Max(1, Viewport.Current.Scale);
+
     /// <summary>The nearest enabled handler on an object or its ancestors. An object that has gone meanwhile has none.</summary>
     private static T? Handler<T>(GameObject? target)
         where T : class
@@ -109,9 +121,26 @@ internal sealed class PointerRouter(InputSystem input)
         return null;
     }
 
+    /// <summary>
+    /// Whether a press may go on to its target. Within a run of quick clicks on one spot only what its first press found may
+    /// be pressed again: the second click of a double click must not reach what the first one opened, or uncovered, there.
+    /// </summary>
+    private bool Continue(GameObject? target, Vector2 pixel, DateTimeOffset at)
+    {
+        if (_gesture is { } last && at >= last.At && at - last.At < RepeatTime && Vector2.Distance(pixel, last.Pixel) < Threshold)
+        {
+            _gesture = last with { Pixel = pixel, At = at };
+            return last.Holds(target);
+        }
+
+        _gesture = new Gesture(target, target?.Activations ?? 0, pixel, at);
+        return true;
+    }
+
     private void Drag(PointerEvent drag)
     {
-        _press = drag;
+        // A drag finishes nothing, and the next press begins afresh wherever the view has been moved to.
+        (_press, _gesture) = (drag, null);
         Handler<IPointerMoveHandler>(drag.Target)?.OnPointerMove(drag);
         if (!drag.IsOverInterface)
         {
@@ -140,4 +169,10 @@ internal sealed class PointerRouter(InputSystem input)
 
     private GameObject? PickWorld(Scene scene) =>
         Camera.Main is { } camera ? scene.Service<ColliderRegistry>().Pick(camera.ScreenToRay(Position)) : null;
+
+    /// <summary>What the first press of a run found, counted by its activations, and where and when the latest came.</summary>
+    private readonly record struct Gesture(GameObject? Target, int Activations, Vector2 Pixel, DateTimeOffset At)
+    {
+        public bool Holds(GameObject? target) => target == Target && (target?.Activations ?? 0) == Activations;
+    }
 }

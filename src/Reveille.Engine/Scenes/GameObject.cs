@@ -37,6 +37,9 @@ public sealed class GameObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>How many times it has come to life; a press can tell what stayed on screen from what was shown again.</summary>
+    internal int Activations { get; private set; }
+
     public IReadOnlyList<Component> Components => _components;
 
     public void SetActive(bool isActive)
@@ -148,6 +151,7 @@ public sealed class GameObject
         }
 
         ActiveInHierarchy = isActive;
+        Activations += isActive ? 1 : 0;
 
         // Indexed, because a callback may add components and children.
         for (var index = 0; index < _components.Count; index++)

@@ -7,10 +7,12 @@ namespace Reveille.Engine.Tests.UI;
 /// <summary>An engine with a screen canvas, and a font whose every character is half as wide as its size.</summary>
 internal sealed class CanvasFixture : IFont, IDisposable
 {
-    private readonly GameEngine _engine = new();
+    private readonly ManualWallClock _clock = new();
+    private readonly GameEngine _engine;
 
     public CanvasFixture()
     {
+        _engine = new GameEngine(wallClock: _clock);
         _engine.Logged += (_, message) => Errors.Add(message);
         Typography.Current.Fonts = new FontStack(this);
         Root = Add(null, new UIRect());
@@ -26,9 +28,13 @@ internal sealed class CanvasFixture : IFont, IDisposable
     public UIRect Add(UIRect? parent, UIRect rect) => Scene.Add(new GameObject("Rect").Add(rect).GameObject, parent?.Transform)
         .RequireComponent<UIRect>();
 
-    /// <summary>Presses at the first window pixel, moves through the others and lets go, all within one frame.</summary>
+    /// <summary>
+    /// Presses at the first window pixel, moves through the others and lets go, all within one frame, and a while after the
+    /// last swipe, so that two are never taken for a double click.
+    /// </summary>
     public void Swipe(params (float X, float Y)[] pixels)
     {
+        _clock.Now += TimeSpan.FromSeconds(1);
         var points = Array.ConvertAll(pixels, pixel => new Vector2(pixel.X, pixel.Y));
         InputSystem.Current.PressPointer(points[0]);
         Array.ForEach(points, InputSystem.Current.MovePointer);

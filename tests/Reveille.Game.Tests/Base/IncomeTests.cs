@@ -1,4 +1,5 @@
 using static Reveille.Game.Core.Config.EconomyConfig;
+using Reveille.Game.Tests.Agents;
 
 namespace Reveille.Game.Tests.Base;
 
@@ -90,5 +91,37 @@ public sealed class IncomeTests
 
         Assert.Equal(before, game.Money);
         Assert.Equal(before + reward, game.Restart().Money);
+    }
+
+    [Fact]
+    public void Clicks_on_a_money_bubble_go_no_further_until_it_is_gone()
+    {
+        using var game = BaseShortcuts.Quiet(Stage.Start, at: new ClockTime(0, 0));
+        var (huds, stranger) = (game.Get<HudManager>(), game.Stranger());
+        stranger.WarpAgent(game.Base.GetBuildingsByType(BuildingType.Kitchen)[0].Transform.Position);
+        game.Get<CameraController>().MoveCameraToPosition(stranger.Transform.Position with { Y = 0 });
+        Assert.True(huds.TryStartMoneyHud(stranger));
+        game.Run(1.2f);
+        var foot = Camera.Main!.WorldToScreen(huds.ContainerOf(stranger)!.Transform.Position);
+
+        // A spot of the bubble with a room behind it.
+        var pixel = Enumerable.Range(0, 60).Select(up => foot - new Vector2(0, up)).First(pixel =>
+            game.Engine.Scene.Service<CanvasRegistry>().Hit(pixel)?.GetComponentInParent<MoneyHud>() is not null
+            && game.Engine.Scene.Service<ColliderRegistry>().Pick(Camera.Main.ScreenToRay(pixel)) is not null);
+        var windows = game.Get<UIManager>();
+
+        // A double click, and a third click while the sum is still on show.
+        game.ClickAt(pixel);
+        game.Run(0.1f);
+        game.ClickAt(pixel);
+        game.Run(0.5f);
+        game.ClickAt(pixel);
+        game.Run(0.1f);
+        Assert.False(windows.GetPreviousScreen(UIType.Window) is { IsHide: false });
+
+        // What the bubble covered.
+        game.Run(2);
+        game.ClickAt(pixel);
+        Assert.IsType<UpgradeBuildingWindowController>(windows.GetPreviousScreen(UIType.Window));
     }
 }

@@ -1,6 +1,9 @@
 namespace Reveille.Game.UI.Indicators;
 
-/// <summary>A pulsing dollar over a soldier. A click pays a small sum, once, and sends a coin flying to the counter.</summary>
+/// <summary>
+/// A pulsing dollar over a soldier. A click pays a small sum, once, and sends a coin flying to the counter; until the bubble
+/// is gone it goes on taking the clicks, so that a second one does not reach the building behind it.
+/// </summary>
 public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, Label moneyText) : BubbleHud, IPointerDownHandler
 {
     private const float BeatSeconds = 0.25f;
@@ -13,6 +16,7 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
     private readonly Label _moneyText = moneyText;
 
     private bool _isShow;
+    private bool _isClickable;
     private Tween? _sequence;
     private MilitaryBaseController _militaryBaseController = null!;
     private GameConfig _gameConfig = null!;
@@ -47,22 +51,25 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
         return base.AnimationIn();
     }
 
-    public override Task AnimationOut()
+    public override async Task AnimationOut()
     {
-        _isShow = false;
-        _collider.BlocksPointer = false;
+        _isShow = _isClickable = false;
         _sequence?.Kill();
-        return base.AnimationOut();
+        await base.AnimationOut();
+        if (!_isShow)
+        {
+            _collider.BlocksPointer = false;
+        }
     }
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!_collider.BlocksPointer)
+        if (!_isClickable)
         {
             return;
         }
 
-        _collider.BlocksPointer = false;
+        _isClickable = false;
         var reward = _gameConfig.EconomyConfig.GetRewardForMoneyHud();
         _backgroundImage.GameObject.SetActive(false);
         _moneyText.GameObject.SetActive(true);
@@ -79,7 +86,7 @@ public sealed class MoneyHud(Image background, Image dollar, UIElement tapArea, 
 
     private void BecomeClickable()
     {
-        _collider.BlocksPointer = true;
+        _collider.BlocksPointer = _isClickable = true;
         var sign = _dollarImage.Transform;
         sign.LocalScale = Vector3.One;
         var pulse = new Sequence();
