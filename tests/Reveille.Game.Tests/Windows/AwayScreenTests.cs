@@ -1,3 +1,5 @@
+using Reveille.Game.Tests.Agents;
+
 namespace Reveille.Game.Tests.Windows;
 
 public sealed class AwayScreenTests
@@ -73,6 +75,58 @@ public sealed class AwayScreenTests
         Assert.False(game.IsShown<AboutTimeScreenController>());
         Assert.Equal(expected, game.Money, tolerance: 1);
     }
+
+    [Fact]
+    public void A_double_click_on_continue_does_not_reach_the_pack_that_opens_in_its_place()
+    {
+        using var game = Return(crystals: 0);
+        var pixel = ScreenCanvas.ToPixel(game.Screen<AboutTimeScreenController>().View.ContinueButton.Transform.Position);
+        game.Run(1);
+
+        game.ClickAt(pixel);
+        game.Run(0.1f);
+        var offer = game.Screen<OfferWindowController>().View;
+        Assert.Equal(offer.OfferButton.GameObject, HitAt(game, pixel)?.GetComponentInParent<Button>()?.GameObject);
+        game.ClickAt(pixel);
+        game.Run(1);
+
+        Assert.True(game.IsShown<OfferWindowController>());
+        Assert.False(game.IsShown<ShopWindowController>());
+        Assert.DoesNotContain(game.Analytics, name => name.EndsWith("_buy", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("a mission's reward", typeof(MissionCompleteWindowController))]
+    [InlineData("a third advertisement's pack", typeof(OfferWindowController))]
+    public void What_comes_due_while_the_player_is_away_waits_until_the_earnings_are_collected(string due, Type window)
+    {
+        using var game = GameSession.Play(Stage.Start);
+        if (window == typeof(MissionCompleteWindowController))
+        {
+            game.Hire(FortAgentType.Builder);
+        }
+        else
+        {
+            game.Get<AdManager>().RewardedCountInSession = 3;
+        }
+
+        game.Click(game.MainView().OpenEmployeesWindowButton);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Run(1);
+
+        Assert.True(game.Get<UIManager>().GetPreviousScreen(UIType.Window)!.IsHide, due);
+        game.Click(game.Screen<AboutTimeScreenController>().View.ContinueButton);
+        game.Run(1);
+        if (window == typeof(MissionCompleteWindowController))
+        {
+            game.Click(game.Screen<OfferWindowController>().View.CloseButton);
+        }
+
+        Assert.IsType(window, game.Get<UIManager>().GetPreviousScreen(UIType.Window));
+        Assert.False(game.Get<UIManager>().GetPreviousScreen(UIType.Window)!.IsHide);
+    }
+
+    private static GameObject? HitAt(GameSession game, Vector2 pixel) => game.Engine.Scene.Service<CanvasRegistry>().Hit(pixel);
 
     private static GameSession Return(int crystals)
     {

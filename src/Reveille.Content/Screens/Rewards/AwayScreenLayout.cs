@@ -21,7 +21,7 @@ public static class AwayScreenLayout
                 12,
                 PushButton(Faces.Blue, "[about_time_screen_collect]").Tall(72).Flexible().As(out var once),
                 WatchButton("[about_time_screen_double]").Tall(72).Flexible().As(out var twice),
-                TripleButton().Flexible().As(out var thrice))))
+                TripleButton(out var tripleText, out var triplePrice).Flexible().As(out var thrice))))
         .Holding(
             MainScreenParts.Currency(CurrencyUIType.Crystal, TreasureIcons.Crystal, 140)
                 .At(Corner.TopLeft, 26, 14)
@@ -38,11 +38,16 @@ public static class AwayScreenLayout
             ContinueButton = once,
             DuplicateButton = twice,
             TriplicateButton = thrice,
+            TripleText = tripleText,
+            TriplePriceText = triplePrice,
+            TripleButtonSprite = Faces.Purple,
+            NotAvailableButtonSprite = Faces.NotAvailable,
         });
 
-    private static Button TripleButton()
+    private static Button TripleButton(out Label caption, out Label price)
     {
-        var button = PriceButton(Faces.Purple, ButtonText("[about_time_screen_triple]"), TreasureIcons.Crystal, out var price);
+        caption = ButtonText("[about_time_screen_triple]");
+        var button = PriceButton(Faces.Purple, caption, TreasureIcons.Crystal, out price);
         price.Text = $"{AboutTimeScreenController.TriplePrice}";
         return button;
     }

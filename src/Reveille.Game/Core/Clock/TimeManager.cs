@@ -115,13 +115,16 @@ public sealed class TimeManager : Component
     private async Task ShowAwayScreen()
     {
         // A tutorial that refuses the screen keeps its dialog.
-        if (_uiManager.IsAllowed<AboutTimeScreenController>())
+        var isAllowed = _uiManager.IsAllowed<AboutTimeScreenController>();
+        await _awayEarnings.Present();
+
+        // Only once the screen is up: closing a window in front of the main screen would let that open what has come due,
+        // over the away screen. It opens when the main screen comes back.
+        if (isAllowed)
         {
             await _uiManager.TryHideLastWidget();
             await _uiManager.TryHideLastWindow();
         }
-
-        await _awayEarnings.Present();
     }
 
     private void OnTick(TimeTickSignal signal)

@@ -18,4 +18,12 @@ public sealed class AboutTimeScreen : UIScreen
     public required Button DuplicateButton { get; init; }
 
     public required Button TriplicateButton { get; init; }
+
+    public required Label TripleText { get; init; }
+
+    public required Label TriplePriceText { get; init; }
+
+    public required Picture TripleButtonSprite { get; init; }
+
+    public required Picture NotAvailableButtonSprite { get; init; }
 }

@@ -52,6 +52,7 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
         var wording = new AwayWording(_localizationManager);
         View.LimitedToText.Text = wording.Limit(hours);
         View.LimitedToFullText.Text = wording.Absence(away, hours);
+        ShowTriplePrice();
     }
 
     private void Continue()
@@ -81,6 +82,14 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
             SuccessMultiplyIncome(3).Forget();
             AnalyticsManager.LogEvent("about_time_x3_diamonds");
         }
+    }
+
+    /// <summary>Greys the purchase that too few crystals would refuse, as every price that cannot be paid is.</summary>
+    private void ShowTriplePrice()
+    {
+        var isAffordable = _saveManager.PrefsData.CurrenciesInfoModel.CrystalCount >= TriplePrice;
+        View.TripleText.Color = View.TriplePriceText.Color = Till.PriceColor(isAffordable);
+        View.TriplicateButton.Face.Picture = isAffordable ? View.TripleButtonSprite : View.NotAvailableButtonSprite;
     }
 
     private async Task SuccessMultiplyIncome(int multiplier)
