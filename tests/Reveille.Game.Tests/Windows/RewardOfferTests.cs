@@ -112,6 +112,28 @@ public sealed class RewardOfferTests
         Assert.Single(game.Analytics, "offer_no_ads_open");
     }
 
+    [Fact]
+    public void The_coins_of_a_grant_land_without_closing_the_pack_that_the_third_advertisement_brought()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        game.Get<AdManager>().RewardedCountInSession = 2;
+        var window = TakeOffer(game, OfferRewardType.Money);
+        var (shown, gains) = (int.Parse(window.RewardCountText.Text), game.RecordGains());
+
+        game.Click(window.AcceptGrantButton);
+        game.WatchAdvertisement();
+
+        // While the coins fly, a look at the staff; closing it brings the pack.
+        game.Step();
+        game.ClickAt(ScreenCanvas.ToPixel(game.MainView().OpenEmployeesWindowButton.Transform.Position));
+        game.Escape();
+        Assert.True(game.IsShown<OfferWindowController>());
+        game.Run(3);
+
+        Assert.Contains(shown, gains);
+        Assert.True(game.IsShown<OfferWindowController>());
+    }
+
     private static OfferRewardWindow TakeOffer(GameSession game, OfferRewardType offer)
     {
         var button = game.MainView().OfferButtons[offer];

@@ -13,6 +13,9 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
     // The offer on show; none once the window has been left.
     private OfferRewardType? _offer;
 
+    // Counts the showings, so that a late grant can tell whether the window is still the one it was accepted in.
+    private int _showing;
+
     private MilitaryBaseController _militaryBaseController = null!;
     private IncomeController _incomeController = null!;
     private MilitaryBaseConfig _militaryBaseConfig = null!;
@@ -71,6 +74,7 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
     public override void Display(UIArguments? arguments)
     {
         LeaveOffer();
+        _showing++;
         var offer = ((OfferRewardWindowArguments)arguments!).OfferRewardType;
         _offerRewardCount = offer switch
         {
@@ -135,14 +139,14 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
 
     private void GetGrant() => LeaveForAdvertisement(SuccessGetGrant);
 
-    private void TriggerBus() => LeaveForAdvertisement(_ => _busArriveController.ActivateState());
+    private void TriggerBus() => LeaveForAdvertisement((_, _) => _busArriveController.ActivateState());
 
     private void SkipNight() => LeaveForAdvertisement(IsNight ? SuccessSkipNight : null);
 
     /// <summary>Closes the window; if there is a reward to be had, it is given the amount that was on show.</summary>
-    private void LeaveForAdvertisement(Action<int>? reward)
+    private void LeaveForAdvertisement(Action<int, int>? reward)
     {
-        var amount = _offerRewardCount;
+        var (amount, showing) = (_offerRewardCount, _showing);
         _vibrationManager.Vibrate(ImpactKind.MediumImpact);
         _uiManager.TryHideLastWindow().Forget();
         if (reward is not null)
@@ -151,17 +155,17 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
             {
                 if (success)
                 {
-                    reward(amount);
+                    reward(amount, showing);
                 }
             });
         }
     }
 
-    private void SuccessGetGrant(int amount) => Grant(amount, skipsNight: false).Forget();
+    private void SuccessGetGrant(int amount, int showing) => Grant(amount, showing, skipsNight: false).Forget();
 
-    private void SuccessSkipNight(int amount) => Grant(amount, skipsNight: true).Forget();
+    private void SuccessSkipNight(int amount, int showing) => Grant(amount, showing, skipsNight: true).Forget();
 
-    private async Task Grant(int amount, bool skipsNight)
+    private async Task Grant(int amount, int showing, bool skipsNight)
     {
         var baseId = CurrentBase.ID;
         await _courier.Deliver(CurrencyType.Dollar, () =>
@@ -177,7 +181,12 @@ public sealed class OfferRewardWindowController : UIScreenController<OfferReward
 
         _offerRewardController.SetIsShowedMoneyOffer(false);
         AnalyticsManager.LogEvent("millitary_grant_accept");
-        await _uiManager.TryHideLastWindow();
+
+        // By the time the coins land the window has long been closed, and whatever is open now belongs to someone else.
+        if (!IsHide && showing == _showing)
+        {
+            await _uiManager.Hide<OfferRewardWindowController>();
+        }
     }
 
     private void LogGrantEvent(string name)
