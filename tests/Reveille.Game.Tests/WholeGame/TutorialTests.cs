@@ -107,6 +107,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_skip_question_asked_with_the_last_tap_before_the_bus_is_gone_when_the_recruits_step_off()
+    {
+        using var game = GameSession.Play(Stage.New);
+        PlayUpTo(game, 5);
+        var skip = ScreenCanvas.ToPixel(game.Screen<DialogWindowController>().View.TutorialSkipButton.Transform.Position);
+
+        InputSystem.Current.Click(game.DisplaySize / 2);
+        InputSystem.Current.Click(skip);
+        game.Step();
+        Assert.True(game.IsShown<SkipTutorialWindowController>());
+        game.RunUntil(() => game.Analytics.Contains("Tutor_step_open_b1_6"));
+
+        Assert.False(game.IsShown<SkipTutorialWindowController>());
+        new TutorialPupil(game).PlayThrough();
+        Assert.Equal(WelcomeEvents, TutorialEvents(game));
+    }
+
+    [Fact]
     public void The_counters_are_in_view_and_true_when_the_instructor_speaks_of_them()
     {
         using var game = GameSession.Play(Stage.New);
@@ -116,6 +134,10 @@ public sealed class TutorialTests
         Assert.True(game.Get<HappinessController>().GetHappinessStat() > NeedsController.LowLimitNeed);
 
         var income = game.Get<IncomeController>().RealIncome;
+        PlayUpTo(game, 49).Click();
+        game.RunUntil(() => game.Analytics.Contains("Tutor_step_open_b1_51"));
+        var resources = view.WidgetBlocks.Single(block => block.WidgetBlockType == MainScreenWidgetBlockType.ResourceCounters);
+        Assert.InRange(resources.Objects[0].Alpha, 0.95f, 1);
         PlayUpTo(game, 57);
         Assert.NotEqual(income, game.Get<IncomeController>().RealIncome);
         Assert.Equal(view.CurrencyContainers.Count, InView().Count());

@@ -67,7 +67,7 @@ public sealed class WelcomeTutorial(
         Do(_cast.DriveIn),
         Watch(() => _cast.Bus.Transform, needToFocus: true),
         Until(() => _cast.Bus.PathEnd),
-        Do(() => _cast.StepOff().Forget()),
+        Do(() => LeaveTheBus().Forget()),
         Watch(() => _cast.Recruit),
         Until(() => _cast.AreInLine),
         StopWatching(milestone: 6),
@@ -150,6 +150,9 @@ public sealed class WelcomeTutorial(
         Milestone(50),
         new TutorialWaitForSeconds(SecondsToLook),
         Reveal(Block.ResourceCounters),
+
+        // The instructor speaks of the counters once they are there to be seen.
+        new TutorialWaitForSeconds(MainScreenWidgetBlock.BrightenSeconds),
         .. Say(51, 52, 53),
         Do(_uiManager.SetUIFilter<BuildWindowController>),
         Do(CloseWindow),
@@ -205,6 +208,14 @@ public sealed class WelcomeTutorial(
 
     /// <summary>The instructor speaks of the income long before anything is running that would keep it up to date.</summary>
     private void RefreshIncome() => container.Resolve<IncomeController>().Refresh(isForceUpdate: true);
+
+    /// <summary>A confirmation to skip, opened as the last phrase was tapped away, would otherwise block the whole ride.</summary>
+    private async Task LeaveTheBus()
+    {
+        _cameraController.StopCameraFollowing();
+        await _uiManager.TryHideLastWidget();
+        await _cast.StepOff();
+    }
 
     private async Task ShowMainScreen()
     {

@@ -4,6 +4,9 @@ namespace Reveille.Game.Windows.Main.Panels;
 public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType widgetBlockType, params IReadOnlyList<AlphaGroup> objects)
     : WidgetBlock(objects)
 {
+    /// <summary>How long a revealed block takes to come fully into view.</summary>
+    public const float BrightenSeconds = 1;
+
     private const float DimAlpha = 0.15f;
 
     private readonly List<Tween> _blowTweens = [];
@@ -15,8 +18,8 @@ public sealed class MainScreenWidgetBlock(MainScreenWidgetBlockType widgetBlockT
         foreach (var group in Objects)
         {
             _blowTweens.Add(new Sequence()
-                .Append(group.TweenAlpha(1, 1).SetEase(Ease.Linear))
-                .Append(group.TweenAlpha(DimAlpha, 1).SetEase(Ease.Linear))
+                .Append(group.TweenAlpha(1, BrightenSeconds).SetEase(Ease.Linear))
+                .Append(group.TweenAlpha(DimAlpha, BrightenSeconds).SetEase(Ease.Linear))
                 .SetLoops(isOnce ? 1 : 2)
                 .OnComplete(StopBlowing));
         }
