@@ -17,6 +17,7 @@ public sealed class Auditor
     ];
 
     private readonly GameSession _game;
+    private readonly TimeBooks _books;
     private readonly float[] _openingBalances;
     private readonly List<(int Sum, double At)> _movements = [];
     private readonly List<(int Sum, double At, string Cause)> _dues = [];
@@ -25,9 +26,10 @@ public sealed class Auditor
     private int _rewardsOffered;
     private double _lastOffer;
 
-    public Auditor(GameSession game)
+    public Auditor(GameSession game, TimeBooks books)
     {
         _game = game;
+        _books = books;
         _openingBalances = [.. game.Saved.CurrenciesInfoModel.BasesMoney];
         _soldiers = Soldiers();
         _recruitsToPay = _soldiers.Count - game.Get<AgentsManager>().GetAllSoldiers().Count;
@@ -36,13 +38,23 @@ public sealed class Auditor
         var signals = game.Get<SignalBus>();
         signals.Subscribe<ChangeCurrencySignal>(OnChangeCurrency);
         signals.Subscribe<UIScreenChangeStateSignal>(OnScreenChange);
-        signals.Subscribe<HourGoneSignal>(() => Expect((int)game.Get<IncomeController>().RealIncome, "an hour"));
+        signals.Subscribe<HourGoneSignal>(OnHourGone);
         signals.Subscribe<StartBuildingSignal>(site => Expect(-site.Buildable.BuildingInfo.Cost, site.Buildable.BuildingKey));
         signals.Subscribe<UpgradeObjectSignal>(bought => Expect(-PricePaid(bought.Upgradable), "an upgrade"));
         signals.Subscribe<HireAgentSignal>(hired => Expect(-Economy.GetHireCostByAgentType(hired.Agent.FortAgentType), "a hire"));
     }
 
     private EconomyConfig Economy => _game.Get<GameConfig>().EconomyConfig;
+
+    public int MovementCount => _movements.Count;
+
+    /// <summary>Takes the sum of the movements after the first so many, which the caller has accounted for.</summary>
+    public int TakeMovements(int known)
+    {
+        var sum = _movements.Skip(known).Sum(movement => movement.Sum);
+        _movements.RemoveRange(known, _movements.Count - known);
+        return sum;
+    }
 
     /// <summary>Allows one gain of any size.</summary>
     public void ExpectReward() => (_rewardsOffered, _lastOffer) = (_rewardsOffered + 1, Time.Elapsed);
@@ -135,6 +147,18 @@ public sealed class Auditor
         if (change.CurrencyType == CurrencyUIType.Dollar)
         {
             _movements.Add((change.MoneyChange, Time.Elapsed));
+        }
+    }
+
+    /// <summary>Whether an hour is paid, and how often, is for the books to judge; here its sum is told apart.</summary>
+    private void OnHourGone()
+    {
+        var income = (int)_game.Get<IncomeController>().RealIncome;
+        var paid = _movements.FindLastIndex(movement => movement.At == Time.Elapsed && movement.Sum == income);
+        if (paid >= 0)
+        {
+            _movements.RemoveAt(paid);
+            _books.HourPaid(income);
         }
     }
 

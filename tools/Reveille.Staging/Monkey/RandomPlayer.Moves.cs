@@ -85,14 +85,15 @@ public sealed partial class RandomPlayer
         Note($"time scale {_timeScale}");
     }
 
-    private TimeSpan Absence() => TimeSpan.FromSeconds(Any<double>([1, 30, 200, 1_000, 9_000, 100_000, -4_000]));
+    /// <summary>As often too short for the away screen, which wants two minutes, as long enough for it.</summary>
+    private TimeSpan Absence() =>
+        TimeSpan.FromSeconds(Any<double>([1, 20, 90, 119, 200, 1_000, 9_000, 100_000, -4_000]));
 
     private void Minimise()
     {
         var away = Absence();
         Note($"minimise for {away}");
-        game.Minimise(away);
-        _watchman.ExpectAwayGraduates();
+        _watchman.Minimise(away);
     }
 
     private void Restart()
@@ -104,8 +105,32 @@ public sealed partial class RandomPlayer
         {
             game.Dispose();
         }
+        else
+        {
+            game.Quit();
+        }
 
+        _watchman.Leave(isKilled: crashes);
         game.Restart(away);
+    }
+
+    /// <summary>Opens the map and sets off for another base, if one is open.</summary>
+    private void Travel()
+    {
+        if (game.Get<UIManager>().Find<MainScreenController>()?.View.OpenFortListButton is { } map
+            && ReachableButtons().Contains(map))
+        {
+            Click(ScreenCanvas.ToPixel(map.Transform.Position), "the map");
+            Pass(1);
+        }
+
+        var places = game.Get<UIManager>().Find<ChoseFortScreenController>()?.View.LocationViews ?? [];
+        if (ReachableButtons().Intersect(places.Select(place => place.TravelButton)).ToList() is [_, ..] open)
+        {
+            var chosen = Any(open);
+            Note($"travel to base {places.First(place => place.TravelButton == chosen).LocationId}");
+            InputSystem.Current.Click(ScreenCanvas.ToPixel(chosen.Transform.Position));
+        }
     }
 
     /// <summary>Whatever is open, Escape and the buttons in reach must lead back to the bare main screen.</summary>

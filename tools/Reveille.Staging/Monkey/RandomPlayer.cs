@@ -30,14 +30,16 @@ public sealed partial class RandomPlayer(GameSession game, int seed)
         (10, ProveThatWindowsCanBeLeft),
         (6, FindMoney),
         (5, ChangePace),
-        (2, Minimise),
+        (3, Minimise),
         (1, Restart),
+        (1, Travel),
     ];
 
     public void Play(double days)
     {
         try
         {
+            _watchman.Look();
             for (var end = _gameSeconds + days * GameSession.DaySeconds; _gameSeconds < end; Moves++)
             {
                 var draw = _random.Next(Repertoire.Sum(entry => entry.Weight));
@@ -67,6 +69,7 @@ public sealed partial class RandomPlayer(GameSession game, int seed)
         {
             Time.TimeScale = _timeScale;
             game.Step();
+            _watchman.Follow();
             gameSeconds -= Time.DeltaTime;
             sinceLook += Time.DeltaTime;
             _gameSeconds += Time.DeltaTime;

@@ -7,7 +7,9 @@ public sealed class Watchman(GameSession game)
     private const double LongestPayout = 30;
 
     private readonly Dictionary<FortAgent, Trail> _trails = [];
+    private readonly TimeBooks _books = new(game);
     private Scene? _scene;
+    private int _baseId;
     private Auditor? _auditor;
     private HashSet<string> _soldiers = [];
     private int _graduates;
@@ -23,19 +25,39 @@ public sealed class Watchman(GameSession game)
     /// <inheritdoc cref="Auditor.ExpectReward"/>
     public void ExpectReward() => _auditor?.ExpectReward();
 
-    public void Look()
+    /// <summary>The game has been closed, with or without its last word.</summary>
+    public void Leave(bool isKilled) => _books.Leave(_baseId, isRestart: true, isKilled);
+
+    /// <inheritdoc cref="TimeBooks.Minimise"/>
+    public void Minimise(TimeSpan away)
     {
-        if (_scene != game.Engine.Scene)
+        var known = _auditor!.MovementCount;
+        _books.Minimise(away, () => _auditor.TakeMovements(known));
+        ExpectAwayGraduates();
+    }
+
+    /// <summary>Every frame: notices the scene that a journey has replaced, before the next one runs.</summary>
+    public void Follow()
+    {
+        if (_scene is not null && _scene != game.Engine.Scene && !_books.IsAway)
         {
-            _scene = game.Engine.Scene;
-            _trails.Clear();
-            _auditor = new Auditor(game);
-            ExpectAwayGraduates();
-            (_soldiers, _graduates) = CountSoldiers();
+            _books.Leave(_baseId, isRestart: false, isKilled: false);
         }
 
+        if (game.IsLoaded)
+        {
+            // At once, for the away earnings may be collected before the next look.
+            TakeInScene();
+            _books.Follow();
+        }
+    }
+
+    public void Look()
+    {
+        TakeInScene();
         game.CheckBooks();
         _auditor!.Look();
+        _books.Look();
         CheckGraduates();
         if (game.Get<AgentsManager>().GetCountOfAgentByType(FortAgentType.DrillInstructor) == 0)
         {
@@ -52,6 +74,20 @@ public sealed class Watchman(GameSession game)
                     $"At {game.Clock} {person.FortAgentType} {person.SoldierType} {person.ID}, "
                     + $"playing {person.Animation} at {person.Transform.Position}, {fault}.");
             }
+        }
+    }
+
+    private void TakeInScene()
+    {
+        if (_scene != game.Engine.Scene)
+        {
+            _scene = game.Engine.Scene;
+            _baseId = game.Base.ID;
+            _trails.Clear();
+            _books.Enter();
+            _auditor = new Auditor(game, _books);
+            ExpectAwayGraduates();
+            (_soldiers, _graduates) = CountSoldiers();
         }
     }
 

@@ -1,0 +1,322 @@
+namespace Reveille.Staging.Monkey;
+
+/// <summary>
+/// Keeps, for each base, the game hours that have passed for it, live or away, against the income paid for them. It also
+/// checks that leaving and coming back adds no second to any countdown and takes none off, and that an absence graduates
+/// no more soldiers than its beds could turn over.
+/// </summary>
+public sealed class TimeBooks(GameSession game)
+{
+    private const int MinutesPerTick = 2;
+    private const int MinutesPerDay = ClockTime.MinutesPerDay;
+    private const double SecondsPerGameHour = 30;
+    private const long ShortestAbsenceShown = 2 * TimeSpan.MillisecondsPerMinute;
+
+    // A stamp is written every three seconds of ticks, and one frame may pass before the game is left.
+    private const double StampLagSeconds = 3.5;
+
+    // The clock is saved with the stamps, so it is at most a few ticks behind.
+    private const int ClockLagMinutes = 8;
+
+    // An absence's earnings are offered a few frames after it ends.
+    private const int FramesToOffer = 90;
+
+    private readonly Dictionary<int, Account> _accounts = [];
+    private Departure? _departure;
+    private Absences _unoffered;
+    private int _framesSinceReturn;
+    private (float Money, int Graduates) _offered;
+
+    /// <summary>Whether a scene has been left and the next is not yet entered.</summary>
+    public bool IsAway => _departure is not null;
+
+    private int LiveBase => game.Base.ID;
+
+    private Account Live => _accounts[LiveBase];
+
+    private IncomeController Income => game.Get<IncomeController>();
+
+    /// <summary>Notes what the game saved on its way out: that is all the next scene will know.</summary>
+    public void Leave(int baseId, bool isRestart, bool isKilled)
+    {
+        var now = game.WallClock.Now;
+        SaveSerializer.TryRead(game.SavedText, out SaveData? saved);
+        SaveSerializer.TryRead(game.Preferences.GetString(SaveManager.LocalTimeParam), out Dictionary<int, long>? stamps);
+        var account = _accounts[baseId];
+        var stampAge = (now - DateTimeOffset.FromUnixTimeMilliseconds(stamps!.GetValueOrDefault(baseId))).TotalSeconds;
+        var savedClock = saved!.militaryBaseTimesModel.GetGameTimeForBase(baseId).Time;
+        if (stampAge > StampLagSeconds || !(IsNear(account.Clock) || IsNear(account.Through)))
+        {
+            throw new GameFailure(
+                $"Base {baseId} was left at {Clock(account.Clock)} with a stamp {stampAge:0.0} s old and the clock at {savedClock}.");
+        }
+
+        bool IsNear(long minutes) => Mod(minutes - savedClock.MinutesOfDay) is <= ClockLagMinutes or >= MinutesPerDay - MinutesPerTick;
+
+        if (isKilled)
+        {
+            // What was paid since the last save is lost with it; the hours from here on are counted afresh.
+            CheckIncome(account);
+            (account.Owed, account.Paid) = (0, 0);
+        }
+
+        // A restart begins a new engine, and with it a new count of game seconds.
+        _departure = new Departure(saved, isRestart ? 0 : Time.Elapsed, isRestart, isKilled);
+    }
+
+    /// <summary>Takes in the scene that has just loaded, and the absence that it has credited.</summary>
+    public void Enter()
+    {
+        game.Get<SignalBus>().Subscribe<TimeTickSignal>(OnTick);
+        _offered = (0, 0);
+        if (!_accounts.TryGetValue(LiveBase, out var account))
+        {
+            var clock = (_departure?.Saved.militaryBaseTimesModel.GetGameTimeForBase(LiveBase).Time ?? game.Clock).MinutesOfDay;
+            // Some days in, so that a clock that goes back stays above zero.
+            var start = clock + (10 * MinutesPerDay);
+            account = _accounts[LiveBase] = new Account(start, start);
+        }
+
+        if (_departure is not { } departure)
+        {
+            return;
+        }
+
+        var passed = game.Get<TimeManager>().ApplicationPausePassedTimestamp;
+        var credited = (long)Capped(passed);
+        var loading = departure.IsRestart ? Time.Elapsed : Time.Elapsed - departure.Elapsed;
+        CheckTimers(Countdowns(departure.Saved.TimerModel.Timers), credited, slack: (int)loading + 2, how: "a trip");
+        CatchUp(account, credited, Capped(passed), BuffLeft(departure.Saved), Soldiers(departure.Saved), departure.IsKilled);
+        _departure = null;
+
+        // Loading has reckoned the earnings already, and the next move may collect them.
+        Follow();
+    }
+
+    /// <summary>Sends the game to the background for a while, and checks what the return credits.</summary>
+    /// <param name="takePaid">Takes the money that came in meanwhile.</param>
+    public void Minimise(TimeSpan away, Func<int> takePaid)
+    {
+        var account = Live;
+        var before = Countdowns(game.Saved.TimerModel.Timers);
+        var (buffLeft, soldiers) = (BuffLeft(game.Saved), Soldiers(game.Saved));
+        game.Minimise(away);
+        var passed = game.Get<TimeManager>().ApplicationPausePassedTimestamp;
+        var lag = (passed - away.TotalMilliseconds) / 1000;
+        if (away > TimeSpan.Zero && lag is < 0 or > StampLagSeconds)
+        {
+            throw new GameFailure($"At {game.Clock} a minimise of {away} was taken for {passed} ms.");
+        }
+
+        CheckTimers(before, passed / 1000, slack: 0, how: $"a minimise of {away}");
+        if (passed >= ShortestAbsenceShown)
+        {
+            CatchUp(account, passed / 1000, Capped(passed), buffLeft, soldiers, isKilled: false);
+        }
+        else
+        {
+            // Too short for the away screen: as if play had gone on, each hour passed is paid at once, and doubled while
+            // the boost still ran.
+            var from = Math.Max(account.Through, account.Clock);
+            for (var hour = Math.DivRem(from, 60).Quotient + 1; hour * 60 <= from + (MinutesPerTick * (passed / 1000)); hour++)
+            {
+                var isBuffed = ((hour * 60) - from) / MinutesPerTick < buffLeft;
+                account.Owed += Income.Income * (isBuffed ? 2 : 1);
+            }
+
+            account.Paid += takePaid();
+            CatchUp(account, passed / 1000, 0, 0, soldiers: null, isKilled: false);
+        }
+    }
+
+    /// <summary>The hour's income has been paid live.</summary>
+    public void HourPaid(int sum)
+    {
+        Live.Paid += sum;
+        Live.LargestHour = Math.Max(Live.LargestHour, Math.Abs(sum));
+    }
+
+    /// <summary>Every frame: takes in what the away screen offers.</summary>
+    public void Follow()
+    {
+        var earnings = game.Get<AwayEarnings>();
+        var (money, graduates) = (earnings.Money, earnings.Graduates);
+        if (money > _offered.Money || graduates > _offered.Graduates)
+        {
+            var newGraduates = graduates - _offered.Graduates;
+            if (newGraduates > _unoffered.Graduates)
+            {
+                throw new GameFailure(
+                    $"At {game.Clock} an absence graduated {newGraduates}, but its beds could turn over {_unoffered.Graduates}.");
+            }
+
+            var bonus = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
+            Live.Paid += money - _offered.Money - ((double)newGraduates * bonus);
+            Live.Owed += _unoffered.Money;
+            _unoffered = default;
+        }
+
+        _offered = (money, graduates);
+        _framesSinceReturn++;
+    }
+
+    public void Look()
+    {
+        if (_unoffered.IsDue && _framesSinceReturn > FramesToOffer)
+        {
+            // Nothing was offered for it. Where a tutorial refuses the away screen, the earnings are paid in the frame that
+            // reckons them, too soon to be seen here, and those books are let go.
+            Live.Owed += game.Get<UIManager>().IsAllowed<AboutTimeScreenController>() ? _unoffered.Money : 0;
+            _unoffered = default;
+        }
+
+        if (!_unoffered.IsDue)
+        {
+            CheckIncome(Live);
+        }
+    }
+
+    private static int Mod(long minutes) => (int)(((minutes % MinutesPerDay) + MinutesPerDay) % MinutesPerDay);
+
+    private static long Marks(long from, long to) => Math.Max(0, Math.DivRem(to, 60).Quotient - Math.DivRem(from, 60).Quotient);
+
+    private static ClockTime Clock(long minutes) => new(Mod(minutes) / 60, Mod(minutes) % 60);
+
+    private static List<Countdown> Countdowns(IEnumerable<Timer> timers) =>
+        [.. timers.Where(timer => !timer.IsEnded).Select(timer => new Countdown(timer.HashCode, timer.MilitaryBaseID, timer.Duration, timer.StartDuration))];
+
+    /// <summary>The seconds of a boost left on the live base, in a state of the game.</summary>
+    private int BuffLeft(SaveData saved)
+    {
+        var key = saved.MilitaryBasesModel.TryGetBaseInfo(LiveBase, out var info) ? info.IncomeBuffHashcode : 0;
+        return saved.TimerModel.Timers.FirstOrDefault(timer => timer.HashCode == key) is { IsEnded: false, Duration: > 0 } buff
+            ? buff.Duration
+            : 0;
+    }
+
+    /// <summary>The soldiers of the live base in a state of the game, or of the game now if more are there.</summary>
+    private int Soldiers(SaveData saved) => new[] { saved, game.Saved }
+        .Max(state => state.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, LiveBase).Count);
+
+    /// <summary>The seconds of an absence that earn, which need not be whole.</summary>
+    private double Capped(long milliseconds) => GameTimeUtils
+        .ConvertRealtimeToGameTime(milliseconds, game.Saved.militaryBaseTimesModel.MaxHoursCount, withLimit: true).TotalSeconds;
+
+    /// <summary>
+    /// The clock has moved on by the absence and then gone back to the start of what is due; the hours it passes again
+    /// are owed nothing. The money and the graduates are those of the capped span.
+    /// </summary>
+    /// <param name="soldiers">Those on the base as it was left, when the absence is offered on the away screen.</param>
+    private void CatchUp(Account account, long clockSeconds, double paidSeconds, int buffLeft, int? soldiers, bool isKilled)
+    {
+        var from = Math.Max(account.Through, account.Clock);
+        var to = from + (MinutesPerTick * clockSeconds);
+        if (soldiers is not null)
+        {
+            // A killed game knows only the clock that it saved last, which may be before a midnight that was passed.
+            var known = Math.Max(0, Mod(from) - (isKilled ? ClockLagMinutes : 0));
+            var midnights = (known + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay;
+            var buffed = Math.Min(buffLeft, paidSeconds);
+            _unoffered = new Absences(
+                _unoffered.Money + (Income.Income * (paidSeconds + buffed) / SecondsPerGameHour),
+                _unoffered.Graduates + (midnights == 0 ? 0 : (int)((midnights + 1) * soldiers)),
+                IsDue: true);
+            _framesSinceReturn = 0;
+        }
+
+        account.Through = Math.Max(account.Through, to);
+        var behind = Mod(account.Through - game.Clock.MinutesOfDay);
+        account.Clock = behind <= MinutesPerDay / 2 ? account.Through - behind : account.Through + MinutesPerDay - behind;
+    }
+
+    private void OnTick()
+    {
+        var account = Live;
+        var step = Mod(game.Clock.MinutesOfDay - account.Clock);
+        if (step <= MinutesPerTick)
+        {
+            var from = Math.Max(account.Through, account.Clock);
+            account.Clock += step;
+            account.Owed += Marks(from, account.Clock) * (double)(int)Income.RealIncome;
+            account.Through = Math.Max(account.Through, account.Clock);
+        }
+        else if (step < MinutesPerDay / 2)
+        {
+            // The night skipped for a reward: its hours are not paid.
+            account.Clock += step;
+            account.Through = Math.Max(account.Through, account.Clock);
+        }
+        else
+        {
+            account.Clock -= MinutesPerDay - step;
+        }
+
+        account.LargestHour = Math.Max(account.LargestHour, Math.Abs(Income.RealIncome));
+    }
+
+    private void CheckIncome(Account account)
+    {
+        var gap = account.Paid - account.Owed;
+        if (Math.Abs(gap) > account.LargestHour + 1)
+        {
+            throw new GameFailure(
+                $"By {game.Clock} base {LiveBase} was paid {account.Paid:0} for its hours and owed {account.Owed:0}, "
+                + $"{gap / Math.Max(1, account.LargestHour):+0.0;-0.0} hours.");
+        }
+    }
+
+    /// <summary>
+    /// Those of the live base lose the credited seconds, give or take the ticks since; the others none. Builders who come or
+    /// go change a construction's full length and keep its share done, before or after the catch-up.
+    /// </summary>
+    private void CheckTimers(List<Countdown> before, long credited, int slack, string how)
+    {
+        var timers = game.Saved.TimerModel.Timers;
+        foreach (var (key, baseId, duration, length) in before)
+        {
+            var isLive = baseId == LiveBase;
+            var lost = isLive ? credited : 0;
+            var allowed = isLive ? slack : 0;
+            var after = timers.FirstOrDefault(timer => timer.HashCode == key);
+            var scale = after is null ? 1 : (double)after.StartDuration / length;
+            var (caughtUpFirst, rescaledFirst) = ((duration - lost) * scale, (duration * scale) - lost);
+            var (least, most) = (Math.Min(caughtUpFirst, rescaledFirst), Math.Max(caughtUpFirst, rescaledFirst));
+            if (least <= allowed)
+            {
+                // It may have ended, and begun again.
+                continue;
+            }
+
+            var actual = after is { IsEnded: false } ? after.Duration : 0;
+            if (actual > most + 1 || actual < least - allowed - 1)
+            {
+                throw new GameFailure(
+                    $"At {game.Clock} after {how}, countdown {key} of base {baseId} has {actual} s left where "
+                    + $"{duration - lost} of {length} were due.");
+            }
+        }
+    }
+
+    private readonly record struct Countdown(int Key, int BaseId, int Duration, int Length);
+
+    private readonly record struct Absences(double Money, int Graduates, bool IsDue);
+
+    private sealed record Departure(SaveData Saved, double Elapsed, bool IsRestart, bool IsKilled);
+
+    /// <summary>
+    /// Through: the game minutes, counted on from the first clock seen, up to which every hour is owed for. Clock: where
+    /// the clock stands in the same count.
+    /// </summary>
+    private sealed record Account(long Through, long Clock)
+    {
+        public long Through { get; set; } = Through;
+
+        public long Clock { get; set; } = Clock;
+
+        public double Owed { get; set; }
+
+        public double Paid { get; set; }
+
+        public double LargestHour { get; set; }
+    }
+}
