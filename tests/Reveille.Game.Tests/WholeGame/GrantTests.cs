@@ -106,6 +106,7 @@ public sealed class GrantTests
     {
         var money = saved.CurrenciesInfoModel.BasesMoney[0];
         var crystals = saved.CurrenciesInfoModel.CrystalCount;
+        var purchases = saved.InAppInfoModel;
         return grant switch
         {
             Grant.SecondBaseArrival => string.Join(
@@ -114,7 +115,7 @@ public sealed class GrantTests
                     .Select(kind => saved.AgentsInfoModel.GetAllAgentsByTypeInBase(kind, 1).Count)),
             Grant.MissionReward => $"{saved.MissionsModel.MilitaryBaseMission[0].CompletedMissions.Count} claimed, {money:0}$",
             Grant.Pack => $"{crystals} crystals, {saved.militaryBaseTimesModel.MaxHoursCount} h, " +
-                $"{saved.InAppInfoModel.Extra50IncomeActivated} boost, {saved.InAppInfoModel.IsOfferActivated(OfferType.ForExperts)}",
+                $"{purchases.Extra50IncomeActivated} boost, {purchases.IsOfferActivated(OfferType.ForExperts)} owned",
             Grant.TripledAwayEarnings =>
                 $"{money:0}$, {crystals} crystals, {saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0)} graduates",
             _ => $"{money:0}$, {(saved.militaryBaseTimesModel.GetGameTimeForBase(0).Time.Hour < 3 ? "night" : "day")}",

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Reveille.Staging;
 
 namespace Reveille.Workbench.Commands;
 
@@ -10,11 +11,24 @@ internal sealed class SaveCommand : Command
     {
         var game = new GameOptions(this);
         var folder = CommonOptions.Output("The data folder");
+        var moment = new Option<GrantMoment?>("--before")
+        {
+            Description = "Instead, the first base just before a grant, for a trial of kills; the game options are ignored",
+        };
         Options.Add(folder);
+        Options.Add(moment);
         SetAction(arguments =>
         {
             using var preferences = new FilePreferences(Path.Combine(arguments.GetRequiredValue(folder), "reveille"));
-            game.Write(preferences, arguments);
+            if (arguments.GetValue(moment) is { } grant)
+            {
+                GrantMoments.Write(preferences, grant);
+            }
+            else
+            {
+                game.Write(preferences, arguments);
+            }
+
             preferences.Flush();
             if (preferences.WriteError is { } error)
             {
