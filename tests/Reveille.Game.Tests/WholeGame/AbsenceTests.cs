@@ -105,6 +105,22 @@ public sealed class AbsenceTests
     }
 
     [Fact]
+    public void A_restart_while_the_clock_passes_paid_hours_again_keeps_them_paid()
+    {
+        using var game = GameSession.Play(Stage.Full, at: new ClockTime(22, 0));
+        game.Continue().RunUntil(new ClockTime(23, 50));
+        game.Restart().Continue().RunUntil(new ClockTime(21, 10));
+        var income = (int)game.Get<IncomeController>().RealIncome;
+
+        game.Restart();
+        var gains = game.RecordGains();
+
+        Assert.Equal("20:00", game.Clock.ToString());
+        game.Continue().RunUntil(new ClockTime(0, 2));
+        Assert.Single(gains, gain => gain == income);
+    }
+
+    [Fact]
     public void Each_absence_is_credited_once_however_soon_the_next_follows()
     {
         using var game = Prepare(boughtHours: 0);
