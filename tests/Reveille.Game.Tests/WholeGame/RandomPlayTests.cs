@@ -24,21 +24,40 @@ public sealed class RandomPlayTests
     [InlineData(1, 1, "another base")]
     public void Money_that_moves_without_a_cause_is_noticed(int sum, int baseId, string complaint)
     {
-        using var game = GameSession.Play(Stage.Mid, at: new ClockTime(12, 0));
-        var watchman = new Watchman(game);
-        WatchFor(seconds: 70);
+        var (game, watchman) = Watch();
+        using var _ = game;
 
         game.Saved.CurrenciesInfoModel.IncreaseMoney(sum, baseId);
 
-        Assert.Contains(complaint, Assert.Throws<GameFailure>(() => WatchFor(seconds: 10)).Message);
+        Assert.Contains(complaint, Assert.Throws<GameFailure>(() => WatchFor(game, watchman, seconds: 10)).Message);
+    }
 
-        void WatchFor(int seconds)
+    [Fact]
+    public void Hours_paid_twice_are_noticed()
+    {
+        var (game, watchman) = Watch();
+        using var _ = game;
+
+        game.Get<SignalBus>().Fire(new HourGoneSignal());
+        game.Get<SignalBus>().Fire(new HourGoneSignal());
+
+        Assert.Contains("+2.0 hours", Assert.Throws<GameFailure>(() => WatchFor(game, watchman, seconds: 2)).Message);
+    }
+
+    private static (GameSession Game, Watchman Watchman) Watch()
+    {
+        var game = GameSession.Play(Stage.Mid, at: new ClockTime(12, 0));
+        var watchman = new Watchman(game);
+        WatchFor(game, watchman, seconds: 70);
+        return (game, watchman);
+    }
+
+    private static void WatchFor(GameSession game, Watchman watchman, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
         {
-            for (var second = 0; second < seconds; second++)
-            {
-                watchman.Look();
-                game.Run(1);
-            }
+            watchman.Look();
+            game.Run(1);
         }
     }
 }

@@ -67,7 +67,7 @@ public sealed class TimeBooks(GameSession game)
     /// <summary>Takes in the scene that has just loaded, and the absence that it has credited.</summary>
     public void Enter()
     {
-        game.Get<SignalBus>().Subscribe<TimeTickSignal>(OnTick);
+        game.Get<SignalBus>().Subscribe<TimeTickSignal>(FollowClock);
         _offered = (0, 0);
         if (!_accounts.TryGetValue(LiveBase, out var account))
         {
@@ -85,7 +85,7 @@ public sealed class TimeBooks(GameSession game)
         var passed = game.Get<TimeManager>().ApplicationPausePassedTimestamp;
         var credited = (long)Capped(passed);
         var loading = departure.IsRestart ? Time.Elapsed : Time.Elapsed - departure.Elapsed;
-        CheckTimers(Countdowns(departure.Saved.TimerModel.Timers), credited, slack: (int)loading + 2, how: "a trip");
+        Countdowns.Of(departure.Saved.TimerModel.Timers).Check(game, credited, slack: (int)loading + 2, how: "a trip");
         CatchUp(account, credited, Capped(passed), BuffLeft(departure.Saved), Soldiers(departure.Saved), departure.IsKilled);
         _departure = null;
 
@@ -98,7 +98,7 @@ public sealed class TimeBooks(GameSession game)
     public void Minimise(TimeSpan away, Func<int> takePaid)
     {
         var account = Live;
-        var before = Countdowns(game.Saved.TimerModel.Timers);
+        var before = Countdowns.Of(game.Saved.TimerModel.Timers);
         var (buffLeft, soldiers) = (BuffLeft(game.Saved), Soldiers(game.Saved));
         game.Minimise(away);
         var passed = game.Get<TimeManager>().ApplicationPausePassedTimestamp;
@@ -108,7 +108,7 @@ public sealed class TimeBooks(GameSession game)
             throw new GameFailure($"At {game.Clock} a minimise of {away} was taken for {passed} ms.");
         }
 
-        CheckTimers(before, passed / 1000, slack: 0, how: $"a minimise of {away}");
+        before.Check(game, passed / 1000, slack: 0, how: $"a minimise of {away}");
         if (passed >= ShortestAbsenceShown)
         {
             CatchUp(account, passed / 1000, Capped(passed), buffLeft, soldiers, isKilled: false);
@@ -136,9 +136,13 @@ public sealed class TimeBooks(GameSession game)
         Live.LargestHour = Math.Max(Live.LargestHour, Math.Abs(sum));
     }
 
-    /// <summary>Every frame: takes in what the away screen offers.</summary>
+    /// <summary>
+    /// Every frame: follows the clock, which a skipped night moves at the end of a frame, and takes in what the away screen
+    /// offers.
+    /// </summary>
     public void Follow()
     {
+        FollowClock();
         var earnings = game.Get<AwayEarnings>();
         var (money, graduates) = (earnings.Money, earnings.Graduates);
         if (money > _offered.Money || graduates > _offered.Graduates)
@@ -181,9 +185,6 @@ public sealed class TimeBooks(GameSession game)
     private static long Marks(long from, long to) => Math.Max(0, Math.DivRem(to, 60).Quotient - Math.DivRem(from, 60).Quotient);
 
     private static ClockTime Clock(long minutes) => new(Mod(minutes) / 60, Mod(minutes) % 60);
-
-    private static List<Countdown> Countdowns(IEnumerable<Timer> timers) =>
-        [.. timers.Where(timer => !timer.IsEnded).Select(timer => new Countdown(timer.HashCode, timer.MilitaryBaseID, timer.Duration, timer.StartDuration))];
 
     /// <summary>The seconds of a boost left on the live base, in a state of the game.</summary>
     private int BuffLeft(SaveData saved)
@@ -229,7 +230,8 @@ public sealed class TimeBooks(GameSession game)
         account.Clock = behind <= MinutesPerDay / 2 ? account.Through - behind : account.Through + MinutesPerDay - behind;
     }
 
-    private void OnTick()
+    /// <summary>On every tick, and every frame in case the clock was set between ticks.</summary>
+    private void FollowClock()
     {
         var account = Live;
         var step = Mod(game.Clock.MinutesOfDay - account.Clock);
@@ -264,40 +266,6 @@ public sealed class TimeBooks(GameSession game)
                 + $"{gap / Math.Max(1, account.LargestHour):+0.0;-0.0} hours.");
         }
     }
-
-    /// <summary>
-    /// Those of the live base lose the credited seconds, give or take the ticks since; the others none. Builders who come or
-    /// go change a construction's full length and keep its share done, before or after the catch-up.
-    /// </summary>
-    private void CheckTimers(List<Countdown> before, long credited, int slack, string how)
-    {
-        var timers = game.Saved.TimerModel.Timers;
-        foreach (var (key, baseId, duration, length) in before)
-        {
-            var isLive = baseId == LiveBase;
-            var lost = isLive ? credited : 0;
-            var allowed = isLive ? slack : 0;
-            var after = timers.FirstOrDefault(timer => timer.HashCode == key);
-            var scale = after is null ? 1 : (double)after.StartDuration / length;
-            var (caughtUpFirst, rescaledFirst) = ((duration - lost) * scale, (duration * scale) - lost);
-            var (least, most) = (Math.Min(caughtUpFirst, rescaledFirst), Math.Max(caughtUpFirst, rescaledFirst));
-            if (least <= allowed)
-            {
-                // It may have ended, and begun again.
-                continue;
-            }
-
-            var actual = after is { IsEnded: false } ? after.Duration : 0;
-            if (actual > most + 1 || actual < least - allowed - 1)
-            {
-                throw new GameFailure(
-                    $"At {game.Clock} after {how}, countdown {key} of base {baseId} has {actual} s left where "
-                    + $"{duration - lost} of {length} were due.");
-            }
-        }
-    }
-
-    private readonly record struct Countdown(int Key, int BaseId, int Duration, int Length);
 
     private readonly record struct Absences(double Money, int Graduates, bool IsDue);
 
