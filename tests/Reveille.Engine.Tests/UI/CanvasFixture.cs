@@ -32,9 +32,12 @@ internal sealed class CanvasFixture : IFont, IDisposable
     /// Presses at the first window pixel, moves through the others and lets go, all within one frame, and a while after the
     /// last swipe, so that two are never taken for a double click.
     /// </summary>
-    public void Swipe(params (float X, float Y)[] pixels)
+    public void Swipe(params (float X, float Y)[] pixels) => Swipe(TimeSpan.FromSeconds(1), pixels);
+
+    /// <summary>Swipes a given while after the last swipe began.</summary>
+    public void Swipe(TimeSpan after, params (float X, float Y)[] pixels)
     {
-        _clock.Now += TimeSpan.FromSeconds(1);
+        _clock.Now += after;
         var points = Array.ConvertAll(pixels, pixel => new Vector2(pixel.X, pixel.Y));
         InputSystem.Current.PressPointer(points[0]);
         Array.ForEach(points, InputSystem.Current.MovePointer);

@@ -68,6 +68,36 @@ public sealed class PointerTests : IDisposable
         Expect("zoom finger:Default down up", (640, 500));
     }
 
+    [Theory]
+    [InlineData("stays", "finger:Default click finger:Default click")]
+    [InlineData("is shown again", "finger:Default click")]
+    [InlineData("makes way for another", "finger:Default click")]
+    [InlineData("uncovers the world", "finger:Default click")]
+    public void A_quick_second_click_on_one_spot_reaches_only_what_the_first_one_pressed(string button, string heard)
+    {
+        var first = AddButton(_ui.Root, "click");
+        var second = AddButton(_ui.Root, "another");
+        second.GameObject.SetActive(false);
+        first.Clicked += () =>
+        {
+            if (button != "stays")
+            {
+                first.GameObject.SetActive(false);
+                first.GameObject.SetActive(button == "is shown again");
+                second.GameObject.SetActive(button == "makes way for another");
+            }
+        };
+
+        _ui.Swipe((640, 360));
+        _ui.Swipe(TimeSpan.FromSeconds(0.15), (642, 361));
+        Assert.Equal(heard, string.Join(' ', _heard));
+
+        // A while later the click is a fresh one.
+        _heard.Clear();
+        _ui.Swipe((640, 360));
+        Assert.NotEmpty(_heard.Skip(1));
+    }
+
     [Fact]
     public void A_billboard_is_pressed_where_its_world_point_is_seen()
     {
