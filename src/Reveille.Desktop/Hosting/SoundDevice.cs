@@ -19,6 +19,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         _renderer = GCHandle.Alloc(renderer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
+        QuietAlsa.Apply();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(
