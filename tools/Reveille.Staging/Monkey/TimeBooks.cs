@@ -48,10 +48,12 @@ public sealed class TimeBooks(GameSession game)
         if (stampAge > StampLagSeconds || !(IsNear(account.Clock) || IsNear(account.Through)))
         {
             throw new GameFailure(
-                $"Base {baseId} was left at {Clock(account.Clock)} with a stamp {stampAge:0.0} s old and the clock at {savedClock}.");
+                $"Base {baseId} was left at {Clock(account.Clock)} with a stamp {stampAge:0.0} s old "
+                + $"and the clock at {savedClock}.");
         }
 
-        bool IsNear(long minutes) => Mod(minutes - savedClock.MinutesOfDay) is <= ClockLagMinutes or >= MinutesPerDay - MinutesPerTick;
+        bool IsNear(long minutes) =>
+            Mod(minutes - savedClock.MinutesOfDay) is <= ClockLagMinutes or >= MinutesPerDay - MinutesPerTick;
 
         if (isKilled)
         {
@@ -100,12 +102,20 @@ public sealed class TimeBooks(GameSession game)
         var account = Live;
         var before = Countdowns.Of(game.Saved.TimerModel.Timers);
         var (buffLeft, soldiers) = (BuffLeft(game.Saved), Soldiers(game.Saved));
+        var stampAge = (game.WallClock.Now - DateTimeOffset.FromUnixTimeMilliseconds(
+            game.Get<SaveManager>().PauseTimeStamp.GetValueOrDefault(LiveBase))).TotalMilliseconds;
+        if (stampAge > StampLagSeconds * 1000)
+        {
+            throw new GameFailure($"At {game.Clock} base {LiveBase} was minimised with a stamp {stampAge / 1000:0.0} s old.");
+        }
+
         game.Minimise(away);
         var passed = game.Get<TimeManager>().ApplicationPausePassedTimestamp;
-        var lag = (passed - away.TotalMilliseconds) / 1000;
-        if (away > TimeSpan.Zero && lag is < 0 or > StampLagSeconds)
+        if (Math.Abs(passed - Math.Max(0, stampAge + away.TotalMilliseconds)) > 1)
         {
-            throw new GameFailure($"At {game.Clock} a minimise of {away} was taken for {passed} ms.");
+            // A stamp written before the clock was set back lies ahead, and such a return counts nothing.
+            throw new GameFailure(
+                $"At {game.Clock} a minimise of {away}, {stampAge:0} ms after the stamp, was taken for {passed} ms.");
         }
 
         before.Check(game, passed / 1000, slack: 0, how: $"a minimise of {away}");
