@@ -58,6 +58,7 @@ internal static class BootCamp
                     Street(29, -57, -11),
                     Avenue(-55, -19, 29), Avenue(-11, -19, 29), Avenue(11, -19, 29), Avenue(42, -19, 20, width: 3),
                     Avenue(51, -4.5, 1, width: 3), new(-11, -8, 11, 10), new(-13, 26, 13, 33.3), Avenue(0, -19, -8),
+                    Avenue(-33, -27.5, -19, width: 3), Avenue(-11, -27.5, -19, width: 3),
                 ],
                 Tarmac = [new(19, 24.5, 43, 33.5)],
                 Props =

@@ -91,13 +91,14 @@ internal static class HarbourPoint
         Walkways =
         [
             Street(-29, 12, 66), Street(4, 12, 72), Street(26.5, 12, 72), Avenue(44, -29, 4, width: 3), Avenue(45.5, 4, 26.5),
+            Avenue(72, -6.5, 4, width: 3),
         ],
         Props =
         [
             Landmarks.Helipad.At(66, -39),
             .. Garden.Parasol.Along(-20, 51, 56, 61, 66),
             Stores.Tent.At(22, -23), Stores.Tent.At(29, -23), Stores.Crates.At(35, -23), Stores.Barrels.At(39, -22.5),
-            .. Garden.Palm.At((72, -21), (73, -10), (73, -1), (48, -24), (75, 9), (36, -47), (20, -48)),
+            .. Garden.Palm.At((72, -21), (73, -10), (76, -1), (48, -24), (75, 9), (36, -47), (20, -48)),
             .. Lamps.Street.Along(-26.7, 41.9, 64),
             .. Lamps.Street.Along(6.3, 16, 43.2, 70),
             .. Lamps.Street.Along(28.8, 30, 60),

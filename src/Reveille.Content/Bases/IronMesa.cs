@@ -96,12 +96,13 @@ internal static class IronMesa
         ],
         Walkways =
         [
-            Street(-11, -70, -17), Street(11, -83, -17), Street(31, -83, -17),
+            Street(-11, -76, -17), Street(11, -83, -17), Street(31, -83, -17), Avenue(-48, -36, -11, width: 3),
+            Avenue(-74.5, -20, -11, width: 3),
             Avenue(-41.5, -11, 11, width: 3), Avenue(-50.5, 11, 31), Avenue(-81.25, 11, 31),
         ],
         Props =
         [
-            Garden.Parasol.At(-75.5, -26), Garden.Parasol.At(-75.5, -20), Stores.Tent.At(-72, 2), Stores.Tent.At(-79, 2),
+            Garden.Parasol.At(-79, -26), Garden.Parasol.At(-79, -20), Stores.Tent.At(-72, 2), Stores.Tent.At(-79, 2),
             Stores.Crates.At(-85, 3), Stores.Barrels.At(-66, 5), Stores.Sandbags.At(-76, -6),
             .. Garden.Palm.At((-80, -29), (-82, -22), (-79, -15), (-86, -16)),
             .. Lamps.Street.Along(-13.3, -48, -20.5),

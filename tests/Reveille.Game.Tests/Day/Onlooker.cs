@@ -14,11 +14,22 @@ public sealed class Onlooker(GameSession game)
         Enum.GetValues<Deed>().ToDictionary(deed => deed, _ => new HashSet<FortAgent>());
     private readonly Dictionary<FortAgent, float> _walking = [];
     private readonly List<FortAgent> _people = [];
+    private readonly List<(InteractableObjectType Kind, InteractableObjectPoint Point)> _watchedPoints = [];
+    private readonly Dictionary<(string Activity, InteractableObjectType Kind), HashSet<FortAgent>> _users = [];
+    private (ClockTime Clock, string Activity) _now;
 
     /// <summary>The longest that anybody has walked without a halt, in seconds.</summary>
     public float LongestWalk { get; private set; }
 
     public IReadOnlySet<FortAgent> Who(Deed deed) => _doers[deed];
+
+    /// <summary>Those who were seen at a point of that kind, during the activity that the schedule shows then.</summary>
+    public IReadOnlySet<FortAgent> Used(string activity, InteractableObjectType kind) =>
+        _users.GetValueOrDefault((activity, kind)) ?? [];
+
+    /// <summary>From now on, notes who takes his place at these points.</summary>
+    public void WatchPoints(InteractableObjectType kind, IEnumerable<InteractableObjectPoint> points) =>
+        _watchedPoints.AddRange(points.Select(point => (kind, point)));
 
     public void WatchUntil(int hour, int minute = 0)
     {
@@ -60,10 +71,49 @@ public sealed class Onlooker(GameSession game)
             _doers[deed].Add(person);
         }
 
+        // A ride is seen only as the crew's going out of sight, so the tank stands for the point they used.
+        if (!person.GameObject.ActiveSelf)
+        {
+            Note(person, InteractableObjectType.TrainingTank);
+        }
+
         if (person.Animation is Swim or WallClimbing)
         {
             _doers[Deed.Trained].Add(person);
         }
+
+        if (!person.IsWalking)
+        {
+            NoteUse(person);
+        }
+    }
+
+    private void NoteUse(FortAgent person)
+    {
+        foreach (var (kind, point) in _watchedPoints)
+        {
+            if (person.IsAt(point))
+            {
+                Note(person, kind);
+                return;
+            }
+        }
+    }
+
+    private void Note(FortAgent person, InteractableObjectType kind)
+    {
+        var key = (Activity(), kind);
+        (_users.TryGetValue(key, out var users) ? users : _users[key] = []).Add(person);
+    }
+
+    private string Activity()
+    {
+        if (_now.Clock != game.Clock || _now.Activity is null)
+        {
+            _now = (game.Clock, game.Get<GameStatesConfig>().GetStateByTime(game.Base.ID, game.Clock).ActivityKey);
+        }
+
+        return _now.Activity;
     }
 
     private Deed? DeedOf(FortAgent person) => person.Animation switch

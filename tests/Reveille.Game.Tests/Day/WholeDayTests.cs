@@ -16,13 +16,15 @@ public class WholeDayTests
 
     [Theory]
     [InlineData(0, 0.9)]
-    [InlineData(1, 0.8)]
+    [InlineData(1, 0.9)]
     [InlineData(2, 0.8)]
     public void OnAFullBaseNearlyEverybodyDoesEverythingAndThenGraduates(int baseId, double share)
     {
         using var game = GameSession.Play(Stage.Full, baseId, Evening);
         var (soldiers, graduatesBefore) = (game.Soldiers(), game.Graduates);
         var onlooker = new Onlooker(game);
+        var rounds = FullBaseRounds.Of(game);
+        rounds.Watch(onlooker);
 
         onlooker.WatchUntil(0);
         game.Base.Carts(BuildingType.Bathroom).ForEach(cart => cart.Load.TakeItems(cart.Load.MaxCountItems));
@@ -32,6 +34,7 @@ public class WholeDayTests
         Assert.All(game.Base.Carts(BuildingType.DiningRoom), cart => Assert.Equal(24, cart.Load.CurrentCountItems));
         onlooker.WatchUntil(19, 58);
 
+        rounds.AssertFinished(soldiers, onlooker, share: 0.9);
         AssertTookPart(soldiers, onlooker, share);
         Assert.Equal(graduatesBefore + soldiers.Count, game.Graduates);
         Assert.All(soldiers, soldier => Assert.True(soldier.IsDestroyed));

@@ -6,7 +6,7 @@ namespace Reveille.Content.Rooms.RestRooms;
 /// <summary>A television with a games console, and seats for four in front of it.</summary>
 internal static class GamingConsole
 {
-    private const int Seats = 4;
+    private const int Seats = 5;
     private const double SeatStep = 0.9;
     private const double SeatZ = 1.1;
     private const double ScreenZ = -1.5;
@@ -14,7 +14,7 @@ internal static class GamingConsole
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.GamingConsole)
     {
         Offers = InteractableObjectType.GamingConsole,
-        Size = (4.2, 3.6),
+        Size = (5, 3.6),
         IsSolid = false,
         Model = Draw,
         Rig = Fit,
@@ -30,15 +30,15 @@ internal static class GamingConsole
     private static void Fit(FurnitureRig rig)
     {
         rig.Block(0, ScreenZ, 4, 0.7);
-        rig.Block(0, SeatZ + 0.15, 3.9, 0.7);
+        rig.Block(0, SeatZ + 0.15, (Seats * SeatStep) + 0.3, 0.7);
         var (width, height, centre, face) = ScreenOf(rig.Look);
         var screen = rig.Part("Screen", mesh => Picture(mesh, width, height), (0, centre, ScreenZ + face));
 
-        // The first seat is the first taken; were all four to run the picture, any player who got up would switch it off.
+        // The first seat is the first taken; were every seat to run the picture, any player who got up would switch it off.
         var flicker = rig.Anchor.Add(new TVInteractableAnimation(screen, duration: 4f));
         rig.Offer(FortAgentType.Soldier, rig.Multi(
             from seat in Enumerable.Range(0, Seats)
-            let x = (seat - 1.5) * SeatStep
+            let x = (seat - ((Seats - 1) / 2.0)) * SeatStep
             select new Spot(x, SeatZ, 180, Gaming)
             {
                 From = (x, SeatZ - 0.75),
@@ -68,7 +68,7 @@ internal static class GamingConsole
             }
 
             mesh.Sofa(look == Look.Decent ? Teal : Crimson, Seats)
-                .Slab(look == Look.Decent ? Cream : Navy, (0, 0.01, 1.2), (3.6, 0.02, 1.5), 0.3);
+                .Slab(look == Look.Decent ? Cream : Navy, (0, 0.01, 1.2), (Seats * SeatStep, 0.02, 1.5), 0.3);
         }
     }
 

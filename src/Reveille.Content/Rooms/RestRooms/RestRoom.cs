@@ -3,7 +3,10 @@ using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.RestRooms;
 
-/// <summary>Where free time is spent: games down the middle, and a snack bar and café tables for those who wait.</summary>
+/// <summary>
+/// Where free time is spent: games down the middle, a darts corner along the back wall, and a snack bar and café tables
+/// for those who wait. Two of the quick games, so that two branches get round everything before dinner.
+/// </summary>
 public static class RestRoom
 {
     private const double NorthWall = -6.5;
@@ -12,7 +15,12 @@ public static class RestRoom
     private const double BarX = 6.6;
     private const double StoolReach = 0.95;
 
-    private static readonly double[] CafeTables = [-7, -3.5, 3.5, 7];
+    private const double SecondHockeyX = 5.3;
+
+    // Between the games and the café, so that those who go out to the court need not go round by the front.
+    private const double SideDoorZ = 2.9;
+
+    private static readonly double[] CafeTables = [-7, -3.5];
 
     public static readonly RoomKind Kind = new("RestRoom", BuildingType.RestRoom)
     {
@@ -21,6 +29,7 @@ public static class RestRoom
         Floor = Pine,
         Trim = Purple,
         HasWindows = false,
+        Doors = [new(Compass.South), new(Compass.West, SideDoorZ), new(Compass.East, SideDoorZ)],
         Dressing = Dress,
         Furnish = Furnish,
     };
@@ -39,22 +48,26 @@ public static class RestRoom
 
     private static void Furnish(RoomBuilder room)
     {
-        room.Place(GamingConsole.Kind, -6.3, -4.6, isIncluded: true);
+        room.Place(GamingConsole.Kind, -6.4, -4.6, isIncluded: true);
         room.Place(TableTennis.Kind, -5.4, GamesZ);
-        room.Place(Dartboards.Kind, -1.6, NorthWall);
+        room.Place(Dartboards.Kind, -2.9, NorthWall);
         room.Place(SoccerTable.Kind, 0.2, GamesZ);
         room.Place(AirHockey.Kind, 5, GamesZ);
-        room.Place(AirConditioner.Kind, 0.9, -6);
+        room.Place(Dartboards.Kind, 0.25, NorthWall);
+        room.Place(AirHockey.Kind, SecondHockeyX, CafeZ);
+        room.Place(AirConditioner.Kind, 8.6, 1.1, yaw: -90);
         room.Block(2.9, -6, 2.4, 1);
         room.Block(BarX, -5.7, 4.4, 1.6);
         room.Block(8.6, -1.7, 0.8, 3.2);
         Array.ForEach(CafeTables, x => room.Block(x, CafeZ, 0.8, 0.8));
 
         room.Offer(InteractableObjectType.WatchGameConsole, Audience(room, 5, -6.3, -2.3, 180));
-        room.Offer(InteractableObjectType.WatchGameDarts, Audience(room, 3, -1.6, -2.6, 180));
+        room.Offer(InteractableObjectType.WatchGameDarts, Audience(room, 4, -1.3, -2.6, 180));
         room.Offer(InteractableObjectType.WatchGamePingPong, Audience(room, 3, -5.4, -1, 0));
         room.Offer(InteractableObjectType.WatchGameFootball, room.Multi([Watcher(-1.7, GamesZ, 90), Watcher(2.1, GamesZ, -90)]));
-        room.Offer(InteractableObjectType.WatchGameHockey, Audience(room, 3, 5, -0.7, 0));
+        room.Offer(
+            InteractableObjectType.WatchGameHockey,
+            room.Multi([.. Watchers(3, 5, -0.7, 0), .. Watchers(3, SecondHockeyX, CafeZ + 1.2, 180)]));
         room.OfferIdle(
         [
             .. CafeSeats,
@@ -64,9 +77,10 @@ public static class RestRoom
             .. Line(2, 2.9, -4.8, 180, PhoneStand),
             .. Chat(1.9, -2.9),
             .. Chat(5, -2.5),
-            .. Chat(-5.3, 2.8),
-            .. Chat(5.2, 2.7),
-            new Spot(8.1, 1.6, -60, Drinking),
+            .. Chat(-5.3, 2.3),
+            .. Chat(-1.9, 3.2),
+            .. Chat(1.9, 3.2),
+            new Spot(7.9, 4.4, -60, Drinking),
         ]);
     }
 
@@ -81,7 +95,10 @@ public static class RestRoom
     };
 
     private static MultiplyInteractableObject Audience(RoomBuilder room, int count, double x, double z, double yaw) =>
-        room.Multi(Line(count, x, z, yaw, WatchGame).Select(spot => Watcher(spot.X, spot.Z, spot.Yaw)));
+        room.Multi(Watchers(count, x, z, yaw));
+
+    private static IEnumerable<Spot> Watchers(int count, double x, double z, double yaw) =>
+        Line(count, x, z, yaw, WatchGame).Select(spot => Watcher(spot.X, spot.Z, spot.Yaw));
 
     private static void Dress(MeshBuilder mesh)
     {
@@ -94,7 +111,7 @@ public static class RestRoom
             .Add(
                 wall => wall.NoticeBoard((-1.7, 1.9, 0)).Clock((1.2, 2.1, 0)).Banner(Purple, (4.2, 1.8, 0)), (9, 0, 0), yaw: -90)
             .Plant(Brick, (-3.5, 0, -6))
-            .Plant(White, (8.4, 0, 2.9));
+            .Plant(White, (8.4, 0, 5.7));
         foreach (var x in CafeTables)
         {
             mesh.Lathe(Charcoal, (x, 0, CafeZ), [(0.3, 0), (0.06, 0.1), (0.06, 0.82)])

@@ -3,14 +3,17 @@ using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.Stadiums;
 
-/// <summary>The court beside the track, which is used in free time.</summary>
+/// <summary>The court beside the track, which is used in free time: five a side.</summary>
 internal static class BasketballCourt
 {
     private const double Width = 8;
     private const double Length = 14;
 
     private static readonly (double X, double Z, double Yaw)[] Players =
-        [(-1.2, -3.2, 160), (1.8, -1.8, -30), (-2.2, 0.2, 20), (2, 1.6, -20), (-1, 3.4, 10), (2.4, -4.6, -70)];
+    [
+        (-1.2, -3.2, 160), (1.8, -1.8, -30), (-2.2, 0.2, 20), (2, 1.6, -20), (-1, 3.4, 10),
+        (2.4, -4.6, -70), (-2.6, -5.4, 40), (0.4, -0.4, 130), (2.6, 4.4, -150), (-2.8, 2.8, 70),
+    ];
 
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.Basketball)
     {

@@ -11,7 +11,6 @@ internal static class Basin
     public const double Surface = 0.45;
 
     private const double Wall = 0.4;
-    private const float SwimmingSpeed = 2.6f;
 
     public static MeshBuilder Tank(this MeshBuilder mesh, Look look, double length, double width)
     {
@@ -42,7 +41,9 @@ internal static class Basin
             Y = board.Y,
             From = (eastEdge + 0.6, board.Z),
             Particle = (ParticleType.waterSplash, entry),
-            Controller = new SwimmingInteractableController(length, rig.Marker((westEdge - 0.6, 0, board.Z)), SwimmingSpeed),
+            // Better kept water, and the lanes that go with it, are swum faster.
+            Controller = new SwimmingInteractableController(
+                length, rig.Marker((westEdge - 0.6, 0, board.Z)), rig.ByLook(2.6f, 3.1f, 3.6f)),
         };
     }
 

@@ -2,30 +2,35 @@ using static Reveille.Content.Art.Palette;
 
 namespace Reveille.Content.Rooms.SwimmingPools;
 
-/// <summary>Two springboards over a plunge pool of their own.</summary>
+/// <summary>Five springboards side by side over a plunge pool of their own, so that a whole branch gets its turn.</summary>
 internal static class DivingBoards
 {
     private const double Length = 11;
-    private const double Width = 4.2;
+    private const double Width = 6;
     private const double Water = 8.8;
-    private const double Offset = 0.9;
     private const double Tip = 2.2;
     private const double Height = 1.1;
+
+    private static readonly double[] Offsets = [-2.4, -1.2, 0, 1.2, 2.4];
 
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.Trampoline)
     {
         Offers = InteractableObjectType.Trampoline,
         Size = (Length, Width),
         Model = Draw,
-        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
-            [Basin.Lane(rig, (Tip, Height, Offset), Length / 2, -Length / 2),
-                Basin.Lane(rig, (Tip, Height, -Offset), Length / 2, -Length / 2)])),
+        Rig = rig => rig.Offer(
+            FortAgentType.Soldier,
+            rig.Multi(Offsets.Select(offset => Basin.Lane(rig, (Tip, Height, offset), Length / 2, -Length / 2)))),
     };
 
     private static void Draw(MeshBuilder mesh, Look look)
     {
         mesh.Add(basin => basin.Tank(look, Water, Width), ((Water - Length) / 2, 0, 0));
-        mesh.MirrorZ(() => mesh.Add(board => Board(board, look), (0, 0, Offset)));
+        foreach (var offset in Offsets)
+        {
+            mesh.Add(board => Board(board, look), (0, 0, offset));
+        }
+
         if (look == Look.Splendid)
         {
             mesh.Add(buoy => buoy.Lifebuoy(default), (-3.9, Basin.Surface + 0.05, 0), pitch: -90).Pennant(Gold, (4.6, 0, 0), 4);

@@ -6,8 +6,8 @@ namespace Reveille.Content.Rooms.SwimmingPools;
 /// <summary>Five lanes, each with its starting block.</summary>
 internal static class Pool
 {
-    private const int Lanes = 5;
-    private const double Spacing = 1.7;
+    private const int Lanes = 6;
+    private const double Spacing = 1.45;
     private const double Length = 16;
     private const double Width = 9.4;
     private const double Block = (Length / 2) - 0.4;
@@ -18,8 +18,8 @@ internal static class Pool
         Offers = InteractableObjectType.Pool,
         Size = (Length, Width),
         Model = Draw,
-        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(Enumerable.Range(-Lanes / 2, Lanes).Select(lane =>
-            Basin.Lane(rig, (Block, BlockHeight, -lane * Spacing), Length / 2, -Length / 2)))),
+        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(Enumerable.Range(0, Lanes).Select(lane =>
+            Basin.Lane(rig, (Block, BlockHeight, ((Lanes - 1) / 2.0 - lane) * Spacing), Length / 2, -Length / 2)))),
     };
 
     private static void Draw(MeshBuilder mesh, Look look)

@@ -10,6 +10,9 @@ public static class SwimmingPoolRoom
     {
         Size = (22, 16),
         Shell = Shell.Yard,
+
+        // Gaps in the fence on either side, so that the marines go straight across to their training ground and back.
+        Doors = [new(Compass.South), new(Compass.West, 3.2), new(Compass.East, 2.5)],
         Floor = Cream,
         Trim = Teal,
         Dressing = Dress,
@@ -18,8 +21,8 @@ public static class SwimmingPoolRoom
 
     private static void Furnish(RoomBuilder room)
     {
-        room.Place(Pool.Kind, -1.4, -2.9, isIncluded: true);
-        room.Place(DivingBoards.Kind, 3.2, 5.3);
+        room.Place(Pool.Kind, -1.4, -3.1, isIncluded: true);
+        room.Place(DivingBoards.Kind, 3.2, 4.9);
         room.Place(SwimmingGear.Kind, -4.4, 4.2);
         room.Place(RescueTower.Kind, 9.5, -6.3);
         room.Block(-8.7, 5.8, 3.2, 2.4);

@@ -6,8 +6,8 @@ namespace Reveille.Content.Rooms.TrainingGrounds;
 /// <summary>Four lanes up a wall, and a slide down a cable from its top.</summary>
 internal static class ClimbingWall
 {
-    private const int Lanes = 4;
-    private const double Spacing = 2.1;
+    private const int Lanes = 5;
+    private const double Spacing = 1.7;
     private const double Width = (Lanes * Spacing) + 0.3;
     private const double Height = 3.4;
     private const double Face = -2.2;
@@ -17,7 +17,6 @@ internal static class ClimbingWall
 
     // The cable runs this far above the soles of whoever hangs from it.
     private const double Hang = 2.1;
-    private const float ClimbingSpeed = 1.5f;
 
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.ClimbingWall)
     {
@@ -39,7 +38,8 @@ internal static class ClimbingWall
             var route = rig.Path(closed: false, cornerRadius: 0.3, (x, 0, Foot), (x, Height, Foot - 0.05), (x, Height, Middle));
             return new Spot(x, Foot, 180, Idle)
             {
-                Controller = new ClimbWallInteractableController(route, rig.Marker((x, 0, Landing)), ClimbingSpeed),
+                Controller = new ClimbWallInteractableController(
+                    route, rig.Marker((x, 0, Landing)), rig.ByLook(1.5f, 1.8f, 2.1f)),
             };
         })));
     }

@@ -10,6 +10,9 @@ public static class TrainingGroundRoom
     {
         Size = (24, 18),
         Shell = Shell.Yard,
+
+        // Gaps in the fence on either side, so that the marines go straight across to the pool and back.
+        Doors = [new(Compass.South), new(Compass.West, -1.25), new(Compass.East, 1)],
         Floor = Sand.Shade(0.92f),
         Trim = Navy,
         Dressing = Dress,
