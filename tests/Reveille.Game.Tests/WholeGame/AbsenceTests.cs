@@ -137,6 +137,19 @@ public sealed class AbsenceTests
     }
 
     [Fact]
+    public void A_return_from_the_background_before_the_first_tick_is_not_paid_the_absence_before_it_again()
+    {
+        using var game = Prepare(boughtHours: 0);
+        var expected = game.Money + (20 * game.Get<IncomeController>().Income) + (2 * GraduationBonus(game));
+
+        Leave(game, Closed, 10 * Minute);
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.Continue();
+
+        Assert.Equal(expected, game.Money, tolerance: 1);
+    }
+
+    [Fact]
     public void Closing_the_game_while_it_is_minimised_keeps_the_absence()
     {
         using var game = Prepare(boughtHours: 0);

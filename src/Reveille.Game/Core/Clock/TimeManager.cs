@@ -52,6 +52,10 @@ public sealed class TimeManager : Component
         _baseId = _militaryBaseController.CurrentBase.ID;
         RestorePauseTime();
         InvokeResumeTime(isFromPause: false);
+
+        // The catch-up that follows credits the absence; a return from the background before the first tick writes a stamp
+        // must not find it again. The disk keeps the old stamp until then, for a game that is killed before it is credited.
+        _saveManager.PauseTimeStamp[_baseId] = Now;
         _signalBus.Subscribe<TimeTickSignal>(OnTick);
     }
 
