@@ -15,6 +15,9 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private readonly Lock _fileGate = new();
     private readonly Dictionary<string, string> _values;
     private readonly ConcurrentQueue<PreferencesNotice> _notices = new();
+
+    // Keys to delete from the copy beside the file as well, until a write has done so.
+    private readonly HashSet<string> _forgotten = [];
     private readonly PreferencesFile _file;
     private readonly FileStream? _claim;
     private readonly ITimer _writer;
@@ -79,6 +82,16 @@ public sealed class FilePreferences : IPreferences, IDisposable
         }
     }
 
+    public void ForgetKey(string key)
+    {
+        lock (_valuesGate)
+        {
+            _values.Remove(key);
+            _forgotten.Add(key);
+            _isChanged = true;
+        }
+    }
+
     public bool TryTakeNotice(out PreferencesNotice notice) => _notices.TryDequeue(out notice);
 
     /// <summary>Writes what has changed, now; nothing once the store is disposed.</summary>
@@ -87,15 +100,19 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_fileGate)
         {
             // A late tick of the timer must not write after the folder has been handed on to another copy of the game.
-            if (_hasLetGo || TakeUnwritten() is not { } values)
+            if (_hasLetGo || TakeUnwritten(out var forgotten) is not { } values)
             {
                 return;
             }
 
             try
             {
-                _file.Save(values);
+                _file.Save(values, forgotten);
                 WriteError = null;
+                lock (_valuesGate)
+                {
+                    _forgotten.ExceptWith(forgotten);
+                }
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -140,12 +157,13 @@ public sealed class FilePreferences : IPreferences, IDisposable
         }
     }
 
-    private Dictionary<string, string>? TakeUnwritten()
+    private Dictionary<string, string>? TakeUnwritten(out string[] forgotten)
     {
         lock (_valuesGate)
         {
             var isDue = _isChanged || WriteError != null;
             _isChanged = false;
+            forgotten = [.. _forgotten];
             return isDue ? new Dictionary<string, string>(_values) : null;
         }
     }

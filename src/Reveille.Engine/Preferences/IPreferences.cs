@@ -18,6 +18,12 @@ public interface IPreferences
 
     void DeleteKey(string key);
 
+    /// <summary>
+    /// Deletes the key here and in the copy kept before the last write, so that nothing of it is left to fall back on: what
+    /// the player chose to delete must not come back as if it had been damaged.
+    /// </summary>
+    void ForgetKey(string key) => DeleteKey(key);
+
     /// <summary>Takes the next thing that the player should be told about the store, if any.</summary>
     bool TryTakeNotice(out PreferencesNotice notice);
 }

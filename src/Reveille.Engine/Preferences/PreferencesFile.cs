@@ -62,16 +62,12 @@ internal sealed class PreferencesFile(string folder, Func<IReadOnlyDictionary<st
         return copy ?? [];
     }
 
-    public void Save(Dictionary<string, string> values)
+    /// <param name="forgotten">Keys to delete from the copy beside the file as well.</param>
+    public void Save(Dictionary<string, string> values, IReadOnlyCollection<string> forgotten)
     {
         Directory.CreateDirectory(folder);
         SetDamagedAside();
-        using (var draft = new FileStream(_draftPath, FileMode.Create, FileAccess.Write))
-        {
-            JsonSerializer.Serialize(draft, values, Options);
-            draft.Flush(flushToDisk: true);
-        }
-
+        WriteDraft(values);
         var isProgressInDraft = holdsProgress(values);
         if (!File.Exists(_path))
         {
@@ -89,6 +85,27 @@ internal sealed class PreferencesFile(string folder, Func<IReadOnlyDictionary<st
         }
 
         _isProgressInFile = isProgressInDraft;
+        ForgetInCopy(forgotten);
+    }
+
+    private void ForgetInCopy(IReadOnlyCollection<string> keys)
+    {
+        if (Read(_lastGoodPath, out _) is not { } copy || keys.Count(copy.Remove) == 0)
+        {
+            return;
+        }
+
+        WriteDraft(copy);
+        File.Replace(_draftPath, _lastGoodPath, null);
+        _isProgressInCopy = holdsProgress(copy);
+        Earlier = Earlier.Where(pair => !keys.Contains(pair.Key)).ToDictionary();
+    }
+
+    private void WriteDraft(Dictionary<string, string> values)
+    {
+        using var draft = new FileStream(_draftPath, FileMode.Create, FileAccess.Write);
+        JsonSerializer.Serialize(draft, values, Options);
+        draft.Flush(flushToDisk: true);
     }
 
     private static Dictionary<string, string>? Read(string path, out bool isDamaged)

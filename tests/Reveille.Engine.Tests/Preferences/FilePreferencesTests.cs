@@ -105,6 +105,27 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_forgotten_key_is_gone_from_the_copy_as_well_and_nothing_else_is()
+    {
+        static bool HoldsProgress(IReadOnlyDictionary<string, string> values) => values.ContainsKey("progress");
+        Store(("progress", "old"), ("progress", "new"), ("other", "kept"));
+
+        using (var store = new FilePreferences(_folder, HoldsProgress))
+        {
+            Assert.Equal("new", store.GetEarlierString("progress"));
+            store.ForgetKey("progress");
+            store.Flush();
+            Assert.Equal("", store.GetEarlierString("progress"));
+        }
+
+        using var reopened = new FilePreferences(_folder, HoldsProgress);
+        Assert.Equal(
+            ("", "", "kept", "kept"),
+            (reopened.GetString("progress"), reopened.GetEarlierString("progress"), reopened.GetString("other"),
+                reopened.GetEarlierString("other")));
+    }
+
+    [Fact]
     public void A_file_that_an_editor_began_with_a_byte_order_mark_is_read()
     {
         Store("old", "new");

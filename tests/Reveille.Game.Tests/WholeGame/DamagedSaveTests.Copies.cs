@@ -63,6 +63,38 @@ public sealed partial class DamagedSaveTests
         });
     }
 
+    [Fact]
+    public void A_game_deleted_on_purpose_is_gone_from_the_copy_too_and_a_new_one_starts_without_a_notice()
+    {
+        using var folder = new SaveFolder();
+        var played = Marked(Sound.Value, crystals: 777);
+        var documents = new Dictionary<string, string>
+        {
+            [SaveManager.LocalDataParam] = played,
+            [SaveManager.LastGoodParam] = played,
+        };
+        folder.Write(SaveFolder.File, documents);
+        folder.Write(SaveFolder.Copy, documents);
+
+        using (var store = folder.Open())
+        {
+            var game = new GameSession(store).Start();
+            Assert.Equal(777f, Crystals(game));
+            game.Get<SaveManager>().DeleteData();
+            game.Get<SaveManager>().DisableSave();
+            game.Continue().Run(2);
+            game.Quit();
+        }
+
+        using (var store = folder.Open())
+        {
+            using var game = new GameSession(store).Start();
+            game.Step();
+            Assert.Equal((SaveRecovery.None, 30f), (game.Get<SaveManager>().Recovery, Crystals(game)));
+            Assert.False(Banner(game).IsActiveAndEnabled);
+        }
+    }
+
     private static float CrystalsOf(string document)
     {
         SavedGames.TryRead(document, out var data);

@@ -75,8 +75,8 @@ public sealed class SaveManager(Container container)
 
     public void DeleteData()
     {
-        _preferences.DeleteKey(LocalDataParam);
-        _preferences.DeleteKey(LastGoodParam);
+        _preferences.ForgetKey(LocalDataParam);
+        _preferences.ForgetKey(LastGoodParam);
     }
 
     internal void EndHold()
