@@ -124,8 +124,12 @@ public sealed class AbsenceTests
     public void Each_absence_is_credited_once_however_soon_the_next_follows()
     {
         using var game = Prepare(boughtHours: 0);
-        var expected = game.Money + (24 * game.Get<IncomeController>().Income) + (2 * GraduationBonus(game));
+        var expected = game.Money + (44 * game.Get<IncomeController>().Income) + (4 * GraduationBonus(game));
 
+        // The first return comes before the game has ticked since it started.
+        Leave(game, Closed, 10 * Minute);
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.Continue();
         Leave(game, Minimised, 10 * Minute);
         game.Minimise(TimeSpan.FromSeconds(0.1));
         game.Continue();
@@ -133,20 +137,7 @@ public sealed class AbsenceTests
         game.Restart().Continue();
 
         Assert.Equal(expected, game.Money, tolerance: 1);
-        Assert.Equal(2, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
-    }
-
-    [Fact]
-    public void A_return_from_the_background_before_the_first_tick_is_not_paid_the_absence_before_it_again()
-    {
-        using var game = Prepare(boughtHours: 0);
-        var expected = game.Money + (20 * game.Get<IncomeController>().Income) + (2 * GraduationBonus(game));
-
-        Leave(game, Closed, 10 * Minute);
-        game.Minimise(TimeSpan.FromSeconds(1));
-        game.Continue();
-
-        Assert.Equal(expected, game.Money, tolerance: 1);
+        Assert.Equal(4, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
     }
 
     [Fact]
