@@ -225,8 +225,8 @@ public sealed class TimeBooks(GameSession game)
         if (soldiers is not null)
         {
             // A killed game knows only the clock that it saved last, which may be before a midnight that was passed.
-            var known = Math.Max(0, Mod(from) - (isKilled ? ClockLagMinutes : 0));
-            var midnights = (known + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay;
+            var known = from - (isKilled ? ClockLagMinutes : 0);
+            var midnights = ((from + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay) - (known / MinutesPerDay);
             var buffed = Math.Min(buffLeft, paidSeconds);
             _unoffered = new Absences(
                 _unoffered.Money + (Income.Income * (paidSeconds + buffed) / SecondsPerGameHour),
