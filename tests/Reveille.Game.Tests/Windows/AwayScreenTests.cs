@@ -1,9 +1,12 @@
 using Reveille.Game.Tests.Agents;
+using Reveille.Game.Tests.Base;
 
 namespace Reveille.Game.Tests.Windows;
 
 public sealed class AwayScreenTests
 {
+    private const string RatedSector = "Marine_corps_camp";
+
     [Theory]
     [InlineData("collect twice in one frame", 1)]
     [InlineData("watch", 2)]
@@ -98,12 +101,19 @@ public sealed class AwayScreenTests
     [Theory]
     [InlineData("a mission's reward", typeof(MissionCompleteWindowController))]
     [InlineData("a third advertisement's pack", typeof(OfferWindowController))]
+    [InlineData("the rating question of a sector built while the earnings wait", typeof(RateUsWindowController))]
     public void What_comes_due_while_the_player_is_away_waits_until_the_earnings_are_collected(string due, Type window)
     {
-        using var game = GameSession.Play(Stage.Start);
+        var isRating = window == typeof(RateUsWindowController);
+        using var game = isRating ? BaseShortcuts.Quiet(Stage.Start, baseId: 1) : GameSession.Play(Stage.Start);
         if (window == typeof(MissionCompleteWindowController))
         {
             game.Hire(FortAgentType.Builder);
+        }
+        else if (isRating)
+        {
+            // Four minutes to build: it is finished a minute after the player is back.
+            game.Node(RatedSector).StartBuild();
         }
         else
         {
@@ -111,8 +121,14 @@ public sealed class AwayScreenTests
         }
 
         game.Click(game.MainView().OpenEmployeesWindowButton);
-        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Minimise(TimeSpan.FromMinutes(isRating ? 3 : 10));
         game.Run(1);
+        if (isRating)
+        {
+            Assert.False(game.Node(RatedSector).IsBuilt);
+            game.RunUntil(() => game.Node(RatedSector).IsBuilt, 120);
+            game.Run(1);
+        }
 
         Assert.True(game.Get<UIManager>().GetPreviousScreen(UIType.Window)!.IsHide, due);
         game.Click(game.Screen<AboutTimeScreenController>().View.ContinueButton);
@@ -124,6 +140,12 @@ public sealed class AwayScreenTests
 
         Assert.IsType(window, game.Get<UIManager>().GetPreviousScreen(UIType.Window));
         Assert.False(game.Get<UIManager>().GetPreviousScreen(UIType.Window)!.IsHide);
+        if (isRating)
+        {
+            // The pack of the return waited its turn behind the question.
+            game.Click(game.Screen<RateUsWindowController>().View.DeclineButton);
+            Assert.True(game.IsShown<OfferWindowController>());
+        }
     }
 
     private static GameObject? HitAt(GameSession game, Vector2 pixel) => game.Engine.Scene.Service<CanvasRegistry>().Hit(pixel);

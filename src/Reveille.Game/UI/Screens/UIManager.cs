@@ -18,6 +18,13 @@ public sealed class UIManager : Component, IDisposable
         [UIType.Widget] = [],
     };
 
+    // The windows that a screen held back, in the order they were asked for. They open one at a time, each once the screen
+    // in view lets it and no window stands in front.
+    private readonly List<object> _heldWindows = [];
+
+    // Completes when a screen or a window has changed, so that the first held window may look again.
+    private TaskCompletionSource _changed = new();
+
     private UIStorage _uiStorage = null!;
     private SignalBus _signalBus = null!;
 
@@ -27,7 +34,11 @@ public sealed class UIManager : Component, IDisposable
         _uiStorage = new UIStorage(uiFactory, Transform);
     }
 
-    /// <summary>Completes once the screen is up; at once, with nothing shown, when the whitelist refuses it.</summary>
+    /// <summary>
+    /// Completes once the screen is up; at once, with nothing shown, when the whitelist refuses it. A window that the screen
+    /// in view does not let open in front of it is held back: it waits until another screen has taken that one's place, then
+    /// for its turn behind the windows held back before it, and opens once no window stands in front.
+    /// </summary>
     public async Task Show<T>(UIArguments? arguments = null)
         where T : UIScreenController
     {
@@ -37,10 +48,26 @@ public sealed class UIManager : Component, IDisposable
         }
 
         var controller = await _uiStorage.GetScreenController<T>();
-        Announce(State.StartShow, controller);
-        controller.Display(arguments);
-        await ProcessShowPanel(controller);
-        Announce(State.Showed, controller);
+        if (!IsHeldBack(controller))
+        {
+            await ShowNow(controller, arguments);
+            return;
+        }
+
+        // Its turn lasts until it is up, so that the next held window sees it in front and waits for it to close.
+        var turn = await WaitForTurn(controller);
+        try
+        {
+            if (IsAllowed<T>())
+            {
+                await ShowNow(controller, arguments);
+            }
+        }
+        finally
+        {
+            _heldWindows.Remove(turn);
+            OnChanged();
+        }
     }
 
     /// <summary>Hides a window that has been shown.</summary>
@@ -72,7 +99,14 @@ public sealed class UIManager : Component, IDisposable
         return Task.FromResult(true);
     }
 
-    public Task HideCurrentScreen() => GetCurrentScreen()?.OnHide() ?? Task.CompletedTask;
+    public async Task HideCurrentScreen()
+    {
+        if (GetCurrentScreen() is { } screen)
+        {
+            await screen.OnHide();
+            OnChanged();
+        }
+    }
 
     /// <summary>What the layer showed last; it may be hidden by now.</summary>
     public UIScreenController? GetPreviousScreen(UIType uiType) => _uiDictionary[uiType] is [.., var last] ? last : null;
@@ -99,6 +133,43 @@ public sealed class UIManager : Component, IDisposable
 
     public void Dispose() => _uiStorage.OnDispose();
 
+    private bool IsHeldBack(UIScreenController controller) =>
+        controller.UIType == UIType.Window
+            && GetCurrentScreen() is { IsHide: false } screen
+            && !screen.LetsOpenInFront(controller.GetType());
+
+    private async Task ShowNow(UIScreenController controller, UIArguments? arguments)
+    {
+        Announce(State.StartShow, controller);
+        controller.Display(arguments);
+        await ProcessShowPanel(controller);
+        Announce(State.Showed, controller);
+        if (controller.UIType == UIType.Screen)
+        {
+            OnChanged();
+        }
+    }
+
+    /// <summary>Completes with the window's place in the line once it is first, may open, and no window is in front.</summary>
+    private async Task<object> WaitForTurn(UIScreenController controller)
+    {
+        var turn = new object();
+        _heldWindows.Add(turn);
+        while (_heldWindows[0] != turn || IsHeldBack(controller) || GetPreviousScreen(UIType.Window) is { IsHide: false })
+        {
+            await _changed.Task;
+        }
+
+        return turn;
+    }
+
+    private void OnChanged()
+    {
+        var changed = _changed;
+        _changed = new TaskCompletionSource();
+        changed.SetResult();
+    }
+
     private async Task ProcessShowPanel(UIScreenController controller)
     {
         if (GetPreviousScreen(controller.UIType) is { } previous && previous != controller)
@@ -117,6 +188,7 @@ public sealed class UIManager : Component, IDisposable
         Announce(State.StartHide, controller);
         await controller.OnHide();
         Announce(State.Hided, controller);
+        OnChanged();
     }
 
     private void Announce(State state, UIScreenController controller) =>

@@ -26,6 +26,12 @@ public abstract class UIScreenController
 
     /// <summary>Runs when something in the layer in front has closed.</summary>
     public abstract void UpdateScreen();
+
+    /// <summary>
+    /// Whether a window of the class may open in front of this screen while it is up. One that may not waits, and opens
+    /// once another screen has taken this one's place.
+    /// </summary>
+    public virtual bool LetsOpenInFront(Type window) => true;
 }
 
 /// <summary>The controller of a view of class <typeparamref name="T"/>, with the sounds of opening and closing.</summary>

@@ -92,13 +92,23 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
         View.TriplicateButton.Face.Picture = isAffordable ? View.TripleButtonSprite : View.NotAvailableButtonSprite;
     }
 
+    /// <summary>
+    /// Only what the player asks for here opens in front: the question whether to quit. Whatever else comes due while the
+    /// earnings wait, such as a mission's reward, a pack or the rating question, would cover the buttons; it opens once the
+    /// main screen is back.
+    /// </summary>
+    public override bool LetsOpenInFront(Type window) => window == typeof(ExitWindowController);
+
     private async Task SuccessMultiplyIncome(int multiplier)
     {
         if (_earnings.IsUncollected)
         {
             AddBackgroundIncomeWithMultiplier(multiplier);
-            await _uiManager.Show<MainScreenController>();
+
+            // Asked for while this screen is still up, the pack takes its turn behind what came due before it, so that it
+            // pushes none of them away; it opens once the main screen is back.
             _offerController.TryShowOffer(fromAboutTime: true);
+            await _uiManager.Show<MainScreenController>();
         }
     }
 
