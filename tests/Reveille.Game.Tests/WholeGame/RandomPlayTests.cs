@@ -19,6 +19,19 @@ public sealed class RandomPlayTests
     }
 
     [Theory]
+    [InlineData(Stage.Start, 0)]
+    [InlineData(Stage.Mid, 1)]
+    public void A_day_of_leaving_and_coming_back_over_and_over_keeps_the_books(Stage stage, int baseId)
+    {
+        using var game = GameSession.Play(stage, baseId);
+        var player = new RandomPlayer(game, seed: 2, restlessness: 30);
+
+        player.Play(days: 1);
+
+        Assert.NotEqual(0, player.Moves);
+    }
+
+    [Theory]
     [InlineData(-37, 0, "for no reason")]
     [InlineData(123_456, 0, "for no reason")]
     [InlineData(1, 1, "another base")]

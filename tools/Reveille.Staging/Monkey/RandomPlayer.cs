@@ -4,7 +4,8 @@ namespace Reveille.Staging.Monkey;
 /// Plays without sense: clicks, drags, leaves and comes back. It throws a <see cref="GameFailure"/> as soon as the game
 /// logs an exception, cooks its books, strands somebody, or shows a window that cannot be left.
 /// </summary>
-public sealed partial class RandomPlayer(GameSession game, int seed)
+/// <param name="restlessness">How many times more often than a player would, he minimises, restarts and travels.</param>
+public sealed partial class RandomPlayer(GameSession game, int seed, int restlessness = 1)
 {
     private const int MovesRemembered = 25;
 
@@ -30,9 +31,9 @@ public sealed partial class RandomPlayer(GameSession game, int seed)
         (10, ProveThatWindowsCanBeLeft),
         (6, FindMoney),
         (5, ChangePace),
-        (3, Minimise),
-        (1, Restart),
-        (1, Travel),
+        (3 * restlessness, Minimise),
+        (restlessness, Restart),
+        (restlessness, Travel),
     ];
 
     public void Play(double days)

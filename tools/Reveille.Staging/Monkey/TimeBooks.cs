@@ -55,6 +55,8 @@ public sealed class TimeBooks(GameSession game)
         bool IsNear(long minutes) =>
             Mod(minutes - savedClock.MinutesOfDay) is <= ClockLagMinutes or >= MinutesPerDay - MinutesPerTick;
 
+        // An absence whose screen had not yet come when the scene went is let go: its earnings were never reckoned.
+        _unoffered = default;
         if (isKilled)
         {
             // What was paid since the last save is lost with it; the hours from here on are counted afresh.
