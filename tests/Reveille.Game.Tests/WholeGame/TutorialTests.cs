@@ -11,6 +11,16 @@ public sealed class TutorialTests
         .. Enumerable.Range(0, 63).Except([22, 28, 31, 32, 33, 34, 35, 36, 37]).Select(step => $"Tutor_step_open_b1_{step}"),
     ];
 
+    // Each line that speaks of a part of the main screen, the turn just before it, and that part.
+    private static readonly (int TurnBefore, int Line, MainScreenWidgetBlockType Block)[] LinesOnTheMainScreen =
+    [
+        (10, 11, MainScreenWidgetBlockType.EconomyBlock),
+        (39, 40, MainScreenWidgetBlockType.ScheduleBlock),
+        (40, 41, MainScreenWidgetBlockType.HireAgentBlock),
+        (49, 51, MainScreenWidgetBlockType.ResourceCounters),
+        (60, 61, MainScreenWidgetBlockType.ActivityBlock),
+    ];
+
     public static TheoryData<int> EveryTurn => [.. Enumerable.Range(0, WelcomeTurns)];
 
     [Fact]
@@ -128,24 +138,38 @@ public sealed class TutorialTests
     public void The_counters_are_in_view_and_true_when_the_instructor_speaks_of_them()
     {
         using var game = GameSession.Play(Stage.New);
-        PlayUpTo(game, 16);
+        var lines = new Queue<(int TurnBefore, int Line, MainScreenWidgetBlockType Block)>(LinesOnTheMainScreen);
+        SayEachInView(before: 16);
         var view = game.Screen<MainScreenController>().View;
+        PlayUpTo(game, 16);
         Assert.Equal([CurrencyUIType.Dollar, CurrencyUIType.Crystal], InView());
         Assert.True(game.Get<HappinessController>().GetHappinessStat() > NeedsController.LowLimitNeed);
 
         var income = game.Get<IncomeController>().RealIncome;
-        PlayUpTo(game, 49).Click();
-        game.RunUntil(() => game.Analytics.Contains("Tutor_step_open_b1_51"));
-        var resources = view.WidgetBlocks.Single(block => block.WidgetBlockType == MainScreenWidgetBlockType.ResourceCounters);
-        Assert.InRange(resources.Objects[0].Alpha, 0.95f, 1);
+        SayEachInView(before: 57);
         PlayUpTo(game, 57);
         Assert.NotEqual(income, game.Get<IncomeController>().RealIncome);
         Assert.Equal(view.CurrencyContainers.Count, InView().Count());
         Assert.Equal($"{game.Base.CalculateAllStats().Electricity}", view.EnergyText.Text);
+        SayEachInView(before: int.MaxValue);
 
         IEnumerable<CurrencyUIType> InView() => view.CurrencyContainers
             .Where(counter => counter.GameObject.GetComponentInParent<AlphaGroup>()!.Alpha == 1)
             .Select(counter => counter.CurrencyType);
+
+        // Looks at the part of the screen in the very frame in which each line comes up, not after the player has read it.
+        void SayEachInView(int before)
+        {
+            while (lines.TryPeek(out var next) && next.Line < before)
+            {
+                var (turnBefore, line, block) = lines.Dequeue();
+                PlayUpTo(game, turnBefore).Click();
+                game.RunUntil(() => game.Analytics.Contains($"Tutor_step_open_b1_{line}"));
+                var part = game.Screen<MainScreenController>().View.WidgetBlocks.Single(shown => shown.WidgetBlockType == block);
+                Assert.True(part.Objects.All(group => group.Alpha >= 0.95f), $"Line {line} speaks of the {block} at alpha "
+                    + string.Join(", ", part.Objects.Select(group => group.Alpha)));
+            }
+        }
     }
 
     [Theory]

@@ -56,8 +56,8 @@ public sealed class WelcomeTutorial(
             Do(() => _cameraController.FocusOnBuilding(MilitaryBase.BossBuilding, rememberFov: false, 8)),
             new TutorialWaitForSeconds(SecondsToLook),
             .. Say(60),
-            Reveal(Block.ActivityBlock),
-            .. Say(61, 62),
+            .. RevealAndSay(Block.ActivityBlock, 61),
+            .. Say(62),
             Do(() => container.Create<WelcomeHandover>().Run().Forget()),
         ];
     }
@@ -84,7 +84,9 @@ public sealed class WelcomeTutorial(
         StopWatching(milestone: 9),
         .. Say(10),
         Do(() => ShowMainScreen().Forget()),
-        .. Say(11, 12, 13, 14, 15, 16),
+        Until(_uiManager.IsShown<MainScreenController>),
+        .. RevealAndSay(Block.EconomyBlock, 11),
+        .. Say(12, 13, 14, 15, 16),
         Do(() => _cast.Queue.SetAwaiting(false)),
         Watch(() => _cast.Instructor),
         Until(() => _cast.Queue.MovedToBed),
@@ -118,8 +120,8 @@ public sealed class WelcomeTutorial(
         .. Illustrate(38, viewNeeds: true, stressLevelShow: 0),
         Do(CloseWindow),
         .. Say(39),
-        Reveal(Block.ScheduleBlock),
-        .. Say(40, 41),
+        .. RevealAndSay(Block.ScheduleBlock, 40),
+        .. RevealAndSay(Block.HireAgentBlock, 41, isOnce: true),
     ];
 
     private TutorialStepBase[] HiringACook() =>
@@ -129,7 +131,6 @@ public sealed class WelcomeTutorial(
         Do(() => lockController.AddLock<HireCookLock>()),
         Do(() => LookAt(BuildingType.Kitchen, 15)),
         Do(() => Tagged(MainScreenBackground).SetActive(true)),
-        Reveal(Block.HireAgentBlock, isOnce: true),
         new TutorialChain(PointAt(EmployeesButton).SetAngle(180), new TutorialWaitForScreen<EmployeesWindowController>()),
         Milestone(42),
         new TutorialChain(PointAt(HireButton, orElse: EmployeesButton), new TutorialWaitForSignal<HireAgentSignal>()),
@@ -149,11 +150,8 @@ public sealed class WelcomeTutorial(
         Do(() => LookAt(BuildingType.GeneratorRoom, 20)),
         Milestone(50),
         new TutorialWaitForSeconds(SecondsToLook),
-        Reveal(Block.ResourceCounters),
-
-        // The instructor speaks of the counters once they are there to be seen.
-        new TutorialWaitForSeconds(MainScreenWidgetBlock.BrightenSeconds),
-        .. Say(51, 52, 53),
+        .. RevealAndSay(Block.ResourceCounters, 51),
+        .. Say(52, 53),
         Do(_uiManager.SetUIFilter<BuildWindowController>),
         Do(CloseWindow),
         Do(() => Tagged(Compartment2Tag).RequireComponent<Building>().FocusCameraOnBuilding(12)),
@@ -183,6 +181,14 @@ public sealed class WelcomeTutorial(
 
     private TutorialSilentStepAction Reveal(Block block, bool isOnce = false) =>
         Do(() => signalBus.Fire(new MainScreenTutorialStepSignal(block, isOnce)));
+
+    /// <summary>The instructor speaks of a part of the main screen once it has come into full view, not while it fades in.</summary>
+    private TutorialStepBase[] RevealAndSay(Block block, int phase, bool isOnce = false) =>
+    [
+        Reveal(block, isOnce),
+        new TutorialWaitForSeconds(MainScreenWidgetBlock.BrightenSeconds),
+        .. Say(phase),
+    ];
 
     /// <summary>Takes the dialog away and follows someone, with time running fast.</summary>
     private TutorialSilentStepAction Watch(Func<Transform> subject, bool needToFocus = false) => Do(() =>
@@ -222,6 +228,5 @@ public sealed class WelcomeTutorial(
         RefreshIncome();
         _uiManager.SetUIFilter<MainScreenController>();
         await _uiManager.Show<MainScreenController>();
-        signalBus.Fire(new MainScreenTutorialStepSignal(Block.EconomyBlock));
     }
 }
