@@ -15,10 +15,10 @@ public class WholeDayTests
     };
 
     [Theory]
-    [InlineData(0, 0.9)]
-    [InlineData(1, 0.9)]
-    [InlineData(2, 0.8)]
-    public void OnAFullBaseNearlyEverybodyDoesEverythingAndThenGraduates(int baseId, double share)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnAFullBaseNearlyEverybodyDoesEverythingAndThenGraduates(int baseId)
     {
         using var game = GameSession.Play(Stage.Full, baseId, Evening);
         var (soldiers, graduatesBefore) = (game.Soldiers(), game.Graduates);
@@ -35,7 +35,7 @@ public class WholeDayTests
         onlooker.WatchUntil(19, 58);
 
         rounds.AssertFinished(soldiers, onlooker, share: 0.9);
-        AssertTookPart(soldiers, onlooker, share);
+        AssertTookPart(soldiers, onlooker, 0.9);
         Assert.Equal(graduatesBefore + soldiers.Count, game.Graduates);
         Assert.All(soldiers, soldier => Assert.True(soldier.IsDestroyed));
     }

@@ -66,9 +66,7 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
 
     private async Task AddServiceForBarracks(IBuildable diningRoom, bool isOnStart)
     {
-        var soldiers = _agentsManager.GetAllAvailableSoldiersByType(diningRoom.SoldierType)
-            .FindAll(person => person.FortAgentType == FortAgentType.Soldier);
-        _agentsManager.CallUp(soldiers, BuildingType.DiningRoom);
+        var soldiers = CallUpDiners(diningRoom);
         var cooks = PostCooks(diningRoom);
         if (isOnStart)
         {
@@ -78,6 +76,10 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
         {
             SendInstructor(diningRoom).Forget();
             await Wait.Seconds(SecondsBeforeLiningUp, Slot);
+
+            // Released while the room was setting up, a tank crew back from its ride, say: the line has no queue to offer
+            // them to yet, so they are called now, or they would stand about in their compartment through the meal.
+            soldiers.AddRange(CallUpDiners(diningRoom));
         }
 
         var line = diningRoom.OwnPoints(InteractableObjectType.DinningQueue);
@@ -98,6 +100,14 @@ public sealed class MealsState(MealsState.MealsType mealsType) : FoodState(meals
         await walks;
         await Wait.Seconds(SecondsBeforeServing, Slot);
         queue.Start();
+    }
+
+    private List<FortAgent> CallUpDiners(IBuildable diningRoom)
+    {
+        var soldiers = _agentsManager.GetAllAvailableSoldiersByType(diningRoom.SoldierType)
+            .FindAll(person => person.FortAgentType == FortAgentType.Soldier);
+        _agentsManager.CallUp(soldiers, BuildingType.DiningRoom);
+        return soldiers;
     }
 
     /// <summary>The cooks whom the delivery brought, then others from the kitchen; nobody serves in two rooms.</summary>
