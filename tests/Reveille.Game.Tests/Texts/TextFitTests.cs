@@ -22,7 +22,7 @@ public sealed class TextFitTests
             PreparedSaves.Write(game.Preferences, stage, baseId: 2);
             game.Start().Continue();
             faults.UnionWith(FaultsOf(game.Base.GameObject, "a sign"));
-            faults.UnionWith(stage == Stage.Start ? MissionFaults(game) : []);
+            faults.UnionWith(stage == Stage.Start ? MissionFaults(game).Concat(SaveNoticeFaults(game)) : []);
             foreach (var stop in new ScreenTour(game).Walk(name => stage == Stage.Start || !name.Contains("Dialog")))
             {
                 faults.UnionWith(FaultsOf(game.Get<UIManager>().GameObject, stop.Split('-')[0]));
@@ -50,6 +50,24 @@ public sealed class TextFitTests
         }
 
         list.GameObject.Destroy();
+    }
+
+    /// <summary>The banner about the saved game has a canvas of its own, above every screen, and one notice at a time.</summary>
+    private static IEnumerable<string> SaveNoticeFaults(GameSession game)
+    {
+        var banner = game.Engine.Scene.Root.GetComponentInChildren<SaveNoticeBanner>()!.GameObject;
+        var button = banner.GetComponentInChildren<Button>()!.GameObject;
+        foreach (var key in new[] { "[save_notice_last_good]", "[save_notice_new_game]", "[save_notice_write_failed]" })
+        {
+            banner.GetComponentInChildren<LocalizationText>()!.ChangeKey(key);
+            button.SetActive(true);
+            foreach (var fault in FaultsOf(banner, "the save notice"))
+            {
+                yield return fault;
+            }
+        }
+
+        button.SetActive(false);
     }
 
     private static IEnumerable<string> FaultsOf(GameObject root, string place)

@@ -38,6 +38,22 @@ public sealed class GrantTests
         Assert.Equal(after, Measure(grant, game.Start().Saved));
     }
 
+    [Fact]
+    public void A_payment_that_fails_keeps_back_no_later_save()
+    {
+        var disk = new EveryWrite();
+        using var game = new GameSession(disk);
+        PreparedSaves.Write(disk, Stage.Start, edit: saved => saved.InAppInfoModel.ActivateNoAds());
+        game.Start().Continue();
+        game.Get<RewardCourier>().Deliver(CurrencyType.Dollar, () => throw new InvalidOperationException("no pay")).Forget();
+        Assert.Contains("no pay", Assert.Throws<GameFailure>(() => game.Run(1)).Message);
+
+        disk.Documents.Clear();
+        game.Saved.CurrenciesInfoModel.IncreaseCrystal(5);
+        game.Get<SaveManager>().ForceSave();
+        Assert.Equal(Measure(Grant.Pack, game.Saved), Measure(Grant.Pack, Read(Assert.Single(disk.Documents))));
+    }
+
     private static GameSession Prepare(Grant grant, EveryWrite disk)
     {
         var game = new GameSession(disk);

@@ -35,19 +35,25 @@ public sealed class RewardCourier : Component
         var flight = _saveManager.HoldSaves();
         _flights.Add(flight);
         Hold(pay);
-        if (delay > 0)
-        {
-            await Wait.Seconds(delay);
-        }
-
         var (counter, splash, follow, end) = currency == CurrencyType.Crystal
             ? (CurrencyUIType.Crystal, ParticleType.crystalSplash, ParticleType.crystalFollow, ParticleType.crystalSplashSmall)
             : (CurrencyUIType.Dollar, ParticleType.moneySplash, ParticleType.moneyFollow, ParticleType.moneySplashSmall);
-        _audioManager.PlaySound(TrackName.Big_Income_Start).Forget();
-        _particleManager.PlayUIParticleInPosition(splash, from, Quaternion.Identity);
-        await _particleManager.PlayFollowParticle(counter, follow, end, from);
-        Pay(pay);
-        Land(flight);
+        try
+        {
+            if (delay > 0)
+            {
+                await Wait.Seconds(delay);
+            }
+
+            _audioManager.PlaySound(TrackName.Big_Income_Start).Forget();
+            _particleManager.PlayUIParticleInPosition(splash, from, Quaternion.Identity);
+            await _particleManager.PlayFollowParticle(counter, follow, end, from);
+        }
+        finally
+        {
+            Settle(pay, flight);
+        }
+
         _audioManager.PlaySound(TrackName.Big_Income_Finish).Forget();
     }
 
@@ -67,6 +73,22 @@ public sealed class RewardCourier : Component
         }
 
         while (_flights is [var flight, ..])
+        {
+            Land(flight);
+        }
+    }
+
+    /// <summary>
+    /// Pays what a flight carries, if it is still owed, and lets the saves go on. A flight or a payment that fails must not
+    /// keep back every later save until the scene ends.
+    /// </summary>
+    private void Settle(Action pay, SaveHold flight)
+    {
+        try
+        {
+            Pay(pay);
+        }
+        finally
         {
             Land(flight);
         }
