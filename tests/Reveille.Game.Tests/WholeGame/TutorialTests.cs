@@ -16,7 +16,6 @@ public sealed class TutorialTests
     [
         (10, 11, MainScreenWidgetBlockType.EconomyBlock),
         (39, 40, MainScreenWidgetBlockType.ScheduleBlock),
-        (40, 41, MainScreenWidgetBlockType.HireAgentBlock),
         (49, 51, MainScreenWidgetBlockType.ResourceCounters),
         (60, 61, MainScreenWidgetBlockType.ActivityBlock),
     ];

@@ -121,7 +121,9 @@ public sealed class WelcomeTutorial(
         Do(CloseWindow),
         .. Say(39),
         .. RevealAndSay(Block.ScheduleBlock, 40),
-        .. RevealAndSay(Block.HireAgentBlock, 41, isOnce: true),
+
+        // No line can show the staff button, which lies under the dialog; the finger points at it as soon as this one goes.
+        .. Say(41),
     ];
 
     private TutorialStepBase[] HiringACook() =>
@@ -131,6 +133,7 @@ public sealed class WelcomeTutorial(
         Do(() => lockController.AddLock<HireCookLock>()),
         Do(() => LookAt(BuildingType.Kitchen, 15)),
         Do(() => Tagged(MainScreenBackground).SetActive(true)),
+        Reveal(Block.HireAgentBlock, isOnce: true),
         new TutorialChain(PointAt(EmployeesButton).SetAngle(180), new TutorialWaitForScreen<EmployeesWindowController>()),
         Milestone(42),
         new TutorialChain(PointAt(HireButton, orElse: EmployeesButton), new TutorialWaitForSignal<HireAgentSignal>()),
@@ -183,9 +186,9 @@ public sealed class WelcomeTutorial(
         Do(() => signalBus.Fire(new MainScreenTutorialStepSignal(block, isOnce)));
 
     /// <summary>The instructor speaks of a part of the main screen once it has come into full view, not while it fades in.</summary>
-    private TutorialStepBase[] RevealAndSay(Block block, int phase, bool isOnce = false) =>
+    private TutorialStepBase[] RevealAndSay(Block block, int phase) =>
     [
-        Reveal(block, isOnce),
+        Reveal(block),
         new TutorialWaitForSeconds(MainScreenWidgetBlock.BrightenSeconds),
         .. Say(phase),
     ];
