@@ -105,6 +105,21 @@ public sealed class AbsenceTests
     }
 
     [Fact]
+    public void A_kill_just_after_midnight_keeps_the_day_served()
+    {
+        using var game = Prepare(boughtHours: 0);
+        game.Get<GameTimeManager>().SetTime(new ClockTime(23, 50));
+        game.RunUntil(new ClockTime(23, 58));
+        var served = DaysServed(game);
+
+        game.RunUntil(new ClockTime(0, 0));
+        game.Dispose();
+        game.Start();
+
+        Assert.Equal(served.Select(days => days + 1), DaysServed(game));
+    }
+
+    [Fact]
     public void A_restart_while_the_clock_passes_paid_hours_again_keeps_them_paid()
     {
         using var game = GameSession.Play(Stage.Full, at: new ClockTime(22, 0));
@@ -174,6 +189,9 @@ public sealed class AbsenceTests
         saved.militaryBaseTimesModel.AddExtraTimeBackground(boughtHours);
         saved.TutorialModel.SetTutorCompleted(TutorialType.Base2Travel);
     });
+
+    private static IEnumerable<int> DaysServed(GameSession game) =>
+        game.Saved.AgentsInfoModel.GetAllAgentsByTypeInBase(FortAgentType.Soldier, 0).Select(soldier => soldier.DaysGone);
 
     private static int Countdown(GameSession game, int key) =>
         game.Saved.TimerModel.Timers.Single(saved => saved.HashCode == key).Duration;

@@ -120,6 +120,9 @@ public sealed class GameTimeManager : Component
         if (isNewDay)
         {
             _signalBus.Fire(new DayGoneSignal(1));
+
+            // The hour's save already holds the new day: the day served must be saved with it, or a game killed now loses it.
+            _saveManager.ForceSave();
         }
 
         _gameTime.Time = next;
