@@ -3,11 +3,11 @@ using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.TrainingGrounds;
 
-/// <summary>Four lanes up a wall, and a slide down a cable from its top.</summary>
+/// <summary>Six lanes up a wall, and a slide down a cable from its top.</summary>
 internal static class ClimbingWall
 {
-    private const int Lanes = 5;
-    private const double Spacing = 1.7;
+    private const int Lanes = 6;
+    private const double Spacing = 1.45;
     private const double Width = (Lanes * Spacing) + 0.3;
     private const double Height = 3.4;
     private const double Face = -2.2;
