@@ -49,6 +49,47 @@ public sealed class AwayScreenTests
         Assert.Equal(graduates, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
     }
 
+    /// <param name="seconds">Of play behind the screen; at first the disk may still hold the stamp of before the absence.</param>
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 0)]
+    [InlineData(false, 10)]
+    public void A_kill_before_the_sum_is_collected_leaves_it_to_the_next_start_and_pays_no_hour_twice(
+        bool isFromBackground,
+        float seconds)
+    {
+        using var game = isFromBackground ? Return(crystals: 0) : GameSession.Play(Stage.Start);
+        if (!isFromBackground)
+        {
+            game.Restart(TimeSpan.FromMinutes(10));
+        }
+
+        var view = game.Screen<AboutTimeScreenController>().View;
+        var (sum, graduates) = (float.Parse(view.MoneyEarnText.Text), int.Parse(view.TrainedSoldiersText.Text));
+        game.Run(seconds);
+
+        // A kill leaves what the store holds now: the closing scene that would pay the sum never comes.
+        var disk = new MemoryPreferences();
+        foreach (var key in new[] { SaveManager.LocalDataParam, SaveManager.LastGoodParam, SaveManager.LocalTimeParam })
+        {
+            disk.SetString(key, game.Preferences.GetString(key));
+        }
+
+        using var killed = new GameSession(disk);
+        killed.WallClock.Now = game.WallClock.Now;
+        var before = Measure(killed.Start());
+        var shown = float.Parse(killed.Screen<AboutTimeScreenController>().View.MoneyEarnText.Text);
+
+        // Only the seconds since the last stamp are new: neither the absence nor the play behind its screen is found again.
+        Assert.InRange(killed.Get<TimeManager>().ApplicationPausePassedTimestamp, 0, 4000);
+        Assert.InRange(shown, sum, sum * 1.01f);
+        Assert.Equal(graduates, int.Parse(killed.Screen<AboutTimeScreenController>().View.TrainedSoldiersText.Text));
+
+        killed.Continue().Run(2);
+        Assert.Equal(before.Money + shown, killed.Money, tolerance: 2);
+        Assert.Equal(before.Graduates + graduates, Measure(killed).Graduates);
+    }
+
     [Fact]
     public void The_sum_survives_a_refused_purchase_and_further_absences()
     {
@@ -149,6 +190,9 @@ public sealed class AwayScreenTests
     }
 
     private static GameObject? HitAt(GameSession game, Vector2 pixel) => game.Engine.Scene.Service<CanvasRegistry>().Hit(pixel);
+
+    private static (float Money, int Graduates) Measure(GameSession game) =>
+        (game.Money, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
 
     private static GameSession Return(int crystals)
     {

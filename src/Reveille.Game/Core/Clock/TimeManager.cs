@@ -59,7 +59,10 @@ public sealed class TimeManager : Component
         _signalBus.Subscribe<TimeTickSignal>(OnTick);
     }
 
-    public void RestorePauseTime() => ApplicationPauseTimestamp = _saveManager.PauseTimeStamp.GetValueOrDefault(_baseId);
+    /// <summary>An absence that waits to be collected is not found again, whatever stamp a kill left behind.</summary>
+    public void RestorePauseTime() => ApplicationPauseTimestamp = Math.Max(
+        _saveManager.PauseTimeStamp.GetValueOrDefault(_baseId),
+        _saveManager.PrefsData.AwayEarningsModel.CreditedUntil);
 
     public void CalculatePassedTimeStamp() =>
         ApplicationPausePassedTimestamp = ApplicationPauseTimestamp >= 1 ? Math.Max(0, Now - ApplicationPauseTimestamp) : 0;

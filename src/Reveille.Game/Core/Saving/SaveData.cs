@@ -17,6 +17,7 @@ public sealed class SaveData
     [Saved(nameof(SoldierPlaceInfoModel))] private readonly SoldierPlaceInfoModel _soldierPlaceInfoModel = new();
     [Saved(nameof(BuildersPlaceModel))] private readonly BuildersPlaceModel _buildersPlaceModel = new();
     [Saved(nameof(InAppInfoModel))] private readonly InAppInfoModel _inAppInfoModel = new();
+    [Saved(nameof(AwayEarningsModel))] private readonly AwayEarningsModel _awayEarningsModel = new();
 
     public TimerModel TimerModel => _timerModel;
 
@@ -39,6 +40,8 @@ public sealed class SaveData
     public BuildersPlaceModel BuildersPlaceModel => _buildersPlaceModel;
 
     public InAppInfoModel InAppInfoModel => _inAppInfoModel;
+
+    public AwayEarningsModel AwayEarningsModel => _awayEarningsModel;
 
     public static bool IsBaseId(int id) => id is >= 0 and < BaseCount;
 

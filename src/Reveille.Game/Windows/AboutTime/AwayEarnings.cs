@@ -2,7 +2,7 @@ namespace Reveille.Game.Windows.AboutTime;
 
 /// <summary>
 /// What absences have earned and the player has not yet collected. The sum is fixed when an absence ends and paid exactly
-/// once, even if its screen is never answered.
+/// once, even if its screen is never answered; it is saved at once, for a start after a kill to show it again.
 /// </summary>
 public sealed class AwayEarnings
 {
@@ -14,13 +14,15 @@ public sealed class AwayEarnings
     private GraduationController _graduationController = null!;
     private RewardCourier _courier = null!;
 
-    public float Money { get; private set; }
+    public float Money => Sum.Money;
 
-    public int Graduates { get; private set; }
+    public int Graduates => Sum.Graduates;
 
-    public long Milliseconds { get; private set; }
+    public long Milliseconds => Sum.Milliseconds;
 
     public bool IsUncollected { get; private set; }
+
+    private AwayEarningsModel Sum => _saveManager.PrefsData.AwayEarningsModel;
 
     public void Construct(
         UIManager uiManager,
@@ -45,9 +47,13 @@ public sealed class AwayEarnings
     /// </summary>
     public Task Present()
     {
-        Money += _incomeController.GetBackgroundIncome();
-        Graduates += _graduationController.SoldierGraduatedCountInBackground;
-        Milliseconds += _timeManager.ApplicationPausePassedTimestamp;
+        var away = _timeManager.ApplicationPausePassedTimestamp;
+        Sum.Add(
+            _incomeController.GetBackgroundIncome(),
+            _graduationController.SoldierGraduatedCountInBackground,
+            away,
+            _timeManager.ApplicationPauseTimestamp + away);
+        _saveManager.ForceSave();
         if (!IsUncollected)
         {
             IsUncollected = true;
@@ -69,7 +75,9 @@ public sealed class AwayEarnings
     private Action Take(int multiplier)
     {
         var (money, graduates, baseId) = (Money * multiplier, Graduates, _militaryBaseController.CurrentBase.ID);
-        (Money, Graduates, Milliseconds, IsUncollected) = (0, 0, 0, false);
+        // The saves wait for the courier's payment, so the disk never holds the sum both cleared and unpaid.
+        Sum.Clear();
+        IsUncollected = false;
         return () =>
         {
             _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(money, baseId);

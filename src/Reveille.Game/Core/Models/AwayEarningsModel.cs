@@ -1,0 +1,41 @@
+namespace Reveille.Game.Core.Models;
+
+/// <summary>
+/// What absences have earned and the player has not yet collected. It is kept with the game, so that a kill while the away
+/// screen waits loses none of it, and it is cleared in the save that pays it.
+/// </summary>
+public sealed class AwayEarningsModel : ISaveData
+{
+    [Saved] private float _money;
+    [Saved] private int _graduates;
+    [Saved] private long _milliseconds;
+    [Saved] private long _creditedUntil;
+
+    public float Money => _money;
+
+    public int Graduates => _graduates;
+
+    public long Milliseconds => _milliseconds;
+
+    /// <summary>
+    /// The wall clock, in Unix milliseconds, at which the last absence added here ended; 0 when nothing waits. The stamps
+    /// are written apart from the game, so a kill may leave an older one, and this keeps the absence from being found again.
+    /// </summary>
+    public long CreditedUntil => _creditedUntil;
+
+    public void Initialize()
+    {
+        _graduates = SavedRange.Clamp(_graduates, 0, int.MaxValue, "count of graduates away");
+        _milliseconds = SavedRange.Clamp(_milliseconds, 0, long.MaxValue, "length of the absence");
+    }
+
+    public void Add(float money, int graduates, long milliseconds, long endedAt)
+    {
+        _money += money;
+        _graduates += graduates;
+        _milliseconds += milliseconds;
+        _creditedUntil = Math.Max(_creditedUntil, endedAt);
+    }
+
+    public void Clear() => (_money, _graduates, _milliseconds, _creditedUntil) = (0, 0, 0, 0);
+}
