@@ -78,6 +78,25 @@ public sealed class AbsenceTests
         Assert.Equal([(int)income, (int)income], gains);
     }
 
+    [Fact]
+    public void A_kill_just_after_a_short_minimise_pays_its_hours_and_serves_its_midnight_once()
+    {
+        using var game = Prepare(boughtHours: 0);
+        game.Get<GameTimeManager>().SetTime(new ClockTime(23, 0));
+        game.RunUntil(new ClockTime(23, 52));
+        var income = (int)game.Get<IncomeController>().RealIncome;
+        var served = DaysServed(game);
+
+        game.Minimise(TimeSpan.FromSeconds(20));
+        game.Dispose();
+        game.Start();
+        var gains = game.RecordGains();
+        game.Continue().RunUntil(new ClockTime(1, 2));
+
+        Assert.Single(gains, gain => gain == income);
+        Assert.Equal(served.Select(days => days + 1), DaysServed(game));
+    }
+
     [Theory]
     // Quit or killed, played from the hour, until, back at, the hour after.
     [InlineData(true, 22, 23, 50, "20:00", 0)]

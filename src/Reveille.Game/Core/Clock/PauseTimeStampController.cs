@@ -61,9 +61,10 @@ public sealed class PauseTimeStampController
             _graduationController.OnDayGone(new DayGoneSignal(midnights));
         }
 
+        // The payment saves the game: the clock must have moved on by then, or a game killed now would pay those hours again.
         var (hours, secondsToFirst) = _gameTimeManager.HoursIn(seconds);
-        _incomeController.PaySkippedHours(hours, secondsToFirst);
         _gameTimeManager.CalculateTime(seconds).Forget();
+        _incomeController.PaySkippedHours(hours, secondsToFirst);
     }
 
     private Task CatchUp(long seconds, long creditedSeconds)
