@@ -3,7 +3,7 @@ using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.RestRooms;
 
-/// <summary>An air-hockey table for two.</summary>
+/// <summary>An air-hockey table, played as doubles: two strikers at each end.</summary>
 internal static class AirHockey
 {
     private const double Length = 2.5;
@@ -15,12 +15,14 @@ internal static class AirHockey
         Offers = InteractableObjectType.AeroHockey,
         Size = (Length - 0.4, Width),
         Model = Draw,
-        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(((int[])[-1, 1]).Select(end =>
-            new Spot(end * 1.55, 0, end * -90, AeroHockey)
+        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
+            from end in (int[])[-1, 1]
+            from side in (double[])[-0.4, 0.4]
+            select new Spot(end * 1.55, end * side, end * -90, AeroHockey)
             {
                 Item = AgentItemType.AeroHockeyStriker,
                 Controller = new() { IsNeedHud = true },
-            }))),
+            })),
     };
 
     private static void Draw(MeshBuilder mesh, Look look)

@@ -3,12 +3,15 @@ using static Reveille.Game.Agents.Body.FortAgentAnimations;
 
 namespace Reveille.Content.Rooms.RestRooms;
 
-/// <summary>Two dartboards on the wall.</summary>
+/// <summary>Two dartboards on the wall, with a pair of players at each, who take turns at the line.</summary>
 internal static class Dartboards
 {
     private const double Step = 1.6;
     private const double Height = 1.5;
     private const double Throw = 2.5;
+
+    // The partner who waits his turn stands this far behind the one at the line.
+    private const double Behind = 0.8;
 
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.Poster)
     {
@@ -16,8 +19,10 @@ internal static class Dartboards
         Offers = InteractableObjectType.Darts,
         Size = (0, 0),
         Model = (mesh, look) => mesh.Row(2, (Step, 0, 0), _ => Board(mesh, look)),
-        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(((double[])[-Step / 2, Step / 2]).Select(x =>
-            new Spot(x, Throw, 180, Darts) { Controller = new() { IsNeedHud = true } }))),
+        Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
+            from board in (double[])[-Step / 2, Step / 2]
+            from back in (double[])[0, Behind]
+            select new Spot(board, Throw + back, 180, Darts) { Controller = new() { IsNeedHud = true } })),
     };
 
     private static void Board(MeshBuilder mesh, Look look)
