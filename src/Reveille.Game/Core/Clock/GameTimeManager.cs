@@ -111,7 +111,7 @@ public sealed class GameTimeManager : Component
         var next = new ClockTime(isNewDay ? 0 : hours, minutes);
 
         // The hour's pay saves the game; that save must hold the new hour, or a game killed then would be paid it again.
-        Save(next);
+        Record(next);
         if (isNewHour && !isReplayed)
         {
             _signalBus.Fire(new HourGoneSignal());
@@ -131,11 +131,13 @@ public sealed class GameTimeManager : Component
     private void MoveTo(ClockTime time)
     {
         _gameTime.Time = time;
-        Save(time);
+        Record(time);
     }
 
-    /// <summary>Saves the time reached rather than the clock, so that a restart never puts the base back before it.</summary>
-    private void Save(ClockTime clock)
+    /// <summary>
+    /// Records the time reached rather than the clock, for the next save, so that a restart never puts the base back before it.
+    /// </summary>
+    private void Record(ClockTime clock)
     {
         var reached = clock.MinutesOfDay + _replayMinutes;
         SavedClocks.SetGameTimeForBase(BaseId, new GameTime(new ClockTime(reached / 60, reached % 60)));
