@@ -6,6 +6,11 @@ public sealed partial class GameSession
     /// <summary>Long enough for a window to have popped into place.</summary>
     private const float SettleSeconds = 0.3f;
 
+    /// <summary>Wider than any spot that a double click may stray over.</summary>
+    private const float SameSpotPixels = 32;
+
+    private (Vector2 Pixel, DateTimeOffset At) _lastClick;
+
     public bool IsShown<TController>()
         where TController : UIScreenController => Get<UIManager>().IsShown<TController>();
 
@@ -53,14 +58,24 @@ public sealed partial class GameSession
     public void ClickAt(Vector2 pixel)
     {
         InputSystem.Current.Click(pixel);
+        _lastClick = (pixel, WallClock.Now);
         Step();
     }
 
-    /// <summary>Clicks the middle of an interface element, and fails if the click would land on anything else.</summary>
+    /// <summary>
+    /// Clicks the middle of an interface element, and fails if the click would land on anything else. Like a player who
+    /// means a second click, it lets a double click on that spot run out first.
+    /// </summary>
     public void Click(Component element)
     {
         Run(SettleSeconds);
         var pixel = ScreenCanvas.ToPixel(element.Transform.Position);
+        var since = WallClock.Now - _lastClick.At;
+        if (Vector2.Distance(pixel, _lastClick.Pixel) < SameSpotPixels && since >= TimeSpan.Zero)
+        {
+            Run((float)(InputSystem.Current.DoubleClickTime - since).TotalSeconds + FrameSeconds);
+        }
+
         var hit = Engine.Scene.Service<CanvasRegistry>().Hit(pixel);
         if (!IsWithin(hit, element.GameObject))
         {

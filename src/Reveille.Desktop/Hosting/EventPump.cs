@@ -57,7 +57,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
                 input.MovePointer(ToPixel(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(ToPixel(next.button.x, next.button.y), next.button.timestamp);
+                Press(ToPixel(next.button.x, next.button.y), next.button.timestamp, next.button.clicks);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReleasePointer(ToPixel(next.button.x, next.button.y));
@@ -78,14 +78,17 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
     /// An X11 window manager that grabs clicks to move the focus replays them, and a very short one, such as a touchpad's
     /// tap, then arrives twice. Taken at its word it would buy two upgrades.
     /// </summary>
-    private void Press(Vector2 pixel, ulong time)
+    /// <param name="clicks">
+    /// The system's count of quick clicks in a row, which follows the player's own double-click time where there is one.
+    /// </param>
+    private void Press(Vector2 pixel, ulong time, byte clicks)
     {
         // Events are stamped as they are read, so a slow frame between a click and its echo makes them look far apart.
         var isSoon = time - _lastPress.Time <= EchoNanoseconds || _frame - _lastPress.Frame <= 1;
         if (pixel != _lastPress.Pixel || !isSoon)
         {
             _lastPress = (pixel, time, _frame);
-            input.PressPointer(pixel);
+            input.PressPointer(pixel, clicks);
         }
     }
 

@@ -42,7 +42,18 @@ public sealed class InputSystem
 
     public void MovePointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Move, pixel));
 
+    /// <summary>
+    /// How long after a press the next one on the same spot may come and still be part of one gesture, such as a double
+    /// click, where the host does not count the clicks itself. Desktops take clicks half a second apart as a double click.
+    /// </summary>
+    public TimeSpan DoubleClickTime { get; set; } = TimeSpan.FromMilliseconds(500);
+
     public void PressPointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Press, pixel, At: Time.WallClock));
+
+    /// <summary>A press that the platform has counted: 1 begins a run of clicks, 2 is the second of a double click.</summary>
+    /// <remarks>The platform knows the player's own double-click time, which may be longer than the default.</remarks>
+    public void PressPointer(Vector2 pixel, int clicks) =>
+        _queue.Enqueue(new RawEvent(Kind.Press, pixel, At: Time.WallClock, Clicks: Math.Max(1, clicks)));
 
     public void ReleasePointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Release, pixel));
 
@@ -88,7 +99,7 @@ public sealed class InputSystem
                 _router.Move(scene, input.Pixel);
                 break;
             case Kind.Press:
-                _router.Press(scene, input.Pixel, input.At);
+                _router.Press(scene, input.Pixel, input.At, input.Clicks);
                 break;
             case Kind.Release:
                 _router.Release(scene, input.Pixel);
@@ -105,7 +116,8 @@ public sealed class InputSystem
         }
     }
 
-    // A press keeps the moment it was made, since a slow frame may gather what were two separate clicks.
+    // A press keeps the moment it was made, since a slow frame may gather what were two separate clicks. Its clicks are 0
+    // where the host did not count them.
     private readonly record struct RawEvent(
-        Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default, DateTimeOffset At = default);
+        Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default, DateTimeOffset At = default, int Clicks = 0);
 }

@@ -12,9 +12,6 @@ internal sealed class PointerRouter(InputSystem input)
     /// <summary>How far, in interface units, a press may stray and still be a click.</summary>
     private const float DragThreshold = 8;
 
-    /// <summary>Presses on one spot that follow each other this quickly are one gesture, such as a double click.</summary>
-    private static readonly TimeSpan RepeatTime = TimeSpan.FromSeconds(0.3);
-
     private Scene? _scene;
     private Gesture? _gesture;
     private PointerEvent? _press;
@@ -34,12 +31,13 @@ internal sealed class PointerRouter(InputSystem input)
         }
     }
 
-    public void Press(Scene scene, Vector2 pixel, DateTimeOffset at)
+    /// <param name="clicks">The platform's count of the run of clicks that this press belongs to; 0 when it has none.</param>
+    public void Press(Scene scene, Vector2 pixel, DateTimeOffset at, int clicks)
     {
         Position = pixel;
         var element = Hover(scene);
         var target = element ?? PickWorld(scene);
-        if (!Continue(target, pixel, at))
+        if (!Continue(target, pixel, at, clicks))
         {
             (_press, _canClick) = (null, false);
             return;
@@ -124,10 +122,11 @@ internal sealed class PointerRouter(InputSystem input)
     /// <summary>
     /// Whether a press may go on to its target. Within a run of quick clicks on one spot only what its first press found may
     /// be pressed again: the second click of a double click must not reach what the first one opened, or uncovered, there.
+    /// Deliberate clicks on one button still reach it each time.
     /// </summary>
-    private bool Continue(GameObject? target, Vector2 pixel, DateTimeOffset at)
+    private bool Continue(GameObject? target, Vector2 pixel, DateTimeOffset at, int clicks)
     {
-        if (_gesture is { } last && at >= last.At && at - last.At < RepeatTime && Vector2.Distance(pixel, last.Pixel) < Threshold)
+        if (_gesture is { } last && IsRepeat(last, at, clicks) && Vector2.Distance(pixel, last.Pixel) < Threshold)
         {
             _gesture = last with { Pixel = pixel, At = at };
             return last.Holds(target);
@@ -136,6 +135,10 @@ internal sealed class PointerRouter(InputSystem input)
         _gesture = new Gesture(target, target?.Activations ?? 0, pixel, at);
         return true;
     }
+
+    /// <summary>Whether a press comes soon enough after the last to be part of its run, by the platform's count if it has one.</summary>
+    private bool IsRepeat(Gesture last, DateTimeOffset at, int clicks) =>
+        clicks > 0 ? clicks > 1 : at >= last.At && at - last.At < input.DoubleClickTime;
 
     private void Drag(PointerEvent drag)
     {

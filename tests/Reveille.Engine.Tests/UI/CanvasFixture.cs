@@ -35,11 +35,22 @@ internal sealed class CanvasFixture : IFont, IDisposable
     public void Swipe(params (float X, float Y)[] pixels) => Swipe(TimeSpan.FromSeconds(1), pixels);
 
     /// <summary>Swipes a given while after the last swipe began.</summary>
-    public void Swipe(TimeSpan after, params (float X, float Y)[] pixels)
+    public void Swipe(TimeSpan after, params (float X, float Y)[] pixels) => Swipe(after, clicks: 0, pixels);
+
+    /// <summary>Swipes as a host that counts the clicks in a run itself; 0 for a host that does not.</summary>
+    public void Swipe(TimeSpan after, int clicks, params (float X, float Y)[] pixels)
     {
         _clock.Now += after;
         var points = Array.ConvertAll(pixels, pixel => new Vector2(pixel.X, pixel.Y));
-        InputSystem.Current.PressPointer(points[0]);
+        if (clicks > 0)
+        {
+            InputSystem.Current.PressPointer(points[0], clicks);
+        }
+        else
+        {
+            InputSystem.Current.PressPointer(points[0]);
+        }
+
         Array.ForEach(points, InputSystem.Current.MovePointer);
         InputSystem.Current.ReleasePointer(points[^1]);
         Step();

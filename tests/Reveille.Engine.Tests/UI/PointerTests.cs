@@ -98,6 +98,30 @@ public sealed class PointerTests : IDisposable
         Assert.NotEmpty(_heard.Skip(1));
     }
 
+    [Theory]
+    [InlineData("well within the double-click time", 0.1, 0, false)]
+    [InlineData("at the end of the double-click time", 0.45, 0, false)]
+    [InlineData("after the double-click time", 0.55, 0, true)]
+    [InlineData("late, counted by a host with a slower setting", 0.8, 2, false)]
+    [InlineData("soon, counted by the host as a fresh click", 0.2, 1, true)]
+    public void A_run_of_clicks_lasts_as_long_as_the_double_click_time(string when, double seconds, int clicks, bool isFresh)
+    {
+        var first = AddButton(_ui.Root, "click");
+        var second = AddButton(_ui.Root, "another");
+        second.GameObject.SetActive(false);
+        first.Clicked += () =>
+        {
+            first.GameObject.SetActive(false);
+            second.GameObject.SetActive(true);
+        };
+
+        _ui.Swipe(TimeSpan.FromSeconds(1), clicks == 0 ? 0 : 1, (640, 360));
+        _ui.Swipe(TimeSpan.FromSeconds(seconds), clicks, (640, 360));
+        Assert.True(
+            string.Join(' ', _heard) == (isFresh ? "finger:Default click finger:Default another" : "finger:Default click"),
+            $"A second click {when} was heard as: {string.Join(' ', _heard)}");
+    }
+
     [Fact]
     public void A_billboard_is_pressed_where_its_world_point_is_seen()
     {

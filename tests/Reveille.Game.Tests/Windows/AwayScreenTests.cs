@@ -120,25 +120,6 @@ public sealed class AwayScreenTests
         Assert.Equal(expected, game.Money, tolerance: 1);
     }
 
-    [Fact]
-    public void A_double_click_on_continue_does_not_reach_the_pack_that_opens_in_its_place()
-    {
-        using var game = Return(crystals: 0);
-        var pixel = ScreenCanvas.ToPixel(game.Screen<AboutTimeScreenController>().View.ContinueButton.Transform.Position);
-        game.Run(1);
-
-        game.ClickAt(pixel);
-        game.Run(0.1f);
-        var offer = game.Screen<OfferWindowController>().View;
-        Assert.Equal(offer.OfferButton.GameObject, HitAt(game, pixel)?.GetComponentInParent<Button>()?.GameObject);
-        game.ClickAt(pixel);
-        game.Run(1);
-
-        Assert.True(game.IsShown<OfferWindowController>());
-        Assert.False(game.IsShown<ShopWindowController>());
-        Assert.DoesNotContain(game.Analytics, name => name.EndsWith("_buy", StringComparison.Ordinal));
-    }
-
     [Theory]
     [InlineData("a mission's reward", typeof(MissionCompleteWindowController))]
     [InlineData("a third advertisement's pack", typeof(OfferWindowController))]
@@ -188,8 +169,6 @@ public sealed class AwayScreenTests
             Assert.True(game.IsShown<OfferWindowController>());
         }
     }
-
-    private static GameObject? HitAt(GameSession game, Vector2 pixel) => game.Engine.Scene.Service<CanvasRegistry>().Hit(pixel);
 
     private static (float Money, int Graduates) Measure(GameSession game) =>
         (game.Money, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
