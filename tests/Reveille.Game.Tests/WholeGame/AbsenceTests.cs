@@ -78,6 +78,25 @@ public sealed class AbsenceTests
         Assert.Equal([(int)income, (int)income], gains);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(119)]
+    public void A_minimise_counts_from_the_moment_the_game_went_to_the_background_not_from_the_last_stamp(int away)
+    {
+        using var game = Prepare(boughtHours: 0);
+        game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1_000_000);
+        var stamps = game.Get<SaveManager>().PauseTimeStamp;
+        var stamp = stamps[0];
+        game.RunUntil(() => stamps[0] != stamp);
+        game.Run(2.8f);
+        var countdown = Countdown(game, 777);
+
+        game.Minimise(TimeSpan.FromSeconds(away));
+
+        Assert.InRange(countdown - Countdown(game, 777), away - 1, away + 1);
+        Assert.False(game.IsShown<AboutTimeScreenController>());
+    }
+
     [Fact]
     public void A_kill_just_after_a_short_minimise_pays_its_hours_and_serves_its_midnight_once()
     {

@@ -113,9 +113,10 @@ public sealed class TimeBooks(GameSession game)
 
         game.Minimise(away);
         var passed = game.Get<TimeManager>().ApplicationPausePassedTimestamp;
-        if (Math.Abs(passed - Math.Max(0, stampAge + away.TotalMilliseconds)) > 1)
+        // The game stamps as it goes: the seconds played since the last stamp are not time away. A clock set back while
+        // it is away puts the stamp ahead, and such a return counts nothing.
+        if (Math.Abs(passed - Math.Max(0, away.TotalMilliseconds)) > 1)
         {
-            // A stamp written before the clock was set back lies ahead, and such a return counts nothing.
             throw new GameFailure(
                 $"At {game.Clock} a minimise of {away}, {stampAge:0} ms after the stamp, was taken for {passed} ms.");
         }

@@ -1,6 +1,9 @@
 namespace Reveille.Game.Core.Clock;
 
-/// <summary>Stamps the live base with the wall clock every few ticks, and so knows how long the player was away.</summary>
+/// <summary>
+/// Stamps the live base with the wall clock every few ticks and as the game goes to the background, and so knows how long
+/// the player was away.
+/// </summary>
 public sealed class TimeManager : Component
 {
     private const float SecondsBetweenStamps = 3;
@@ -97,8 +100,16 @@ public sealed class TimeManager : Component
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (isPaused || !_isInit)
+        if (!_isInit)
         {
+            return;
+        }
+
+        if (isPaused)
+        {
+            // The absence begins now, not at the last stamp: the seconds played since then are not time away. A game
+            // killed while in the background finds this stamp.
+            SaveWithStamp();
             return;
         }
 
@@ -139,10 +150,15 @@ public sealed class TimeManager : Component
         _delayForSave += signal.SecondsPast;
         if (_delayForSave >= SecondsBetweenStamps)
         {
-            // The game is saved with its stamp, so that a kill never leaves a clock older than the stamp that dates it.
-            _saveManager.ForceSave();
-            SavePauseTime();
-            _delayForSave = 0;
+            SaveWithStamp();
         }
+    }
+
+    private void SaveWithStamp()
+    {
+        // The game is saved with its stamp, so that a kill never leaves a clock older than the stamp that dates it.
+        _saveManager.ForceSave();
+        SavePauseTime();
+        _delayForSave = 0;
     }
 }
