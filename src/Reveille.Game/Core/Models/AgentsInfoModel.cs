@@ -67,6 +67,22 @@ public sealed class AgentsInfoModel : ISaveData
         }
     }
 
+    /// <summary>Strikes from the base everybody whom the test, asked of each in turn, leaves out; the change is logged.</summary>
+    public List<AgentData> KeepAgents(int baseId, Predicate<AgentData> isKept)
+    {
+        var agents = _agentsInfo[baseId];
+        var kept = agents.FindAll(isKept);
+        if (kept.Count < agents.Count)
+        {
+            ZevrinDebugger.LogWarning(
+                "The saved count of people of base", baseId, agents.Count, "is out of range and loads as", kept.Count);
+            agents.Clear();
+            agents.AddRange(kept);
+        }
+
+        return agents;
+    }
+
     public List<AgentData> GetAllAgentsByTypeInBase(FortAgentType fortAgentType, int baseId) =>
         _agentsInfo[baseId].FindAll(agent => agent.FortAgentType == fortAgentType);
 
