@@ -14,7 +14,9 @@ public class TravelTests
         game.TravelTo(0);
         Assert.NotEqual(money, game.Money);
         Assert.Empty(game.Soldiers(SoldierType.Tank));
-        game.Hire(FortAgentType.Engineer);
+        // Every post is filled, so a cook makes way for the one hired here.
+        game.Roster.ReleaseAgent(FortAgentType.Cook);
+        game.Hire(FortAgentType.Cook);
         game.Saved.CurrenciesInfoModel.IncreaseMoney(777_000, 0);
         var visited = Describe(game);
         game.TravelTo(2);

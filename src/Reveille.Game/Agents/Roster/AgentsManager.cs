@@ -16,12 +16,15 @@ public sealed partial class AgentsManager(FortAgentsConfig fortAgentsConfig) : C
     private SignalBus _signalBus = null!;
     private MilitaryBaseController _militaryBaseController = null!;
     private SaveManager _saveManager = null!;
+    private GameConfig _gameConfig = null!;
 
-    public void Construct(SignalBus signalBus, MilitaryBaseController militaryBaseController, SaveManager saveManager)
+    public void Construct(
+        SignalBus signalBus, MilitaryBaseController militaryBaseController, SaveManager saveManager, GameConfig gameConfig)
     {
         _signalBus = signalBus;
         _militaryBaseController = militaryBaseController;
         _saveManager = saveManager;
+        _gameConfig = gameConfig;
     }
 
     /// <summary>Starts the roster with nobody booked. Whoever the tutorial has booked by then becomes available.</summary>

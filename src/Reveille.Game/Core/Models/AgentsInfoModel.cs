@@ -67,15 +67,31 @@ public sealed class AgentsInfoModel : ISaveData
         }
     }
 
+    /// <summary>Strikes from the base everybody whom the test, asked of each in turn, leaves out; the change is logged.</summary>
+    public List<AgentData> KeepAgents(int baseId, Predicate<AgentData> isKept)
+    {
+        var agents = _agentsInfo[baseId];
+        var kept = agents.FindAll(isKept);
+        if (kept.Count < agents.Count)
+        {
+            ZevrinDebugger.LogWarning(
+                "The saved count of people of base", baseId, agents.Count, "is out of range and loads as", kept.Count);
+            agents.Clear();
+            agents.AddRange(kept);
+        }
+
+        return agents;
+    }
+
     public List<AgentData> GetAllAgentsByTypeInBase(FortAgentType fortAgentType, int baseId) =>
         _agentsInfo[baseId].FindAll(agent => agent.FortAgentType == fortAgentType);
 
     /// <summary>Counts one graduate without announcing it.</summary>
-    public void AddGraduatedSoldier(int baseID) => _graduatedSoldiersCount[baseID]++;
+    public void AddGraduatedSoldier(int baseID) => Count(baseID, 1);
 
     public void AddGraduatedSoldiers(int baseID, int agentsCount)
     {
-        _graduatedSoldiersCount[baseID] += agentsCount;
+        Count(baseID, agentsCount);
         _signalBus.Fire(new SoldierGraduationSignal(agentsCount));
     }
 
@@ -90,6 +106,10 @@ public sealed class AgentsInfoModel : ISaveData
             agent.ID != null && ids.Add(agent.ID) && Enum.IsDefined(agent.FortAgentType) && Enum.IsDefined(agent.SoldierType))
             == true;
     }
+
+    /// <summary>The counts of all bases stop where their sum would no longer fit one.</summary>
+    private void Count(int baseID, int graduates) =>
+        _graduatedSoldiersCount[baseID] += Math.Min(graduates, int.MaxValue - GetSumOfAllTrainedSoldiers());
 
     private int IndexOf(string id, int baseId) => _agentsInfo[baseId].FindIndex(agent => agent.ID == id);
 }

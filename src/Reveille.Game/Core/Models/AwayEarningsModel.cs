@@ -6,6 +6,13 @@ namespace Reveille.Game.Core.Models;
 /// </summary>
 public sealed class AwayEarningsModel : ISaveData
 {
+    /// <summary>
+    /// The longest that the absences held here can be: each is measured on the wall clock from a stamp taken after 1970, and
+    /// they follow one another, so together they last no longer than that clock counts. The away screen spells them out as
+    /// one span, which holds this much.
+    /// </summary>
+    public static readonly long LongestAbsence = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+
     [Saved] private float _money;
     [Saved] private int _graduates;
     [Saved] private long _milliseconds;
@@ -26,14 +33,14 @@ public sealed class AwayEarningsModel : ISaveData
     public void Initialize()
     {
         _graduates = SavedRange.Clamp(_graduates, 0, int.MaxValue, "count of graduates away");
-        _milliseconds = SavedRange.Clamp(_milliseconds, 0, long.MaxValue, "length of the absence");
+        _milliseconds = SavedRange.Clamp(_milliseconds, 0, LongestAbsence, "length of the absence");
     }
 
     public void Add(float money, int graduates, long milliseconds, long endedAt)
     {
-        _money += money;
-        _graduates += graduates;
-        _milliseconds += milliseconds;
+        _money = Saturating.Add(_money, money);
+        _graduates = Saturating.Add(_graduates, graduates);
+        _milliseconds = Saturating.Add(_milliseconds, milliseconds, LongestAbsence);
         _creditedUntil = Math.Max(_creditedUntil, endedAt);
     }
 

@@ -58,14 +58,14 @@ public sealed class CurrenciesInfoModel : ISaveData
     /// <summary>Adds income, which may be negative; the balance stops at 0.</summary>
     public void IncreaseMoney(float currency, int baseId)
     {
-        _basesMoney[baseId] = MathF.Max(0, _basesMoney[baseId] + currency);
-        _basesMoneyLifetime[baseId] += currency;
+        _basesMoney[baseId] = MathF.Max(0, Saturating.Add(_basesMoney[baseId], currency));
+        _basesMoneyLifetime[baseId] = Saturating.Add(_basesMoneyLifetime[baseId], currency);
         Announce(CurrencyUIType.Dollar, currency);
     }
 
     public void IncreaseCrystal(float currency)
     {
-        _crystalCount += currency;
+        _crystalCount = Saturating.Add(_crystalCount, currency);
         Announce(CurrencyUIType.Crystal, currency);
     }
 

@@ -106,8 +106,7 @@ public sealed class GameBootstrap : Component
         FireSignal(0.9f);
 
         Get<AudioManager>().PlayMusic(TrackName.MainMusic, isLoop: true).Forget();
-        await Task.WhenAll(Saved.AgentsInfoModel.AgentsInfo[BaseId].ConvertAll(
-            saved => agents.CreateAgent(saved.FortAgentType, saved.ID, saved.ModelID, saved.DaysGone, saved.SoldierType)));
+        await agents.RestoreSaved();
         Get<IncomeController>().Init();
         await Get<GameTimeManager>().Init(isFromTutorial: false);
         await Get<PauseTimeStampController>().Init();
