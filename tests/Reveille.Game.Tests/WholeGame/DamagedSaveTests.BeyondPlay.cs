@@ -13,6 +13,7 @@ public sealed partial class DamagedSaveTests
         MoneyAtTheTopOfItsRange,
         GraduatesAtTheTopOfTheirCount,
         SoldiersBeyondTheBeds,
+        BedsBeyondTheCompartments,
     }
 
     [Theory]
@@ -20,6 +21,7 @@ public sealed partial class DamagedSaveTests
     [InlineData(BeyondPlay.MoneyAtTheTopOfItsRange)]
     [InlineData(BeyondPlay.GraduatesAtTheTopOfTheirCount)]
     [InlineData(BeyondPlay.SoldiersBeyondTheBeds)]
+    [InlineData(BeyondPlay.BedsBeyondTheCompartments)]
     public void A_game_pushed_beyond_play_collects_its_absence_and_keeps_saving_a_sound_game(BeyondPlay value)
     {
         using var folder = new SaveFolder();
@@ -45,6 +47,19 @@ public sealed partial class DamagedSaveTests
                     away["_graduates"] = int.MaxValue;
                     break;
                 default:
+                    if (value == BeyondPlay.BedsBeyondTheCompartments)
+                    {
+                        var places = root["SoldierPlaceInfoModel"]!["_soldierPlaceInfo"]!["0"]!.AsObject();
+                        foreach (var number in Enumerable.Range(0, Crowd))
+                        {
+                            places[$"Compartment_{number + 100}_building"] = new JsonObject
+                            {
+                                ["SoldierType"] = (int)SoldierType.Soldier,
+                                ["IDs"] = new JsonArray($"Soldier-{number}"),
+                            };
+                        }
+                    }
+
                     foreach (var kind in (FortAgentType[])[FortAgentType.Soldier, FortAgentType.Cook])
                     {
                         var person = people.First(person => (int)person!["FortAgentType"]! == (int)kind)!;

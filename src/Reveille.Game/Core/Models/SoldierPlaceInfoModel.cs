@@ -44,6 +44,29 @@ public sealed class SoldierPlaceInfoModel : ISaveData
         }
     }
 
+    /// <summary>
+    /// Strikes from the base the places of the compartments that the test leaves out, so that no bed stands where none was
+    /// built; the change is logged.
+    /// </summary>
+    public IReadOnlyCollection<SoldierPlace> KeepPlaces(int baseID, Predicate<string> isKept)
+    {
+        if (!_soldierPlaceInfo.TryGetValue(baseID, out var places))
+        {
+            return [];
+        }
+
+        var struck = places.Keys.Where(key => !isKept(key)).ToList();
+        if (struck.Count > 0)
+        {
+            ZevrinDebugger.LogWarning(
+                "The saved count of soldier places of base", baseID, places.Count, "is out of range and loads as",
+                places.Count - struck.Count);
+            struck.ForEach(key => places.Remove(key));
+        }
+
+        return places.Values;
+    }
+
     public IReadOnlyDictionary<string, SoldierPlace>? GetSoldierPlacesForBase(int baseID) =>
         _soldierPlaceInfo.GetValueOrDefault(baseID);
 
