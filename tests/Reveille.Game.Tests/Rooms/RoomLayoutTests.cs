@@ -50,6 +50,21 @@ public class RoomLayoutTests
         Assert.Empty(crowded.Distinct());
     }
 
+    [Fact]
+    public void AirHockeyPartnersKeepOutOfEachOthersSwing()
+    {
+        var struck =
+            from shared in Assemble("RestRoom").GetComponentsInChildren<MultiplyInteractableObject>()
+            let players = shared.WalkPoints.Where(point => point.InteractionAnimation == FortAgentAnimations.AeroHockey).ToList()
+            let reaches = players.Select(point => new Reach(point)).ToList()
+            from one in Enumerable.Range(0, players.Count)
+            from other in Enumerable.Range(one + 1, players.Count - one - 1)
+            where reaches[one].Clearance(reaches[other]) < 0
+            select (players[one].InteractingPoint.Position, players[other].InteractingPoint.Position);
+
+        Assert.Empty(struck);
+    }
+
     /// <summary>The room as it stands on the largest base, where its queues are longest and its carts most numerous.</summary>
     private static GameObject Assemble(string stem)
     {

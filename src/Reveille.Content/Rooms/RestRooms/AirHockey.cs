@@ -10,6 +10,12 @@ internal static class AirHockey
     private const double Width = 1.4;
     private const double Ice = 0.9;
 
+    // Where the two of a team stand at the east end; the west team is the same turned about the middle. Two broad strikers
+    // with their elbows out do not fit abreast at an end this narrow, so one keeps goal just off the middle of the end, and
+    // his partner plays from the long side by the corner, where his swing crosses no one's. Each is turned a little towards
+    // the puck, so that both strikers stay over the ice.
+    private static readonly (double X, double Z, double Yaw)[] Team = [(1.6, 0.35, -97.5), (0.8, -1.05, -15)];
+
     public static readonly FurnitureKind Kind = new(UpgradableObjectType.AirHockey)
     {
         Offers = InteractableObjectType.AeroHockey,
@@ -17,8 +23,8 @@ internal static class AirHockey
         Model = Draw,
         Rig = rig => rig.Offer(FortAgentType.Soldier, rig.Multi(
             from end in (int[])[-1, 1]
-            from side in (double[])[-0.4, 0.4]
-            select new Spot(end * 1.55, end * side, end * -90, AeroHockey)
+            from place in Team
+            select new Spot(end * place.X, end * place.Z, place.Yaw + (end < 0 ? 180 : 0), AeroHockey)
             {
                 Item = AgentItemType.AeroHockeyStriker,
                 Controller = new() { IsNeedHud = true },

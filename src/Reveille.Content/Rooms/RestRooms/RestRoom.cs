@@ -65,9 +65,14 @@ public static class RestRoom
         room.Offer(InteractableObjectType.WatchGameDarts, Audience(room, 4, -1.3, -2.6, 180));
         room.Offer(InteractableObjectType.WatchGamePingPong, Audience(room, 3, -5.4, -1, 0));
         room.Offer(InteractableObjectType.WatchGameFootball, room.Multi([Watcher(-1.7, GamesZ, 90), Watcher(2.1, GamesZ, -90)]));
+        // The hockey crowd leaves the corners free where the players on the long sides stand.
         room.Offer(
             InteractableObjectType.WatchGameHockey,
-            room.Multi([.. Watchers(3, 5, -0.7, 0), .. Watchers(3, SecondHockeyX, CafeZ + 1.2, 180)]));
+            room.Multi(
+            [
+                .. Watchers(3, 3.9, -0.8, 0), .. Watchers(2, SecondHockeyX + 0.75, CafeZ + 1.25, 180),
+                Watcher(SecondHockeyX - 0.7, CafeZ - 1.3, 0),
+            ]));
         room.OfferIdle(
         [
             .. CafeSeats,
