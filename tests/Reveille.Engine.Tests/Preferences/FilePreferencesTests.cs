@@ -84,7 +84,7 @@ public sealed class FilePreferencesTests : IDisposable
     [Fact]
     public void A_write_never_replaces_a_copy_that_holds_progress_with_one_that_holds_none()
     {
-        static bool HoldsProgress(IReadOnlyDictionary<string, string> values) => values.ContainsKey("progress");
+        static bool HoldsProgress(string key, string text) => key == "progress";
         Store(("progress", "kept"), ("other", "written"));
         File.WriteAllText(MainFile, """{"other": "lost"}""");
 
@@ -107,7 +107,7 @@ public sealed class FilePreferencesTests : IDisposable
     [Fact]
     public void A_forgotten_key_is_gone_from_the_copy_as_well_and_nothing_else_is()
     {
-        static bool HoldsProgress(IReadOnlyDictionary<string, string> values) => values.ContainsKey("progress");
+        static bool HoldsProgress(string key, string text) => key == "progress";
         Store(("progress", "old"), ("progress", "new"), ("other", "kept"));
 
         using (var store = new FilePreferences(_folder, HoldsProgress))
