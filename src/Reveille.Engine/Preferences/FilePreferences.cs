@@ -9,6 +9,13 @@ namespace Reveille.Engine.Preferences;
 /// </summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
+    /// <summary>
+    /// The largest file that is read. The file of a game played to the end of every base is under 100 KB; one many times
+    /// larger is no file that the game wrote, and reading it would cost many times its size in memory, so it counts as
+    /// damaged and is set aside unread.
+    /// </summary>
+    public const int MaxFileBytes = 4 << 20;
+
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(400);
 
     private readonly Lock _valuesGate = new();

@@ -12,13 +12,6 @@ namespace Reveille.Engine.Preferences;
 /// <param name="holdsProgress">Whether the text under a key holds the player's progress.</param>
 internal sealed class PreferencesFile(string folder, Func<string, string, bool> holdsProgress)
 {
-    /// <summary>
-    /// The largest file that is read. The file of a game played to the end of every base is under 100 KB; one many times
-    /// larger is no file that the game wrote, and reading it would cost many times its size in memory, so it counts as
-    /// damaged and is set aside unread.
-    /// </summary>
-    public const long MaxBytes = 4 << 20;
-
     private static readonly JsonWriterOptions WriteOptions = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -192,7 +185,7 @@ internal sealed class PreferencesFile(string folder, Func<string, string, bool> 
         try
         {
             using var file = File.OpenRead(path);
-            if (file.Length <= MaxBytes)
+            if (file.Length <= FilePreferences.MaxFileBytes)
             {
                 var bytes = new byte[file.Length];
                 file.ReadExactly(bytes);

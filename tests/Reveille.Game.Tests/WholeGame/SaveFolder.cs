@@ -30,6 +30,9 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
+    /// <summary>What was set aside as damaged, file by file.</summary>
+    public string[] Damaged() => [.. Directory.GetFiles(_path, "*damaged*").Order().Select(System.IO.File.ReadAllText)];
+
     /// <summary>Whether the file or the copy beside it holds a game.</summary>
     public bool HoldsGame() => HoldsGame(Read(File)) || HoldsGame(Read(Copy));
 
