@@ -6,7 +6,7 @@ using Reveille.Game.Core.Saving;
 
 try
 {
-    using var preferences = new FilePreferences(FilePreferences.UserFolder("reveille"), SavedGames.AreIn);
+    using var preferences = new FilePreferences(FilePreferences.UserFolder("reveille"), SavedGames.HoldsGame);
     Preloader.Start(preferences);
     using var window = GameWindow.Open(1280, 720);
     using var host = new DesktopHost(window);

@@ -9,15 +9,30 @@ namespace Reveille.Engine.Preferences;
 /// </summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
+    /// <summary>
+    /// The largest file that is read. With the third base built up to its last room, the file and its two saved games come
+    /// to about 85 KB; one fifty times larger is no file that the game wrote, and reading it would cost many times its size
+    /// in memory, so it counts as damaged and is set aside unread.
+    /// </summary>
+    public const int MaxFileBytes = 4 << 20;
+
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(400);
 
     private readonly Lock _valuesGate = new();
     private readonly Lock _fileGate = new();
-    private readonly Dictionary<string, string> _values;
+    private readonly Dictionary<string, StoredText> _values = [];
     private readonly ConcurrentQueue<PreferencesNotice> _notices = new();
 
     // Keys to delete from the copy beside the file as well, until a write has done so.
     private readonly HashSet<string> _forgotten = [];
+
+    // Damaged texts to write to files of their own, until the writer takes them.
+    private readonly List<string> _setAside = [];
+
+    // The writer's own copy of the values, and of the texts to set aside, which it keeps from one write to the next so
+    // that a write costs no new copy of what has not changed.
+    private readonly Dictionary<string, StoredText> _unwritten = [];
+    private readonly List<string> _unwrittenAside = [];
     private readonly PreferencesFile _file;
     private readonly FileStream? _claim;
     private readonly ITimer _writer;
@@ -25,18 +40,21 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private bool _hasLetGo;
 
     /// <param name="holdsProgress">
-    /// Whether values hold the player's progress, which a write never replaces with values that hold none; it is asked on
-    /// the writing thread. Without it, every write keeps the state before it.
+    /// Whether the text under a key holds the player's progress, which a write never replaces with values that hold none.
+    /// It is asked on the writing thread, at most once for each text that was read from the disk or given as a string.
+    /// Without it, every write keeps the state before it.
     /// </param>
     /// <exception cref="PreferencesInUseException">Another copy of the game is using the folder.</exception>
-    public FilePreferences(
-        string folder,
-        Func<IReadOnlyDictionary<string, string>, bool>? holdsProgress = null,
-        TimeProvider? clock = null)
+    public FilePreferences(string folder, Func<string, string, bool>? holdsProgress = null, TimeProvider? clock = null)
     {
         _claim = Claim(folder);
-        _file = new PreferencesFile(folder, holdsProgress ?? (_ => false));
-        _values = _file.Load(out var notice);
+        _file = new PreferencesFile(folder, holdsProgress ?? ((_, _) => false));
+        var values = _file.Load(out var notice);
+        foreach (var (key, text) in values)
+        {
+            Value(key).Set(text, holdsProgress: null);
+        }
+
         if (notice != null)
         {
             _notices.Enqueue(notice.Value);
@@ -61,7 +79,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     // Only the game's thread changes the values, so it may read them without the gate.
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key) => _values.GetValueOrDefault(key, "");
+    public string GetString(string key) => _values.TryGetValue(key, out var value) ? value.Text : "";
 
     public string GetEarlierString(string key) => _file.Earlier.GetValueOrDefault(key, "");
 
@@ -69,8 +87,15 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         lock (_valuesGate)
         {
-            _isChanged |= _values.GetValueOrDefault(key) != value;
-            _values[key] = value;
+            _isChanged |= Value(key).Set(value, holdsProgress: null);
+        }
+    }
+
+    public void SetUtf8(string key, ReadOnlySpan<byte> text, bool holdsProgress)
+    {
+        lock (_valuesGate)
+        {
+            _isChanged |= Value(key).Set(text, holdsProgress);
         }
     }
 
@@ -79,6 +104,18 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_valuesGate)
         {
             _isChanged |= _values.Remove(key);
+        }
+    }
+
+    public void SetAside(string key)
+    {
+        lock (_valuesGate)
+        {
+            if (_values.Remove(key, out var value))
+            {
+                _setAside.Add(value.Text);
+                _isChanged = true;
+            }
         }
     }
 
@@ -100,22 +137,27 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_fileGate)
         {
             // A late tick of the timer must not write after the folder has been handed on to another copy of the game.
-            if (_hasLetGo || TakeUnwritten(out var forgotten) is not { } values)
+            if (_hasLetGo || !TakeUnwritten(out var forgotten))
             {
                 return;
             }
 
             try
             {
-                _file.Save(values, forgotten);
+                _file.Save(_unwritten, forgotten, _unwrittenAside);
                 WriteError = null;
-                lock (_valuesGate)
+                if (forgotten.Length > 0)
                 {
-                    _forgotten.ExceptWith(forgotten);
+                    lock (_valuesGate)
+                    {
+                        _forgotten.ExceptWith(forgotten);
+                    }
                 }
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
+                // Whatever the failure, the game plays on with its state in memory, and the next tick tries again: this
+                // thread has nobody to hand an exception to but the process, which it would end.
                 if (WriteError == null)
                 {
                     _notices.Enqueue(PreferencesNotice.WriteFailed);
@@ -157,14 +199,49 @@ public sealed class FilePreferences : IPreferences, IDisposable
         }
     }
 
-    private Dictionary<string, string>? TakeUnwritten(out string[] forgotten)
+    /// <summary>Brings the writer's copy up to date, when there is something to write.</summary>
+    private bool TakeUnwritten(out string[] forgotten)
     {
         lock (_valuesGate)
         {
-            var isDue = _isChanged || WriteError != null;
+            forgotten = _forgotten.Count == 0 ? [] : [.. _forgotten];
+            if (!_isChanged && WriteError == null)
+            {
+                return false;
+            }
+
             _isChanged = false;
-            forgotten = [.. _forgotten];
-            return isDue ? new Dictionary<string, string>(_values) : null;
+            foreach (var key in _unwritten.Keys)
+            {
+                if (!_values.ContainsKey(key))
+                {
+                    _unwritten.Remove(key);
+                }
+            }
+
+            foreach (var (key, value) in _values)
+            {
+                if (!_unwritten.TryGetValue(key, out var copy))
+                {
+                    _unwritten[key] = copy = new StoredText();
+                }
+
+                copy.Set(value);
+            }
+
+            _unwrittenAside.AddRange(_setAside);
+            _setAside.Clear();
+            return true;
         }
+    }
+
+    private StoredText Value(string key)
+    {
+        if (!_values.TryGetValue(key, out var value))
+        {
+            _values[key] = value = new StoredText();
+        }
+
+        return value;
     }
 }

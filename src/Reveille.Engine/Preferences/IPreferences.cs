@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Reveille.Engine.Preferences;
 
 /// <summary>A store of texts by key that outlives the run.</summary>
@@ -16,7 +18,20 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
+    /// <summary>Stores UTF-8 text. The store copies it, so the caller may reuse its buffer for the next one.</summary>
+    /// <param name="holdsProgress">
+    /// Whether the text holds the player's progress, which a store that keeps a copy of its earlier state never writes away
+    /// for values that hold none. The caller knows, having made the text, and so spares the store a judgement of its own.
+    /// </param>
+    void SetUtf8(string key, ReadOnlySpan<byte> text, bool holdsProgress) => SetString(key, Encoding.UTF8.GetString(text));
+
     void DeleteKey(string key);
+
+    /// <summary>
+    /// Deletes the key, and keeps its damaged text apart from the values, where whoever wants to look into it finds it: it is
+    /// written once, and only the newest few are kept.
+    /// </summary>
+    void SetAside(string key) => DeleteKey(key);
 
     /// <summary>
     /// Deletes the key here and in the copy kept before the last write, so that nothing of it is left to fall back on: what

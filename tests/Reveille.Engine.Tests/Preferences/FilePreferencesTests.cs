@@ -64,27 +64,61 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal([damaged, damaged], Directory.GetFiles(_folder, "*damaged*").Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void Only_the_newest_three_damaged_files_are_kept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_newest_three_damaged_files_or_texts_are_kept(bool isText)
     {
         Store("old");
         foreach (var number in Enumerable.Range(1, 5))
         {
-            File.WriteAllText(MainFile, $"damaged {number}");
+            if (!isText)
+            {
+                File.WriteAllText(MainFile, $"damaged {number}");
+            }
+
             using var store = new FilePreferences(_folder);
+            if (isText)
+            {
+                store.SetString("key", $"damaged {number}");
+                store.SetAside("key");
+            }
+
             store.Flush();
         }
 
+        var name = isText ? "preferences.damaged-value-{0}.txt" : "preferences.damaged-{0}.json";
         Assert.Equal(
             ["damaged 3", "damaged 4", "damaged 5"],
-            Enumerable.Range(1, 3).Select(number => File.ReadAllText(Path.Combine(_folder, $"preferences.damaged-{number}.json"))));
+            Enumerable.Range(1, 3).Select(number => File.ReadAllText(Path.Combine(_folder, string.Format(name, number)))));
         Assert.Equal(3, Directory.GetFiles(_folder, "*damaged*").Length);
+    }
+
+    [Fact]
+    public void A_text_set_aside_is_written_once_to_a_file_of_its_own_and_never_again_with_the_values()
+    {
+        Store("old");
+        using var store = new FilePreferences(_folder);
+        store.SetAside("key");
+        var setAside = Path.Combine(_folder, "preferences.damaged-value-1.txt");
+        store.Flush();
+        var written = File.GetLastWriteTimeUtc(setAside);
+
+        foreach (var value in (string[])["one", "two"])
+        {
+            store.SetString("other", value);
+            store.Flush();
+        }
+
+        Assert.Equal(("old", written), (File.ReadAllText(setAside), File.GetLastWriteTimeUtc(setAside)));
+        Assert.DoesNotContain("old", File.ReadAllText(MainFile));
+        Assert.Single(Directory.GetFiles(_folder, "*damaged*"));
     }
 
     [Fact]
     public void A_write_never_replaces_a_copy_that_holds_progress_with_one_that_holds_none()
     {
-        static bool HoldsProgress(IReadOnlyDictionary<string, string> values) => values.ContainsKey("progress");
+        static bool HoldsProgress(string key, string text) => key == "progress";
         Store(("progress", "kept"), ("other", "written"));
         File.WriteAllText(MainFile, """{"other": "lost"}""");
 
@@ -107,7 +141,7 @@ public sealed class FilePreferencesTests : IDisposable
     [Fact]
     public void A_forgotten_key_is_gone_from_the_copy_as_well_and_nothing_else_is()
     {
-        static bool HoldsProgress(IReadOnlyDictionary<string, string> values) => values.ContainsKey("progress");
+        static bool HoldsProgress(string key, string text) => key == "progress";
         Store(("progress", "old"), ("progress", "new"), ("other", "kept"));
 
         using (var store = new FilePreferences(_folder, HoldsProgress))
@@ -146,12 +180,25 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.StartedEmpty);
     }
 
-    [Fact]
-    public void A_failed_write_is_reported_once_and_tried_again()
+    public enum WriteFault
+    {
+        DraftInTheWay,
+        JudgeThrows,
+    }
+
+    [Theory]
+    [InlineData(WriteFault.DraftInTheWay)]
+    [InlineData(WriteFault.JudgeThrows)]
+    public void A_failed_write_of_any_kind_is_reported_once_and_tried_again(WriteFault fault)
     {
         Store("old");
-        Directory.CreateDirectory(Draft);
-        using var store = new FilePreferences(_folder);
+        using var store = new FilePreferences(
+            _folder,
+            (key, text) => text == "unjudgeable" ? throw new InvalidOperationException("A fault of the judge") : false);
+        (Action Cause, Action Mend) way = fault == WriteFault.DraftInTheWay
+            ? (() => Directory.CreateDirectory(Draft), () => Directory.Delete(Draft))
+            : (() => store.SetString("other", "unjudgeable"), () => store.DeleteKey("other"));
+        way.Cause();
 
         store.SetString("key", "new");
         store.Flush();
@@ -160,9 +207,29 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.False(store.TryTakeNotice(out _));
         Assert.Contains("old", File.ReadAllText(MainFile));
 
-        Directory.Delete(Draft);
+        way.Mend();
         store.Flush();
         Assert.Contains("new", File.ReadAllText(MainFile));
+    }
+
+    [Theory]
+    [InlineData("""{"key": "..."}""")]
+    [InlineData("f...")]
+    public void A_file_larger_than_any_save_is_set_aside_unread(string shape)
+    {
+        Store("old", "new");
+        var size = FilePreferences.MaxFileBytes + 1;
+        File.WriteAllText(MainFile, shape.Replace("...", new string('x', size), StringComparison.Ordinal));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        using var store = new FilePreferences(_folder);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal("old", store.GetString("key"));
+        Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.UsedLastGood);
+        Assert.InRange(allocated, 0, size / 4);
+        store.Flush();
+        Assert.True(new FileInfo(Path.Combine(_folder, "preferences.damaged-1.json")).Length > size);
     }
 
     [Fact]

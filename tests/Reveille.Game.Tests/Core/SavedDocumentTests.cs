@@ -89,7 +89,7 @@ public sealed class SavedDocumentTests
 
         Assert.Equal(SaveRecovery.UsedLastGood, scene.Saves.Recovery);
         Assert.Equal(35, scene.Saved.CurrenciesInfoModel.CrystalCount);
-        Assert.Equal(damaged, _store.GetString(SaveManager.DamagedParamPrefix + 1));
+        Assert.Equal([damaged], _store.SetAsideTexts);
     }
 
     [Fact]
@@ -101,9 +101,7 @@ public sealed class SavedDocumentTests
         using var later = new CoreScene(_store);
 
         Assert.Equal((SaveRecovery.StartedAnew, SaveRecovery.None), (scene.Saves.Recovery, later.Saves.Recovery));
-        Assert.Equal(
-            ["first", "second"],
-            Enumerable.Range(1, 2).Select(number => _store.GetString(SaveManager.DamagedParamPrefix + number)));
+        Assert.Equal(["first", "second"], _store.SetAsideTexts);
         Assert.Equal([0L, 0, 0], scene.Saves.PauseTimeStamp.Values);
     }
 

@@ -95,6 +95,29 @@ public sealed partial class DamagedSaveTests
         }
     }
 
+    [Fact]
+    public void A_damaged_document_is_set_aside_in_a_file_of_its_own_and_is_not_carried_in_the_saves()
+    {
+        using var folder = new SaveFolder();
+        var damaged = Spoil(Sound.Value, Damage.CutShort, new Random(1));
+        folder.Write(SaveFolder.File, Values(damaged, Sound.Value));
+
+        using (var store = folder.Open())
+        {
+            var game = new GameSession(store).Start().Continue();
+            for (var second = 0; second < 4; second++)
+            {
+                game.Run(1);
+                store.Flush();
+                Assert.DoesNotContain(damaged, folder.Read(SaveFolder.File).Values);
+            }
+
+            game.Quit();
+        }
+
+        Assert.Equal([damaged], folder.Damaged());
+    }
+
     private static float CrystalsOf(string document)
     {
         SavedGames.TryRead(document, out var data);

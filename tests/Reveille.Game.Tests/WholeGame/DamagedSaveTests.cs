@@ -38,7 +38,7 @@ public sealed partial class DamagedSaveTests
             game.Start().Continue().Run(32);
 
             var isRejected = game.Get<SaveManager>().Recovery != SaveRecovery.None;
-            Assert.Equal(isRejected ? damaged : "", game.Preferences.GetString(SaveManager.DamagedParamPrefix + 1));
+            Assert.Equal(isRejected ? [damaged] : [], ((MemoryPreferences)game.Preferences).SetAsideTexts);
         });
     }
 
@@ -83,9 +83,7 @@ public sealed partial class DamagedSaveTests
             game.Quit();
         }
 
-        Assert.Equal(
-            ["{3", "{4", "{5", ""],
-            Enumerable.Range(1, 4).Select(number => game.Preferences.GetString(SaveManager.DamagedParamPrefix + number)));
+        Assert.Equal(["{3", "{4", "{5"], ((MemoryPreferences)game.Preferences).SetAsideTexts);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class SaveFolder : IDisposable
 
     private readonly string _path = Directory.CreateTempSubdirectory().FullName;
 
-    public FilePreferences Open() => new(_path, SavedGames.AreIn);
+    public FilePreferences Open() => new(_path, SavedGames.HoldsGame);
 
     public void Write(string name, string text) => System.IO.File.WriteAllText(Path.Combine(_path, name), text);
 
@@ -30,8 +30,14 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
+    /// <summary>What was set aside as damaged, file by file.</summary>
+    public string[] Damaged() => [.. Directory.GetFiles(_path, "*damaged*").Order().Select(System.IO.File.ReadAllText)];
+
     /// <summary>Whether the file or the copy beside it holds a game.</summary>
-    public bool HoldsGame() => SavedGames.AreIn(Read(File)) || SavedGames.AreIn(Read(Copy));
+    public bool HoldsGame() => HoldsGame(Read(File)) || HoldsGame(Read(Copy));
+
+    private static bool HoldsGame(Dictionary<string, string> values) =>
+        values.Any(pair => SavedGames.HoldsGame(pair.Key, pair.Value));
 
     public void Dispose() => Directory.Delete(_path, recursive: true);
 }

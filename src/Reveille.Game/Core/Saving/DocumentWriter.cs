@@ -1,24 +1,31 @@
 using System.Buffers;
-using System.Text;
 using System.Text.Json;
 
 namespace Reveille.Game.Core.Saving;
 
-/// <summary>Writes one document over and over. Saves come in bursts, so an unchanged one gives the same string again.</summary>
+/// <summary>
+/// Writes one document over and over, into a buffer that it keeps: the game is saved every few seconds, and a new string
+/// of its whole document each time would keep the collector busy.
+/// </summary>
 internal sealed class DocumentWriter
 {
     private readonly ArrayBufferWriter<byte> _buffer = new();
-    private string _latest = "";
+    private Utf8JsonWriter? _writer;
 
-    public string Write<T>(T value)
+    /// <returns>The document in UTF-8, valid until the next write.</returns>
+    public ReadOnlySpan<byte> Write<T>(T value)
     {
         _buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(_buffer))
+        if (_writer == null)
         {
-            SaveSerializer.Write(writer, value);
+            _writer = new Utf8JsonWriter(_buffer);
+        }
+        else
+        {
+            _writer.Reset(_buffer);
         }
 
-        // The writer escapes everything beyond ASCII.
-        return Ascii.Equals(_buffer.WrittenSpan, _latest) ? _latest : _latest = Encoding.UTF8.GetString(_buffer.WrittenSpan);
+        SaveSerializer.Write(_writer, value);
+        return _buffer.WrittenSpan;
     }
 }

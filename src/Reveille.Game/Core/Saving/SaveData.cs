@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Reveille.Game.Core.Saving;
 
 /// <summary>The root of the saved state.</summary>
@@ -5,6 +7,14 @@ public sealed class SaveData
 {
     /// <summary>The number of bases; their ids count from 0.</summary>
     public const int BaseCount = 3;
+
+    // The models' fields in the order of declaration, which is that of initialisation.
+    private static readonly FieldInfo[] Models =
+    [
+        .. typeof(SaveData).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => field.FieldType.IsAssignableTo(typeof(ISaveData)))
+            .OrderBy(field => field.MetadataToken),
+    ];
 
     [Saved(nameof(TimerModel))] private readonly TimerModel _timerModel = new();
     [Saved(nameof(AgentsInfoModel))] private readonly AgentsInfoModel _agentsInfoModel = new();
@@ -47,15 +57,27 @@ public sealed class SaveData
 
     public Task Initialize(Container container)
     {
-        foreach (var model in ReflectionUtils.GetFieldsOfType<ISaveData>(this))
+        foreach (var field in Models)
         {
-            container.Inject(model!);
-            model!.Initialize();
+            var model = (ISaveData)field.GetValue(this)!;
+            container.Inject(model);
+            model.Initialize();
         }
 
         return Task.CompletedTask;
     }
 
-    /// <summary>Whether the game can run on this state.</summary>
-    public bool IsSound() => ReflectionUtils.GetFieldsOfType<ISaveData>(this).All(model => model?.IsSound() == true);
+    /// <summary>Whether the game can run on this state. It is asked at every save, so it goes through no query.</summary>
+    public bool IsSound()
+    {
+        foreach (var field in Models)
+        {
+            if (((ISaveData?)field.GetValue(this))?.IsSound() != true)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -6,7 +6,6 @@ public sealed class SaveManager(Container container)
     public const string LocalDataParam = "local_data_json";
     public const string LocalTimeParam = "local_time_json";
     public const string LastGoodParam = "last_good_data_json";
-    public const string DamagedParamPrefix = "damaged_data_json_";
 
     private readonly Container _container = container;
     private readonly IPreferences _preferences = GameEngine.Current.Services.Get<IPreferences>();
@@ -47,10 +46,12 @@ public sealed class SaveManager(Container container)
         }
 
         var document = _writer.Write(PrefsData);
-        _preferences.SetString(LocalDataParam, document);
-        if (PrefsData.IsSound())
+        var isSound = PrefsData.IsSound();
+        var isGame = isSound && !SavedGames.IsBlank(document);
+        _preferences.SetUtf8(LocalDataParam, document, isGame);
+        if (isSound)
         {
-            _preferences.SetString(LastGoodParam, document);
+            _preferences.SetUtf8(LastGoodParam, document, isGame);
         }
     }
 
@@ -121,34 +122,13 @@ public sealed class SaveManager(Container container)
 
             if (isOwn && document.Length > 0)
             {
-                SetAside(key, document);
+                _preferences.SetAside(key);
+                ZevrinDebugger.LogWarning("The damaged document", key, "was set aside");
                 isDamaged = true;
             }
         }
 
         Recovery = isDamaged ? SaveRecovery.StartedAnew : SaveRecovery.None;
         return new SaveData();
-    }
-
-    private void SetAside(string key, string document)
-    {
-        var number = 1;
-        while (_preferences.HasKey(DamagedParamPrefix + number))
-        {
-            number++;
-        }
-
-        _preferences.SetString(DamagedParamPrefix + number, document);
-        _preferences.DeleteKey(key);
-        var dropped = SetAsideCopies.DropOldest(
-            number,
-            (from, to) =>
-            {
-                _preferences.SetString(DamagedParamPrefix + to, _preferences.GetString(DamagedParamPrefix + from));
-                _preferences.DeleteKey(DamagedParamPrefix + from);
-            },
-            drop => _preferences.DeleteKey(DamagedParamPrefix + drop));
-        ZevrinDebugger.LogWarning(
-            "The damaged document", key, "was set aside as", DamagedParamPrefix + (number - dropped), "dropping", dropped);
     }
 }

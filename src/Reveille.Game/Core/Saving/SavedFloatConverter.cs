@@ -13,6 +13,11 @@ internal sealed class SavedFloatConverter : JsonConverter<float>
         return float.IsFinite(value) ? value : throw new JsonException("The number is out of range.");
     }
 
-    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
-        writer.WriteRawValue(value.ToString(float.IsInteger(value) ? "F1" : "R", CultureInfo.InvariantCulture));
+    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+    {
+        // Formatted in place, since the game is saved every few seconds; the longest, -float.MaxValue in F1, has 42 bytes.
+        Span<byte> text = stackalloc byte[64];
+        value.TryFormat(text, out var length, float.IsInteger(value) ? "F1" : "R", CultureInfo.InvariantCulture);
+        writer.WriteRawValue(text[..length]);
+    }
 }
