@@ -106,6 +106,21 @@ public sealed class SavedDocumentTests
     }
 
     [Fact]
+    public void Damaged_documents_that_an_earlier_version_kept_among_the_values_are_set_aside_once()
+    {
+        _store.SetString("damaged_data_json_1", "{old");
+        _store.SetString("damaged_data_json_2", "{older");
+
+        using (var scene = new CoreScene(_store))
+        {
+            scene.Saves.ForceSave();
+        }
+
+        Assert.Equal(["{old", "{older"], _store.SetAsideTexts);
+        Assert.False(_store.HasKey("damaged_data_json_1") || _store.HasKey("damaged_data_json_2"));
+    }
+
+    [Fact]
     public void Deleted_data_stays_deleted_and_nothing_is_written_while_saving_is_off()
     {
         using (var scene = Load(EveryModelFilledIn))

@@ -7,6 +7,9 @@ public sealed class SaveManager(Container container)
     public const string LocalTimeParam = "local_time_json";
     public const string LastGoodParam = "last_good_data_json";
 
+    // Where earlier versions kept the damaged documents that they set aside, among the values that every save writes again.
+    private const string EarlierDamagedParamPrefix = "damaged_data_json_";
+
     private readonly Container _container = container;
     private readonly IPreferences _preferences = GameEngine.Current.Services.Get<IPreferences>();
     private readonly DocumentWriter _writer = new();
@@ -26,6 +29,7 @@ public sealed class SaveManager(Container container)
 
     public Task Init()
     {
+        SetAsideEarlierDamage();
         PrefsData = LoadData();
         SaveSerializer.TryRead(_preferences.GetString(LocalTimeParam), out Dictionary<int, long>? stamps);
         _pauseTimeStamp = stamps ?? new() { [0] = 0, [1] = 0, [2] = 0 };
@@ -91,6 +95,15 @@ public sealed class SaveManager(Container container)
 
     /// <summary>Flips the saving switch: off when it is on, on when it is off.</summary>
     public void DisableSave() => isDisabledSaves = !isDisabledSaves;
+
+    /// <summary>Moves the damaged documents that an earlier version kept among the values to where they are written once.</summary>
+    private void SetAsideEarlierDamage()
+    {
+        for (var number = 1; _preferences.HasKey(EarlierDamagedParamPrefix + number); number++)
+        {
+            _preferences.SetAside(EarlierDamagedParamPrefix + number);
+        }
+    }
 
     /// <summary>
     /// Loads the newest document that holds a game: the store's own two, then the two of the copy that it kept before its
