@@ -124,6 +124,38 @@ public sealed partial class DamagedSaveTests
         return Math.Max(0, data!.CurrenciesInfoModel.CrystalCount);
     }
 
+    [Fact]
+    public void Writing_after_a_start_builds_no_second_game_to_judge_what_the_start_read()
+    {
+        using var folder = new SaveFolder();
+        for (var run = 0; run < 2; run++)
+        {
+            using var store = folder.Open();
+            PreparedSaves.Write(store, Stage.Full);
+        }
+
+        // Only what the judge allocates on the writing thread is counted; building a game costs hundreds of kilobytes.
+        long judging = 0;
+        using (var store = folder.Open((key, text) =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var holds = SavedGames.HoldsGame(key, text);
+            judging += GC.GetAllocatedBytesForCurrentThread() - before;
+            return holds;
+        }))
+        {
+            using var game = new GameSession(store).Start().Continue();
+            for (var second = 0; second < 4; second++)
+            {
+                game.Run(1);
+                store.Flush();
+            }
+        }
+
+        Assert.True(folder.HoldsGame());
+        Assert.InRange(judging, 0, 16 * 1024);
+    }
+
     /// <summary>The document as it was, damaged, blank, or missing.</summary>
     private static string? Variant(string document, Random random) => random.Next(6) switch
     {

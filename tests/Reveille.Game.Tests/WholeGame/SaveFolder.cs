@@ -10,7 +10,9 @@ public sealed class SaveFolder : IDisposable
 
     private readonly string _path = Directory.CreateTempSubdirectory().FullName;
 
-    public FilePreferences Open() => new(_path, SavedGames.HoldsGame);
+    public FilePreferences Open() => Open(SavedGames.HoldsGame);
+
+    public FilePreferences Open(Func<string, string, bool> holdsGame) => new(_path, holdsGame);
 
     public void Write(string name, string text) => System.IO.File.WriteAllText(Path.Combine(_path, name), text);
 
