@@ -46,7 +46,7 @@ public sealed class InputSystem
     /// How long after a press the next one on the same spot may come and still be part of one gesture, such as a double
     /// click, where the host does not count the clicks itself. Desktops take clicks half a second apart as a double click.
     /// </summary>
-    public TimeSpan DoubleClickTime { get; set; } = TimeSpan.FromMilliseconds(500);
+    public TimeSpan DoubleClickTime { get; } = TimeSpan.FromMilliseconds(500);
 
     public void PressPointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Press, pixel, At: Time.WallClock));
 

@@ -136,7 +136,7 @@ internal sealed class PointerRouter(InputSystem input)
         return true;
     }
 
-    /// <summary>Whether a press comes soon enough after the last to be part of its run, by the platform's count if it has one.</summary>
+    /// <summary>Whether a press comes soon enough after the last to be part of its run: by the platform's count, if any.</summary>
     private bool IsRepeat(Gesture last, DateTimeOffset at, int clicks) =>
         clicks > 0 ? clicks > 1 : at >= last.At && at - last.At < input.DoubleClickTime;
 

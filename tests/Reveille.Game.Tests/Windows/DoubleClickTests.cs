@@ -41,14 +41,14 @@ public sealed class DoubleClickTests
         var pixel = UpgradeButtonPixel(game, reception);
         ShowAt(game, reception, pixel);
         game.SetMoney(1_000_000);
-        var levels = reception.GameObject.GetComponentsInChildren<UpgradableObject>().Select(upgradable => upgradable.CurrentLevel).ToList();
+        var levels = Levels(reception);
 
         DoubleClick(game, pixel, milliseconds);
         game.Run(1);
 
         Assert.True(game.IsShown<UpgradeBuildingWindowController>());
         Assert.Equal(1_000_000, game.Money);
-        Assert.Equal(levels, reception.GameObject.GetComponentsInChildren<UpgradableObject>().Select(upgradable => upgradable.CurrentLevel));
+        Assert.Equal(levels, Levels(reception));
     }
 
     [Fact]
@@ -107,6 +107,9 @@ public sealed class DoubleClickTests
         var picked = game.Engine.Scene.Service<ColliderRegistry>().Pick(camera.ScreenToRay(pixel));
         Assert.Same(room, picked?.GetComponentInParent<Building>());
     }
+
+    private static List<int> Levels(Building room) =>
+        [.. room.GameObject.GetComponentsInChildren<UpgradableObject>().Select(upgradable => upgradable.CurrentLevel)];
 
     private static GameObject? HitAt(GameSession game, Vector2 pixel) => game.Engine.Scene.Service<CanvasRegistry>().Hit(pixel);
 }

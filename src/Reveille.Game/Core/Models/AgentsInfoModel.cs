@@ -89,11 +89,8 @@ public sealed class AgentsInfoModel : ISaveData
     /// <summary>Counts one graduate without announcing it.</summary>
     public void AddGraduatedSoldier(int baseID) => Count(baseID, 1);
 
-    public void AddGraduatedSoldiers(int baseID, int agentsCount)
-    {
-        Count(baseID, agentsCount);
-        _signalBus.Fire(new SoldierGraduationSignal(agentsCount));
-    }
+    public void AddGraduatedSoldiers(int baseID, int agentsCount) =>
+        _signalBus.Fire(new SoldierGraduationSignal(Count(baseID, agentsCount)));
 
     public int GetCurrentCountOfTrainedSoldiersAtBase(int baseId) => _graduatedSoldiersCount[baseId];
 
@@ -108,8 +105,13 @@ public sealed class AgentsInfoModel : ISaveData
     }
 
     /// <summary>The counts of all bases stop where their sum would no longer fit one.</summary>
-    private void Count(int baseID, int graduates) =>
-        _graduatedSoldiersCount[baseID] += Math.Min(graduates, int.MaxValue - GetSumOfAllTrainedSoldiers());
+    /// <returns>How many were counted.</returns>
+    private int Count(int baseID, int graduates)
+    {
+        var counted = Math.Min(graduates, int.MaxValue - GetSumOfAllTrainedSoldiers());
+        _graduatedSoldiersCount[baseID] += counted;
+        return counted;
+    }
 
     private int IndexOf(string id, int baseId) => _agentsInfo[baseId].FindIndex(agent => agent.ID == id);
 }

@@ -96,12 +96,19 @@ public sealed class SaveManager(Container container)
     /// <summary>Flips the saving switch: off when it is on, on when it is off.</summary>
     public void DisableSave() => isDisabledSaves = !isDisabledSaves;
 
-    /// <summary>Moves the damaged documents that an earlier version kept among the values to where they are written once.</summary>
+    /// <summary>
+    /// Moves the damaged documents that an earlier version kept among the values to where they are written once, and takes
+    /// them from the copy beside the file too, so that falling back on it brings none of them back.
+    /// </summary>
     private void SetAsideEarlierDamage()
     {
-        for (var number = 1; _preferences.HasKey(EarlierDamagedParamPrefix + number); number++)
+        for (var number = 1; number <= SetAsideCopies.Kept; number++)
         {
-            _preferences.SetAside(EarlierDamagedParamPrefix + number);
+            if (_preferences.HasKey(EarlierDamagedParamPrefix + number))
+            {
+                _preferences.SetAside(EarlierDamagedParamPrefix + number);
+                _preferences.ForgetKey(EarlierDamagedParamPrefix + number);
+            }
         }
     }
 
