@@ -52,7 +52,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
         var values = _file.Load(out var notice);
         foreach (var (key, text) in values)
         {
-            Value(key).Set(text, holdsProgress: null);
+            StoredText.Under(_values, key).Set(text, holdsProgress: null);
         }
 
         if (notice != null)
@@ -87,7 +87,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         lock (_valuesGate)
         {
-            _isChanged |= Value(key).Set(value, holdsProgress: null);
+            _isChanged |= StoredText.Under(_values, key).Set(value, holdsProgress: null);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         lock (_valuesGate)
         {
-            _isChanged |= Value(key).Set(text, holdsProgress);
+            _isChanged |= StoredText.Under(_values, key).Set(text, holdsProgress);
         }
     }
 
@@ -221,27 +221,12 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
             foreach (var (key, value) in _values)
             {
-                if (!_unwritten.TryGetValue(key, out var copy))
-                {
-                    _unwritten[key] = copy = new StoredText();
-                }
-
-                copy.Set(value);
+                StoredText.Under(_unwritten, key).Set(value);
             }
 
             _unwrittenAside.AddRange(_setAside);
             _setAside.Clear();
             return true;
         }
-    }
-
-    private StoredText Value(string key)
-    {
-        if (!_values.TryGetValue(key, out var value))
-        {
-            _values[key] = value = new StoredText();
-        }
-
-        return value;
     }
 }

@@ -13,9 +13,9 @@ public sealed class MemoryPreferences : IPreferences
 
     public string GetString(string key) => _values.TryGetValue(key, out var value) ? value.Text : "";
 
-    public void SetString(string key, string value) => Value(key).Set(value, holdsProgress: null);
+    public void SetString(string key, string value) => StoredText.Under(_values, key).Set(value, holdsProgress: null);
 
-    public void SetUtf8(string key, ReadOnlySpan<byte> text, bool holdsProgress) => Value(key).Set(text, holdsProgress);
+    public void SetUtf8(string key, ReadOnlySpan<byte> text, bool holdsProgress) => StoredText.Under(_values, key).Set(text, holdsProgress);
 
     public void DeleteKey(string key) => _values.Remove(key);
 
@@ -35,15 +35,5 @@ public sealed class MemoryPreferences : IPreferences
     {
         notice = default;
         return false;
-    }
-
-    private StoredText Value(string key)
-    {
-        if (!_values.TryGetValue(key, out var value))
-        {
-            _values[key] = value = new StoredText();
-        }
-
-        return value;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -18,6 +19,13 @@ internal sealed class StoredText
 
     /// <summary>Whether the value holds the player's progress; null while nobody has judged it.</summary>
     public bool? HoldsProgress { get; set; }
+
+    /// <summary>The value under the key, added empty when there is none yet.</summary>
+    public static StoredText Under(Dictionary<string, StoredText> values, string key)
+    {
+        ref var value = ref CollectionsMarshal.GetValueRefOrAddDefault(values, key, out _);
+        return value ??= new StoredText();
+    }
 
     public string Text => _text ?? (_decoded ??= Encoding.UTF8.GetString(_utf8, 0, _length));
 
