@@ -92,6 +92,27 @@ public sealed partial class GameSession(IPreferences? preferences = null, int se
         return Start();
     }
 
+    /// <summary>
+    /// Ends the run as a crash does: the store keeps what it holds now, and whatever the closing scene writes is undone.
+    /// </summary>
+    public void Kill()
+    {
+        string[] keys = [SaveManager.LocalDataParam, SaveManager.LastGoodParam, SaveManager.LocalTimeParam];
+        var held = keys.Select(key => (Key: key, Text: Preferences.HasKey(key) ? Preferences.GetString(key) : null)).ToList();
+        Dispose();
+        foreach (var (key, text) in held)
+        {
+            if (text is null)
+            {
+                Preferences.DeleteKey(key);
+            }
+            else
+            {
+                Preferences.SetString(key, text);
+            }
+        }
+    }
+
     /// <summary>Sends the game to the background and brings it back after a while.</summary>
     public void Minimise(TimeSpan away)
     {

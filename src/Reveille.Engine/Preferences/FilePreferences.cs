@@ -39,6 +39,9 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private bool _isChanged;
     private bool _hasLetGo;
 
+    // Changes begun and not yet ended, which the writer must not take in part.
+    private int _openChanges;
+
     /// <param name="holdsProgress">
     /// Whether the text under a key holds the player's progress, which a write never replaces with values that hold none.
     /// It is asked on the writing thread, at most once for each text that was read from the disk or given as a string.
@@ -104,6 +107,22 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_valuesGate)
         {
             _isChanged |= _values.Remove(key);
+        }
+    }
+
+    public void BeginChanges()
+    {
+        lock (_valuesGate)
+        {
+            _openChanges++;
+        }
+    }
+
+    public void EndChanges()
+    {
+        lock (_valuesGate)
+        {
+            _openChanges--;
         }
     }
 
@@ -205,7 +224,9 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_valuesGate)
         {
             forgotten = _forgotten.Count == 0 ? [] : [.. _forgotten];
-            if (!_isChanged && WriteError == null)
+
+            // Changes half made wait for the next tick, which comes within a second.
+            if ((!_isChanged && WriteError == null) || _openChanges > 0)
             {
                 return false;
             }

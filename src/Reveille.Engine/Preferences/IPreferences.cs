@@ -28,6 +28,19 @@ public interface IPreferences
     void DeleteKey(string key);
 
     /// <summary>
+    /// The changes made from here until <see cref="EndChanges"/> reach the disk together, or none of them does: values that
+    /// only make sense beside each other are never found apart after a kill. The pairs nest.
+    /// </summary>
+    void BeginChanges()
+    {
+    }
+
+    /// <summary>Ends what <see cref="BeginChanges"/> began; the changes may be written from now on.</summary>
+    void EndChanges()
+    {
+    }
+
+    /// <summary>
     /// Deletes the key, and keeps its damaged text apart from the values, where whoever wants to look into it finds it: it is
     /// written once, and only the newest few are kept.
     /// </summary>

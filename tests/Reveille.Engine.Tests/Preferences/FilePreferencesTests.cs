@@ -26,6 +26,26 @@ public sealed class FilePreferencesTests : IDisposable
             """, File.ReadAllText(MainFile));
     }
 
+    [Fact]
+    public void Changes_made_together_reach_the_disk_together()
+    {
+        using var store = new FilePreferences(_folder);
+        store.SetString("game", "old");
+        store.SetString("stamp", "old");
+        store.Flush();
+
+        store.BeginChanges();
+        store.SetString("game", "new");
+        store.Flush();
+        var halfway = File.ReadAllText(MainFile);
+        store.SetString("stamp", "new");
+        store.EndChanges();
+        store.Flush();
+
+        Assert.DoesNotContain("new", halfway);
+        Assert.DoesNotContain("old", File.ReadAllText(MainFile));
+    }
+
     [Theory]
     [InlineData(false, "new")]
     [InlineData(true, "old")]

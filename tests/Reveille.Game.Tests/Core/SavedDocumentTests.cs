@@ -27,7 +27,7 @@ public sealed class SavedDocumentTests
         "_extraTime1BackgroundActivated":false,"_extraTime3BackgroundActivated":true,"_extraTime7BackgroundActivated":false,
         "_extraTime12BackgroundActivated":false,
         "_offers":{"NoAds":true,"ForBeginners":false,"ForExperts":false,"ForPatriots":true,"ForPros":false}},
-        "AwayEarningsModel":{"_money":812.5,"_graduates":3,"_milliseconds":600000,"_creditedUntil":1767040000000}}
+        "AwayEarningsModel":{"_money":812.5,"_graduates":3,"_milliseconds":600000}}
         """.ReplaceLineEndings("");
 
     private readonly MemoryPreferences _store = new();

@@ -193,6 +193,67 @@ public sealed class AbsenceTests
         Assert.Equal(4, game.Saved.AgentsInfoModel.GetCurrentCountOfTrainedSoldiersAtBase(0));
     }
 
+    /// <param name="isKilled">Whether the game is killed, so that the sum still waits on the disk, or minimised.</param>
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(false, 9000)]
+    [InlineData(true, 20)]
+    public void An_absence_after_the_wall_clock_was_set_back_while_earnings_waited_is_counted_from_its_stamp(
+        bool isKilled, int away)
+    {
+        using var game = Prepare(boughtHours: 0);
+        game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1_000_000);
+        Leave(game, Minimised, 10 * Minute);
+        Assert.True(game.IsShown<AboutTimeScreenController>());
+        game.WallClock.Now -= TimeSpan.FromSeconds(4000);
+        game.Run(4);
+        var countdown = Countdown(game, 777);
+
+        if (isKilled)
+        {
+            game.Get<TimeManager>().SavePauseTime();
+            game.Kill();
+            game.WallClock.Now += TimeSpan.FromSeconds(away);
+            game.FrameSeconds = 1e-6f;
+            game.Start();
+        }
+        else
+        {
+            Leave(game, Minimised, away);
+        }
+
+        Assert.InRange(countdown - Countdown(game, 777), away, away + 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_just_after_a_short_minimise_keeps_the_absence(bool isOnTheWayToAnotherBase)
+    {
+        using var game = Prepare(boughtHours: 0);
+        game.EarnTheSecondBase();
+        game.Saved.TimerModel.GetTimer(hashCode: 777, duration: 1_000_000);
+        game.Run(3.5f);
+        var countdown = Countdown(game, 777);
+        if (isOnTheWayToAnotherBase)
+        {
+            game.Get<UIManager>().Show<ChoseFortScreenController>().Forget();
+            game.Click(game.Screen<ChoseFortScreenController>().View.LocationViews[1].TravelButton);
+        }
+
+        game.Minimise(TimeSpan.FromSeconds(20));
+        if (isOnTheWayToAnotherBase)
+        {
+            game.Run(0.5f);
+            game.RunUntilLoaded();
+        }
+
+        game.Kill();
+        game.Start();
+
+        Assert.InRange(countdown - Countdown(game, 777), 20, 22);
+    }
+
     [Fact]
     public void Closing_the_game_while_it_is_minimised_keeps_the_absence()
     {

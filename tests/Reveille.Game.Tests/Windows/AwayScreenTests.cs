@@ -68,26 +68,41 @@ public sealed class AwayScreenTests
         var (sum, graduates) = (float.Parse(view.MoneyEarnText.Text), int.Parse(view.TrainedSoldiersText.Text));
         game.Run(seconds);
 
-        // A kill leaves what the store holds now: the closing scene that would pay the sum never comes.
-        var disk = new MemoryPreferences();
-        foreach (var key in new[] { SaveManager.LocalDataParam, SaveManager.LastGoodParam, SaveManager.LocalTimeParam })
-        {
-            disk.SetString(key, game.Preferences.GetString(key));
-        }
-
-        using var killed = new GameSession(disk);
-        killed.WallClock.Now = game.WallClock.Now;
-        var before = Measure(killed.Start());
-        var shown = float.Parse(killed.Screen<AboutTimeScreenController>().View.MoneyEarnText.Text);
+        // The closing scene that would pay the sum never comes.
+        game.Kill();
+        var before = Measure(game.Start());
+        var shown = float.Parse(game.Screen<AboutTimeScreenController>().View.MoneyEarnText.Text);
 
         // Only the seconds since the last stamp are new: neither the absence nor the play behind its screen is found again.
-        Assert.InRange(killed.Get<TimeManager>().ApplicationPausePassedTimestamp, 0, 4000);
+        Assert.InRange(game.Get<TimeManager>().ApplicationPausePassedTimestamp, 0, 4000);
         Assert.InRange(shown, sum, sum * 1.01f);
-        Assert.Equal(graduates, int.Parse(killed.Screen<AboutTimeScreenController>().View.TrainedSoldiersText.Text));
+        Assert.Equal(graduates, int.Parse(game.Screen<AboutTimeScreenController>().View.TrainedSoldiersText.Text));
 
-        killed.Continue().Run(2);
-        Assert.Equal(before.Money + shown, killed.Money, tolerance: 2);
-        Assert.Equal(before.Graduates + graduates, Measure(killed).Graduates);
+        game.Continue().Run(2);
+        Assert.Equal(before.Money + shown, game.Money, tolerance: 2);
+        Assert.Equal(before.Graduates + graduates, Measure(game).Graduates);
+    }
+
+    [Fact]
+    public void An_advertisement_seen_out_before_a_further_absence_doubles_only_the_sum_it_was_watched_for()
+    {
+        using var game = Return(crystals: 0);
+        var view = game.Screen<AboutTimeScreenController>().View;
+        var (money, first) = (game.Money, float.Parse(view.MoneyEarnText.Text));
+
+        // The card's countdown runs out, and the player leaves without closing it.
+        game.Click(view.DuplicateButton);
+        game.Run(6);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        var second = game.Get<IncomeController>().GetBackgroundIncome();
+        game.Run(2);
+
+        Assert.Equal(money + (2 * first), game.Money, tolerance: 2);
+        Assert.True(game.IsShown<AboutTimeScreenController>());
+        Assert.Equal(second, float.Parse(view.MoneyEarnText.Text), tolerance: 1);
+        game.Click(view.ContinueButton);
+        game.Run(2);
+        Assert.Equal(money + (2 * first) + second, game.Money, tolerance: 3);
     }
 
     [Fact]

@@ -56,16 +56,13 @@ public sealed class TimeManager : Component
         RestorePauseTime();
         InvokeResumeTime(isFromPause: false);
 
-        // The catch-up that follows credits the absence; a return from the background before the first tick writes a stamp
-        // must not find it again. The disk keeps the old stamp until then, for a game that is killed before it is credited.
-        _saveManager.PauseTimeStamp[_baseId] = Now;
+        // The absence is measured up to now, so a return from the background before the next stamp must not find it again.
+        // The start holds the saves until the catch-up has counted it, and this stamp then reaches the disk with it.
+        SavePauseTime();
         _signalBus.Subscribe<TimeTickSignal>(OnTick);
     }
 
-    /// <summary>An absence that waits to be collected is not found again, whatever stamp a kill left behind.</summary>
-    public void RestorePauseTime() => ApplicationPauseTimestamp = Math.Max(
-        _saveManager.PauseTimeStamp.GetValueOrDefault(_baseId),
-        _saveManager.PrefsData.AwayEarningsModel.CreditedUntil);
+    public void RestorePauseTime() => ApplicationPauseTimestamp = _saveManager.PauseTimeStamp.GetValueOrDefault(_baseId);
 
     public void CalculatePassedTimeStamp() =>
         ApplicationPausePassedTimestamp = ApplicationPauseTimestamp >= 1 ? Math.Max(0, Now - ApplicationPauseTimestamp) : 0;
@@ -89,13 +86,11 @@ public sealed class TimeManager : Component
         _isInit = true;
     }
 
+    /// <summary>Stamps the live base, and saves the game that the stamp dates.</summary>
     public void SavePauseTime()
     {
         _saveManager.PauseTimeStamp[_baseId] = Now;
         _saveManager.ForceSaveTime();
-
-        // The trace of every stamp asked for is how a crash test tells how old the save it finds may be.
-        ZevrinDebugger.Log("Stamped", _saveManager.PauseTimeStamp[_baseId]);
     }
 
     protected override void OnApplicationPause(bool isPaused)
@@ -109,10 +104,13 @@ public sealed class TimeManager : Component
         {
             // The absence begins now, not at the last stamp: the seconds played since then are not time away. A game
             // killed while in the background finds this stamp.
-            SaveWithStamp();
+            SavePauseTime();
             return;
         }
 
+        // What the return changes reaches the disk in one write, with the stamp that dates it: otherwise a kill could leave
+        // the stamp without the absence that it ends, or the absence without its stamp, to be counted again.
+        using var counting = _saveManager.HoldSaves();
         OnApplicationResuming?.Invoke();
         RestorePauseTime();
         InvokeResumeTime(isFromPause: true);
@@ -150,15 +148,8 @@ public sealed class TimeManager : Component
         _delayForSave += signal.SecondsPast;
         if (_delayForSave >= SecondsBetweenStamps)
         {
-            SaveWithStamp();
+            SavePauseTime();
+            _delayForSave = 0;
         }
-    }
-
-    private void SaveWithStamp()
-    {
-        // The game is saved with its stamp, so that a kill never leaves a clock older than the stamp that dates it.
-        _saveManager.ForceSave();
-        SavePauseTime();
-        _delayForSave = 0;
     }
 }

@@ -16,7 +16,6 @@ public sealed class AwayEarningsModel : ISaveData
     [Saved] private float _money;
     [Saved] private int _graduates;
     [Saved] private long _milliseconds;
-    [Saved] private long _creditedUntil;
 
     public float Money => _money;
 
@@ -24,11 +23,7 @@ public sealed class AwayEarningsModel : ISaveData
 
     public long Milliseconds => _milliseconds;
 
-    /// <summary>
-    /// The wall clock, in Unix milliseconds, at which the last absence added here ended; 0 when nothing waits. The stamps
-    /// are written apart from the game, so a kill may leave an older one, and this keeps the absence from being found again.
-    /// </summary>
-    public long CreditedUntil => _creditedUntil;
+    public AwaySum Total => new(_money, _graduates, _milliseconds);
 
     public void Initialize()
     {
@@ -36,13 +31,26 @@ public sealed class AwayEarningsModel : ISaveData
         _milliseconds = SavedRange.Clamp(_milliseconds, 0, LongestAbsence, "length of the absence");
     }
 
-    public void Add(float money, int graduates, long milliseconds, long endedAt)
+    public void Add(AwaySum absence)
     {
-        _money = Saturating.Add(_money, money);
-        _graduates = Saturating.Add(_graduates, graduates);
-        _milliseconds = Saturating.Add(_milliseconds, milliseconds, LongestAbsence);
-        _creditedUntil = Math.Max(_creditedUntil, endedAt);
+        _money = Saturating.Add(_money, absence.Money);
+        _graduates = Saturating.Add(_graduates, absence.Graduates);
+        _milliseconds = Saturating.Add(_milliseconds, absence.Milliseconds, LongestAbsence);
     }
 
-    public void Clear() => (_money, _graduates, _milliseconds, _creditedUntil) = (0, 0, 0, 0);
+    /// <summary>Takes out a part of the total, such as what was offered before a later absence was added.</summary>
+    public void Take(AwaySum part)
+    {
+        if (part == Total)
+        {
+            Clear();
+            return;
+        }
+
+        _money = Saturating.Add(_money, -part.Money);
+        _graduates = Math.Max(0, _graduates - part.Graduates);
+        _milliseconds = Math.Max(0, _milliseconds - part.Milliseconds);
+    }
+
+    public void Clear() => (_money, _graduates, _milliseconds) = (0, 0, 0);
 }

@@ -17,6 +17,7 @@ public sealed class SaveManager(Container container)
     private bool isDisabledSaves;
     private int _holds;
     private bool _isSaveHeld;
+    private bool _areStampsDue;
 
     public SaveData PrefsData { get; private set; } = null!;
 
@@ -52,10 +53,27 @@ public sealed class SaveManager(Container container)
         var document = _writer.Write(PrefsData);
         var isSound = PrefsData.IsSound();
         var isGame = isSound && !SavedGames.IsBlank(document);
-        _preferences.SetUtf8(LocalDataParam, document, isGame);
-        if (isSound)
+        _preferences.BeginChanges();
+        try
         {
-            _preferences.SetUtf8(LastGoodParam, document, isGame);
+            _preferences.SetUtf8(LocalDataParam, document, isGame);
+            if (isSound)
+            {
+                _preferences.SetUtf8(LastGoodParam, document, isGame);
+            }
+
+            if (_areStampsDue)
+            {
+                _areStampsDue = false;
+                _preferences.SetString(LocalTimeParam, SaveSerializer.Write(_pauseTimeStamp));
+
+                // The trace of every stamp handed to the store is how a crash test tells how old the save it finds may be.
+                ZevrinDebugger.Log("Stamped", _pauseTimeStamp.Values.Max());
+            }
+        }
+        finally
+        {
+            _preferences.EndChanges();
         }
     }
 
@@ -70,12 +88,15 @@ public sealed class SaveManager(Container container)
         return new SaveHold(this);
     }
 
+    /// <summary>
+    /// Writes the stamps, and the document with them, in one change of the store: a stamp on the disk ahead of the document
+    /// would lose the time between them to a kill, and a document ahead of its stamp would have that time counted again.
+    /// While the saves are held, so are the stamps.
+    /// </summary>
     public void ForceSaveTime()
     {
-        if (!isDisabledSaves)
-        {
-            _preferences.SetString(LocalTimeParam, SaveSerializer.Write(_pauseTimeStamp));
-        }
+        _areStampsDue = true;
+        ForceSave();
     }
 
     public void DeleteData()

@@ -66,9 +66,17 @@ public sealed class GameBootstrap : Component
             return;
         }
 
-        await StartServices();
-        _signalBus.Fire(new GameLoadedSignal());
-        await BeginPlay();
+        Task play;
+        using (_saveManager.HoldSaves())
+        {
+            // The absence is counted from the clock's start to the sum that the away screen offers, and reaches the disk in
+            // one write with the stamp that ends it: a kill on the way leaves it to be counted again, never in part.
+            await StartServices();
+            _signalBus.Fire(new GameLoadedSignal());
+            play = BeginPlay();
+        }
+
+        await play;
     }
 
     private async Task LoadEssentials()

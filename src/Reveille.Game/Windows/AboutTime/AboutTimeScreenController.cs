@@ -58,17 +58,20 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
     private void Continue()
     {
         _vibrationManager.Vibrate(ImpactKind.Selection);
-        SuccessMultiplyIncome(1).Forget();
+        SuccessMultiplyIncome(1, _earnings.Offer).Forget();
     }
 
     private void DuplicateMoney()
     {
         _vibrationManager.Vibrate(ImpactKind.MediumImpact);
+
+        // The advertisement may end only after a later absence has been added: it doubles what it was watched for.
+        var offered = _earnings.Offer;
         _adManager.ShowRewardedAd(success =>
         {
             if (success)
             {
-                SuccessMultiplyIncome(2).Forget();
+                SuccessMultiplyIncome(2, offered).Forget();
                 AnalyticsManager.LogEvent("about_time_x2_reward");
             }
         });
@@ -79,7 +82,7 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
         _vibrationManager.Vibrate(ImpactKind.MediumImpact);
         if (_earnings.IsUncollected && _saveManager.PrefsData.CurrenciesInfoModel.TrySpendCrystal(TriplePrice))
         {
-            SuccessMultiplyIncome(3).Forget();
+            SuccessMultiplyIncome(3, _earnings.Offer).Forget();
             AnalyticsManager.LogEvent("about_time_x3_diamonds");
         }
     }
@@ -99,11 +102,17 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
     /// </summary>
     public override bool LetsOpenInFront(Type window) => window == typeof(ExitWindowController);
 
-    private async Task SuccessMultiplyIncome(int multiplier)
+    private async Task SuccessMultiplyIncome(int multiplier, AwaySum offered)
     {
         if (_earnings.IsUncollected)
         {
-            AddBackgroundIncomeWithMultiplier(multiplier);
+            AddBackgroundIncomeWithMultiplier(multiplier, offered);
+            if (_earnings.IsUncollected)
+            {
+                // What a later absence added is offered here on its own, with all three choices.
+                Display(null);
+                return;
+            }
 
             // Asked for while this screen is still up, the pack takes its turn behind what came due before it, so that it
             // pushes none of them away; it opens once the main screen is back.
@@ -112,5 +121,6 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
         }
     }
 
-    private void AddBackgroundIncomeWithMultiplier(int multiplier) => _earnings.Collect(multiplier).Forget();
+    private void AddBackgroundIncomeWithMultiplier(int multiplier, AwaySum offered) =>
+        _earnings.Collect(multiplier, offered).Forget();
 }

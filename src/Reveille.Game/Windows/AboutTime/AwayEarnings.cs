@@ -20,6 +20,9 @@ public sealed class AwayEarnings
 
     public long Milliseconds => Sum.Milliseconds;
 
+    /// <summary>What the screen offers now. A button pays what it offered, whatever a later absence has added since.</summary>
+    public AwaySum Offer => Sum.Total;
+
     public bool IsUncollected { get; private set; }
 
     private AwayEarningsModel Sum => _saveManager.PrefsData.AwayEarningsModel;
@@ -48,11 +51,7 @@ public sealed class AwayEarnings
     public Task Present()
     {
         var away = _timeManager.ApplicationPausePassedTimestamp;
-        Sum.Add(
-            _incomeController.GetBackgroundIncome(),
-            _graduationController.SoldierGraduatedCountInBackground,
-            away,
-            _timeManager.ApplicationPauseTimestamp + away);
+        Sum.Add(new AwaySum(_incomeController.GetBackgroundIncome(), _graduationController.SoldierGraduatedCountInBackground, away));
         _saveManager.ForceSave();
         if (!IsUncollected)
         {
@@ -64,24 +63,35 @@ public sealed class AwayEarnings
     }
 
     /// <summary>Sends the sum flying to the counter.</summary>
-    public Task Collect(int multiplier)
+    public Task Collect(int multiplier) => Collect(multiplier, Offer);
+
+    /// <summary>
+    /// Sends what was offered flying to the counter. An absence added since stays uncollected, to be offered on its own.
+    /// </summary>
+    public Task Collect(int multiplier, AwaySum offered)
     {
         _courier.Release(PayUnanswered);
-        return _courier.Deliver(CurrencyType.Dollar, Take(multiplier), delay: 0.1f);
+        return _courier.Deliver(CurrencyType.Dollar, Take(multiplier, offered), delay: 0.1f);
     }
 
-    private void PayUnanswered() => Take(1)();
+    private void PayUnanswered() => Take(1, Offer)();
 
-    private Action Take(int multiplier)
+    private Action Take(int multiplier, AwaySum offered)
     {
-        var (money, graduates, baseId) = (Money * multiplier, Graduates, _militaryBaseController.CurrentBase.ID);
+        var baseId = _militaryBaseController.CurrentBase.ID;
+
         // The saves wait for the courier's payment, so the disk never holds the sum both cleared and unpaid.
-        Sum.Clear();
-        IsUncollected = false;
+        Sum.Take(offered);
+        IsUncollected = Sum.Total != default;
+        if (IsUncollected)
+        {
+            _courier.Hold(PayUnanswered);
+        }
+
         return () =>
         {
-            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(money, baseId);
-            _saveManager.PrefsData.AgentsInfoModel.AddGraduatedSoldiers(baseId, graduates);
+            _saveManager.PrefsData.CurrenciesInfoModel.IncreaseMoney(offered.Money * multiplier, baseId);
+            _saveManager.PrefsData.AgentsInfoModel.AddGraduatedSoldiers(baseId, offered.Graduates);
         };
     }
 }
