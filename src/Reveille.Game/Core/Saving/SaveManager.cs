@@ -95,8 +95,11 @@ public sealed class SaveManager(Container container)
     /// </summary>
     public void ForceSaveTime()
     {
-        _areStampsDue = true;
-        ForceSave();
+        if (!isDisabledSaves)
+        {
+            _areStampsDue = true;
+            ForceSave();
+        }
     }
 
     public void DeleteData()
