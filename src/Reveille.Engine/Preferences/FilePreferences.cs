@@ -10,9 +10,9 @@ namespace Reveille.Engine.Preferences;
 public sealed class FilePreferences : IPreferences, IDisposable
 {
     /// <summary>
-    /// The largest file that is read. With the third base built up to its last room, the file and its two saved games come
-    /// to about 85 KB; one fifty times larger is no file that the game wrote, and reading it would cost many times its size
-    /// in memory, so it counts as damaged and is set aside unread.
+    /// The largest file that is read or written. With the third base built up to its last room, the file and its two saved
+    /// games come to about 85 KB; one fifty times larger is no file that the game wrote, and reading it would cost many times
+    /// its size in memory, so it counts as damaged and is set aside unread. A write that would pass it fails instead.
     /// </summary>
     public const int MaxFileBytes = 4 << 20;
 

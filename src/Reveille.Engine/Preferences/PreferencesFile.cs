@@ -164,6 +164,14 @@ internal sealed class PreferencesFile(string folder, Func<string, string, bool> 
     {
         _writer!.WriteEndObject();
         _writer.Flush();
+
+        // The next start would set such a file aside, and the game in it with the rest; the one on the disk is kept instead.
+        if (_draft.WrittenCount > FilePreferences.MaxFileBytes)
+        {
+            throw new IOException(
+                $"The preferences come to {_draft.WrittenCount} bytes, more than the {FilePreferences.MaxFileBytes} that are read.");
+        }
+
         WriteFile(_draftPath, _draft.WrittenSpan);
     }
 
