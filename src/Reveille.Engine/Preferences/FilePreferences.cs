@@ -37,6 +37,9 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private readonly FileStream? _claim;
     private readonly ITimer _writer;
     private bool _isChanged;
+
+    // Whether the writer's copy of the values holds what the file does not yet.
+    private bool _isUnwritten;
     private bool _hasLetGo;
 
     /// <param name="holdsProgress">
@@ -142,29 +145,48 @@ public sealed class FilePreferences : IPreferences, IDisposable
                 return;
             }
 
-            try
+            // Whatever the failure, the game plays on with its state in memory, and the next tick tries again: this thread
+            // has nobody to hand an exception to but the process, which it would end.
+            Exception? error = null;
+            if (_isUnwritten)
             {
-                _file.Save(_unwritten, forgotten, _unwrittenAside);
-                WriteError = null;
-                if (forgotten.Length > 0)
+                try
                 {
-                    lock (_valuesGate)
+                    _file.Save(_unwritten, forgotten);
+                    _isUnwritten = false;
+                    if (forgotten.Length > 0)
                     {
-                        _forgotten.ExceptWith(forgotten);
+                        lock (_valuesGate)
+                        {
+                            _forgotten.ExceptWith(forgotten);
+                        }
                     }
                 }
-            }
-            catch (Exception error)
-            {
-                // Whatever the failure, the game plays on with its state in memory, and the next tick tries again: this
-                // thread has nobody to hand an exception to but the process, which it would end.
-                if (WriteError == null)
+                catch (Exception failure)
                 {
-                    _notices.Enqueue(PreferencesNotice.WriteFailed);
+                    error = failure;
                 }
-
-                WriteError = error;
             }
+
+            // Only after the game's own file, which a text that cannot be set aside must not hold back.
+            if (_unwrittenAside.Count > 0)
+            {
+                try
+                {
+                    _file.SetAside(_unwrittenAside);
+                }
+                catch (Exception failure)
+                {
+                    error ??= failure;
+                }
+            }
+
+            if (error != null && WriteError == null)
+            {
+                _notices.Enqueue(PreferencesNotice.WriteFailed);
+            }
+
+            WriteError = error;
         }
     }
 
@@ -205,28 +227,26 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_valuesGate)
         {
             forgotten = _forgotten.Count == 0 ? [] : [.. _forgotten];
-            if (!_isChanged && WriteError == null)
+            _unwrittenAside.AddRange(_setAside);
+            _setAside.Clear();
+            if (_isChanged)
             {
-                return false;
-            }
-
-            _isChanged = false;
-            foreach (var key in _unwritten.Keys)
-            {
-                if (!_values.ContainsKey(key))
+                (_isChanged, _isUnwritten) = (false, true);
+                foreach (var key in _unwritten.Keys)
                 {
-                    _unwritten.Remove(key);
+                    if (!_values.ContainsKey(key))
+                    {
+                        _unwritten.Remove(key);
+                    }
+                }
+
+                foreach (var (key, value) in _values)
+                {
+                    StoredText.Under(_unwritten, key).Set(value);
                 }
             }
 
-            foreach (var (key, value) in _values)
-            {
-                StoredText.Under(_unwritten, key).Set(value);
-            }
-
-            _unwrittenAside.AddRange(_setAside);
-            _setAside.Clear();
-            return true;
+            return _isUnwritten || _unwrittenAside.Count > 0;
         }
     }
 }

@@ -116,6 +116,31 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_text_that_cannot_be_set_aside_holds_back_no_write_and_is_set_aside_once_it_can()
+    {
+        Store("old");
+        var setAside = Path.Combine(_folder, "preferences.damaged-value-1.txt");
+        Directory.CreateDirectory(setAside);
+        using var store = new FilePreferences(_folder);
+        store.SetAside("key");
+
+        foreach (var value in (string[])["one", "two"])
+        {
+            store.SetString("other", value);
+            store.Flush();
+            Assert.Contains(value, File.ReadAllText(MainFile));
+        }
+
+        Assert.DoesNotContain("old", File.ReadAllText(MainFile));
+        Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.WriteFailed);
+        Assert.False(store.TryTakeNotice(out _));
+
+        Directory.Delete(setAside);
+        store.Flush();
+        Assert.Equal("old", File.ReadAllText(setAside));
+    }
+
+    [Fact]
     public void A_write_never_replaces_a_copy_that_holds_progress_with_one_that_holds_none()
     {
         static bool HoldsProgress(string key, string text) => key == "progress";
