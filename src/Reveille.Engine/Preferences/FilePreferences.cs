@@ -80,6 +80,8 @@ public sealed class FilePreferences : IPreferences, IDisposable
     }
 
     // Only the game's thread changes the values, so it may read them without the gate.
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.TryGetValue(key, out var value) ? value.Text : "";
