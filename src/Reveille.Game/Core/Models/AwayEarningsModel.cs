@@ -32,8 +32,8 @@ public sealed class AwayEarningsModel : ISaveData
 
     public void Initialize()
     {
-        // No staff a base can hire cost more than its subsidy, so no absence earns less than nothing. A sum below it was never
-        // earned, and one far below would swallow every real absence added to it.
+        // The most staff that a base can hire cost less than its subsidy, so no absence earns less than nothing. A sum below
+        // that was never earned, and one far below would swallow every real absence added to it.
         _money = SavedRange.Clamp(_money, 0, float.MaxValue, "money earned away");
         _graduates = SavedRange.Clamp(_graduates, 0, int.MaxValue, "count of graduates away");
         _milliseconds = SavedRange.Clamp(_milliseconds, 0, LongestAbsence, "length of the absence");

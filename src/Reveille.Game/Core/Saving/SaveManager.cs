@@ -116,8 +116,8 @@ public sealed class SaveManager(Container container)
     }
 
     /// <summary>
-    /// Sets the damaged text under the key aside, unless the same text already was: only a few are kept, and a second copy
-    /// of one would push out another.
+    /// Sets the damaged text under the key aside, unless this start has already set the same text aside: only a few are
+    /// kept, and a second copy of one would push out another.
     /// </summary>
     private void SetAside(string key, HashSet<string> setAside)
     {
