@@ -10,9 +10,9 @@ namespace Reveille.Engine.Preferences;
 public sealed class FilePreferences : IPreferences, IDisposable
 {
     /// <summary>
-    /// The largest file that is read. With the third base built up to its last room, the file and its two saved games come
-    /// to about 85 KB; one fifty times larger is no file that the game wrote, and reading it would cost many times its size
-    /// in memory, so it counts as damaged and is set aside unread.
+    /// The largest file that is read or written. With the third base built up to its last room, the file and its two saved
+    /// games come to about 85 KB; one fifty times larger is no file that the game wrote, and reading it would cost many times
+    /// its size in memory, so it counts as damaged and is set aside unread. A write that would pass it fails instead.
     /// </summary>
     public const int MaxFileBytes = 4 << 20;
 
@@ -37,6 +37,9 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private readonly FileStream? _claim;
     private readonly ITimer _writer;
     private bool _isChanged;
+
+    // Whether the writer's copy of the values holds what the file does not yet.
+    private bool _isUnwritten;
     private bool _hasLetGo;
 
     // Changes begun and not yet ended, which the writer must not take in part.
@@ -80,6 +83,8 @@ public sealed class FilePreferences : IPreferences, IDisposable
     }
 
     // Only the game's thread changes the values, so it may read them without the gate.
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.TryGetValue(key, out var value) ? value.Text : "";
@@ -161,29 +166,48 @@ public sealed class FilePreferences : IPreferences, IDisposable
                 return;
             }
 
-            try
+            // Whatever the failure, the game plays on with its state in memory, and the next tick tries again: this thread
+            // has nobody to hand an exception to but the process, which it would end.
+            Exception? error = null;
+            if (_isUnwritten)
             {
-                _file.Save(_unwritten, forgotten, _unwrittenAside);
-                WriteError = null;
-                if (forgotten.Length > 0)
+                try
                 {
-                    lock (_valuesGate)
+                    _file.Save(_unwritten, forgotten);
+                    _isUnwritten = false;
+                    if (forgotten.Length > 0)
                     {
-                        _forgotten.ExceptWith(forgotten);
+                        lock (_valuesGate)
+                        {
+                            _forgotten.ExceptWith(forgotten);
+                        }
                     }
                 }
-            }
-            catch (Exception error)
-            {
-                // Whatever the failure, the game plays on with its state in memory, and the next tick tries again: this
-                // thread has nobody to hand an exception to but the process, which it would end.
-                if (WriteError == null)
+                catch (Exception failure)
                 {
-                    _notices.Enqueue(PreferencesNotice.WriteFailed);
+                    error = failure;
                 }
-
-                WriteError = error;
             }
+
+            // Only after the game's own file, which a text that cannot be set aside must not hold back.
+            if (_unwrittenAside.Count > 0)
+            {
+                try
+                {
+                    _file.SetAside(_unwrittenAside);
+                }
+                catch (Exception failure)
+                {
+                    error ??= failure;
+                }
+            }
+
+            if (error != null && WriteError == null)
+            {
+                _notices.Enqueue(PreferencesNotice.WriteFailed);
+            }
+
+            WriteError = error;
         }
     }
 
@@ -224,30 +248,28 @@ public sealed class FilePreferences : IPreferences, IDisposable
         lock (_valuesGate)
         {
             forgotten = _forgotten.Count == 0 ? [] : [.. _forgotten];
+            _unwrittenAside.AddRange(_setAside);
+            _setAside.Clear();
 
             // Changes half made wait for the next tick, which comes within a second.
-            if ((!_isChanged && WriteError == null) || _openChanges > 0)
+            if (_isChanged && _openChanges == 0)
             {
-                return false;
-            }
-
-            _isChanged = false;
-            foreach (var key in _unwritten.Keys)
-            {
-                if (!_values.ContainsKey(key))
+                (_isChanged, _isUnwritten) = (false, true);
+                foreach (var key in _unwritten.Keys)
                 {
-                    _unwritten.Remove(key);
+                    if (!_values.ContainsKey(key))
+                    {
+                        _unwritten.Remove(key);
+                    }
+                }
+
+                foreach (var (key, value) in _values)
+                {
+                    StoredText.Under(_unwritten, key).Set(value);
                 }
             }
 
-            foreach (var (key, value) in _values)
-            {
-                StoredText.Under(_unwritten, key).Set(value);
-            }
-
-            _unwrittenAside.AddRange(_setAside);
-            _setAside.Clear();
-            return true;
+            return _isUnwritten || _unwrittenAside.Count > 0;
         }
     }
 }

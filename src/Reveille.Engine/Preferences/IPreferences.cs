@@ -5,6 +5,9 @@ namespace Reveille.Engine.Preferences;
 /// <summary>A store of texts by key that outlives the run.</summary>
 public interface IPreferences
 {
+    /// <summary>The keys that hold a text; they change as the store does.</summary>
+    IReadOnlyCollection<string> Keys { get; }
+
     bool HasKey(string key);
 
     /// <summary>The stored text, or the empty text when there is none.</summary>

@@ -9,6 +9,8 @@ public sealed class MemoryPreferences : IPreferences
     /// <summary>The texts that were set aside, oldest first.</summary>
     public IReadOnlyList<string> SetAsideTexts => _setAside;
 
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.TryGetValue(key, out var value) ? value.Text : "";

@@ -76,12 +76,10 @@ internal sealed class PreferencesFile(string folder, Func<string, string, bool> 
     }
 
     /// <param name="forgotten">Keys to delete from the copy beside the file as well.</param>
-    /// <param name="setAside">Damaged texts to write to files of their own; each is taken off once it is written.</param>
-    public void Save(Dictionary<string, StoredText> values, IReadOnlyCollection<string> forgotten, List<string> setAside)
+    public void Save(Dictionary<string, StoredText> values, IReadOnlyCollection<string> forgotten)
     {
         Directory.CreateDirectory(folder);
         SetDamagedAside();
-        WriteSetAside(setAside);
         WriteDraft(values);
         var isProgressInDraft = false;
         foreach (var (key, value) in values)
@@ -108,6 +106,18 @@ internal sealed class PreferencesFile(string folder, Func<string, string, bool> 
         if (forgotten.Count > 0)
         {
             ForgetInCopy(forgotten);
+        }
+    }
+
+    /// <summary>Writes damaged texts to files of their own; each is taken off once it is written.</summary>
+    public void SetAside(List<string> texts)
+    {
+        Directory.CreateDirectory(folder);
+        while (texts.Count > 0)
+        {
+            WriteFile(_draftPath, Encoding.UTF8.GetBytes(texts[0]));
+            MoveToSeries(_draftPath, TextAsidePath);
+            texts.RemoveAt(0);
         }
     }
 
@@ -164,6 +174,14 @@ internal sealed class PreferencesFile(string folder, Func<string, string, bool> 
     {
         _writer!.WriteEndObject();
         _writer.Flush();
+
+        // The next start would set such a file aside, and the game in it with the rest; the one on the disk is kept instead.
+        if (_draft.WrittenCount > FilePreferences.MaxFileBytes)
+        {
+            throw new IOException(
+                $"The preferences come to {_draft.WrittenCount} bytes, more than the {FilePreferences.MaxFileBytes} that are read.");
+        }
+
         WriteFile(_draftPath, _draft.WrittenSpan);
     }
 
@@ -219,16 +237,6 @@ internal sealed class PreferencesFile(string folder, Func<string, string, bool> 
             }
 
             _damaged.RemoveAt(0);
-        }
-    }
-
-    private void WriteSetAside(List<string> texts)
-    {
-        while (texts.Count > 0)
-        {
-            WriteFile(_draftPath, Encoding.UTF8.GetBytes(texts[0]));
-            MoveToSeries(_draftPath, TextAsidePath);
-            texts.RemoveAt(0);
         }
     }
 

@@ -136,6 +136,31 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_text_that_cannot_be_set_aside_holds_back_no_write_and_is_set_aside_once_it_can()
+    {
+        Store("old");
+        var setAside = Path.Combine(_folder, "preferences.damaged-value-1.txt");
+        Directory.CreateDirectory(setAside);
+        using var store = new FilePreferences(_folder);
+        store.SetAside("key");
+
+        foreach (var value in (string[])["one", "two"])
+        {
+            store.SetString("other", value);
+            store.Flush();
+            Assert.Contains(value, File.ReadAllText(MainFile));
+        }
+
+        Assert.DoesNotContain("old", File.ReadAllText(MainFile));
+        Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.WriteFailed);
+        Assert.False(store.TryTakeNotice(out _));
+
+        Directory.Delete(setAside);
+        store.Flush();
+        Assert.Equal("old", File.ReadAllText(setAside));
+    }
+
+    [Fact]
     public void A_write_never_replaces_a_copy_that_holds_progress_with_one_that_holds_none()
     {
         static bool HoldsProgress(string key, string text) => key == "progress";
@@ -204,20 +229,25 @@ public sealed class FilePreferencesTests : IDisposable
     {
         DraftInTheWay,
         JudgeThrows,
+        FileBeyondTheLimit,
     }
 
     [Theory]
     [InlineData(WriteFault.DraftInTheWay)]
     [InlineData(WriteFault.JudgeThrows)]
+    [InlineData(WriteFault.FileBeyondTheLimit)]
     public void A_failed_write_of_any_kind_is_reported_once_and_tried_again(WriteFault fault)
     {
         Store("old");
         using var store = new FilePreferences(
             _folder,
             (key, text) => text == "unjudgeable" ? throw new InvalidOperationException("A fault of the judge") : false);
-        (Action Cause, Action Mend) way = fault == WriteFault.DraftInTheWay
-            ? (() => Directory.CreateDirectory(Draft), () => Directory.Delete(Draft))
-            : (() => store.SetString("other", "unjudgeable"), () => store.DeleteKey("other"));
+        (Action Cause, Action Mend) way = fault switch
+        {
+            WriteFault.DraftInTheWay => (() => Directory.CreateDirectory(Draft), () => Directory.Delete(Draft)),
+            WriteFault.JudgeThrows => (() => store.SetString("other", "unjudgeable"), () => store.DeleteKey("other")),
+            _ => (() => store.SetString("other", new string('x', FilePreferences.MaxFileBytes)), () => store.DeleteKey("other")),
+        };
         way.Cause();
 
         store.SetString("key", "new");
@@ -250,6 +280,28 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.InRange(allocated, 0, size / 4);
         store.Flush();
         Assert.True(new FileInfo(Path.Combine(_folder, "preferences.damaged-1.json")).Length > size);
+    }
+
+    [Fact]
+    public void No_write_makes_a_file_larger_than_the_largest_that_is_read()
+    {
+        int room;
+        using (var store = new FilePreferences(_folder))
+        {
+            store.SetString("key", "");
+            store.Flush();
+            room = FilePreferences.MaxFileBytes - (int)new FileInfo(MainFile).Length;
+            store.SetString("key", new string('x', room));
+            store.Flush();
+            Assert.Equal(FilePreferences.MaxFileBytes, new FileInfo(MainFile).Length);
+
+            store.SetString("key", new string('x', room + 1));
+            store.Flush();
+            Assert.True(store.TryTakeNotice(out var notice) && notice == PreferencesNotice.WriteFailed);
+        }
+
+        using var reopened = new FilePreferences(_folder);
+        Assert.Equal((room, false), (reopened.GetString("key").Length, reopened.TryTakeNotice(out _)));
     }
 
     [Fact]

@@ -106,18 +106,22 @@ public sealed class SavedDocumentTests
     }
 
     [Fact]
-    public void Damaged_documents_that_an_earlier_version_kept_among_the_values_are_set_aside_once()
+    public void Damaged_documents_that_an_earlier_version_kept_among_the_values_are_all_set_aside_once_each()
     {
-        _store.SetString("damaged_data_json_1", "{old");
-        _store.SetString("damaged_data_json_2", "{older");
+        // Numbered oldest first, as many as that version kept, the newest as damaged as the document itself.
+        string[] earlier = ["{1", "{2", "{2", "{4", "{5", "{6"];
+        foreach (var (index, text) in earlier.Index())
+        {
+            _store.SetString($"damaged_data_json_{index + 1}", text);
+        }
 
-        using (var scene = new CoreScene(_store))
+        using (var scene = Load("{6"))
         {
             scene.Saves.ForceSave();
         }
 
-        Assert.Equal(["{old", "{older"], _store.SetAsideTexts);
-        Assert.False(_store.HasKey("damaged_data_json_1") || _store.HasKey("damaged_data_json_2"));
+        Assert.Equal(["{4", "{5", "{6"], _store.SetAsideTexts);
+        Assert.DoesNotContain(earlier.Index(), pair => _store.HasKey($"damaged_data_json_{pair.Index + 1}"));
     }
 
     [Fact]

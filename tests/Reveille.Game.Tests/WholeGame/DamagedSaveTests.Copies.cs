@@ -95,12 +95,14 @@ public sealed partial class DamagedSaveTests
         }
     }
 
-    [Fact]
-    public void A_damaged_document_is_set_aside_in_a_file_of_its_own_and_is_not_carried_in_the_saves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_document_is_set_aside_in_a_file_of_its_own_and_is_not_carried_in_the_saves(bool isLastGoodAlike)
     {
         using var folder = new SaveFolder();
         var damaged = Spoil(Sound.Value, Damage.CutShort, new Random(1));
-        folder.Write(SaveFolder.File, Values(damaged, Sound.Value));
+        folder.Write(SaveFolder.File, Values(damaged, isLastGoodAlike ? damaged : Sound.Value));
 
         using (var store = folder.Open())
         {

@@ -11,6 +11,7 @@ public sealed partial class DamagedSaveTests
         DaysServedFarBelowNone,
         CrystalsBelowNone,
         MoneyBelowNone,
+        AwaySumFarBelowNone,
     }
 
     [Theory]
@@ -18,6 +19,7 @@ public sealed partial class DamagedSaveTests
     [InlineData(OutOfRange.DaysServedFarBelowNone)]
     [InlineData(OutOfRange.CrystalsBelowNone)]
     [InlineData(OutOfRange.MoneyBelowNone)]
+    [InlineData(OutOfRange.AwaySumFarBelowNone)]
     public void A_value_beyond_its_range_loads_within_it_and_the_game_is_kept(OutOfRange value)
     {
         using var game = value switch
@@ -29,6 +31,7 @@ public sealed partial class DamagedSaveTests
                 saved.AgentsInfoModel.SetDaysGoneToSoldierById(soldier.ID, -2_000_000_000, FortAgentType.Soldier, 0);
             }),
             OutOfRange.CrystalsBelowNone => Edited(root => root["CurrenciesInfoModel"]!["_crystalCount"] = -50),
+            OutOfRange.AwaySumFarBelowNone => Edited(root => root["AwayEarningsModel"]!["_money"] = -1e30f, TimeSpan.FromMinutes(10)),
             _ => Edited(root => root["CurrenciesInfoModel"]!["BasesMoney"]![0] = -500),
         };
         Assert.Equal(SaveRecovery.None, game.Get<SaveManager>().Recovery);
@@ -44,6 +47,14 @@ public sealed partial class DamagedSaveTests
             case OutOfRange.DaysServedFarBelowNone:
                 game.RunUntil(new ClockTime(0, 10));
                 Assert.All(game.Get<AgentsManager>().GetAllSoldiers(), soldier => Assert.True(((SoldierFortAgent)soldier).IsGraduated));
+                break;
+            case OutOfRange.AwaySumFarBelowNone:
+                // What waited counts as nothing, and the absence that followed it is paid in full.
+                var earned = game.Get<IncomeController>().GetBackgroundIncome();
+                var (money, lifetime) = (game.Money, Lifetime(game));
+                Assert.Equal(earned, game.Get<AwayEarnings>().Money);
+                game.Continue();
+                Assert.Equal((money + earned, lifetime + earned), (game.Money, Lifetime(game)));
                 break;
             default:
                 Assert.Equal(0, value == OutOfRange.CrystalsBelowNone ? game.Saved.CurrenciesInfoModel.CrystalCount : game.Money);
@@ -68,11 +79,21 @@ public sealed partial class DamagedSaveTests
         return game;
     }
 
-    /// <summary>A game half-way through the first base, its document changed where no model would change it.</summary>
-    private static GameSession Edited(Action<JsonNode> edit)
+    private static float Lifetime(GameSession game) => game.Saved.CurrenciesInfoModel.BasesMoneyLifetime[0];
+
+    /// <summary>
+    /// A game half-way through the first base, its document changed where no model would change it, and left for a while.
+    /// </summary>
+    private static GameSession Edited(Action<JsonNode> edit, TimeSpan away = default)
     {
         var game = new GameSession();
         PreparedSaves.Write(game.Preferences, Stage.Mid);
+        if (away > TimeSpan.Zero)
+        {
+            Dictionary<int, long> stamps = new() { [0] = (game.WallClock.Now - away).ToUnixTimeMilliseconds() };
+            game.Preferences.SetString(SaveManager.LocalTimeParam, SaveSerializer.Write(stamps));
+        }
+
         var root = JsonNode.Parse(game.SavedText)!;
         edit(root);
         game.Preferences.SetString(SaveManager.LocalDataParam, root.ToJsonString());

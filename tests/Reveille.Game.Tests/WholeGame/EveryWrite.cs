@@ -10,6 +10,8 @@ internal sealed class EveryWrite : IPreferences
 
     public List<string> Documents { get; } = [];
 
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public bool HasKey(string key) => _values.HasKey(key);
 
     public string GetString(string key) => _values.GetString(key);

@@ -27,6 +27,9 @@ public sealed class AwayEarningsModel : ISaveData
 
     public void Initialize()
     {
+        // The most staff that a base can hire cost less than its subsidy, so no absence earns less than nothing. A sum below
+        // that was never earned, and one far below would swallow every real absence added to it.
+        _money = SavedRange.Clamp(_money, 0, float.MaxValue, "money earned away");
         _graduates = SavedRange.Clamp(_graduates, 0, int.MaxValue, "count of graduates away");
         _milliseconds = SavedRange.Clamp(_milliseconds, 0, LongestAbsence, "length of the absence");
     }

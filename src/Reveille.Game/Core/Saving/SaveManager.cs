@@ -30,8 +30,9 @@ public sealed class SaveManager(Container container)
 
     public Task Init()
     {
-        SetAsideEarlierDamage();
-        PrefsData = LoadData();
+        HashSet<string> setAside = [];
+        SetAsideEarlierDamage(setAside);
+        PrefsData = LoadData(setAside);
         SaveSerializer.TryRead(_preferences.GetString(LocalTimeParam), out Dictionary<int, long>? stamps);
         _pauseTimeStamp = stamps ?? new() { [0] = 0, [1] = 0, [2] = 0 };
         return PrefsData.Initialize(_container);
@@ -122,17 +123,35 @@ public sealed class SaveManager(Container container)
 
     /// <summary>
     /// Moves the damaged documents that an earlier version kept among the values to where they are written once, and takes
-    /// them from the copy beside the file too, so that falling back on it brings none of them back.
+    /// them from the copy beside the file too, so that falling back on it brings none of them back. Some versions kept
+    /// every one, numbered from 1, the oldest first.
     /// </summary>
-    private void SetAsideEarlierDamage()
+    private void SetAsideEarlierDamage(HashSet<string> setAside)
     {
-        for (var number = 1; number <= SetAsideCopies.Kept; number++)
+        string[] keys = [.. _preferences.Keys.Where(key => key.StartsWith(EarlierDamagedParamPrefix, StringComparison.Ordinal))];
+        foreach (var key in keys.OrderBy(NumberOf))
         {
-            if (_preferences.HasKey(EarlierDamagedParamPrefix + number))
-            {
-                _preferences.SetAside(EarlierDamagedParamPrefix + number);
-                _preferences.ForgetKey(EarlierDamagedParamPrefix + number);
-            }
+            SetAside(key, setAside);
+            _preferences.ForgetKey(key);
+        }
+
+        static int NumberOf(string key) =>
+            int.TryParse(key.AsSpan(EarlierDamagedParamPrefix.Length), out var number) ? number : int.MaxValue;
+    }
+
+    /// <summary>
+    /// Sets the damaged text under the key aside, unless this start has already set the same text aside: only a few are
+    /// kept, and a second copy of one would push out another.
+    /// </summary>
+    private void SetAside(string key, HashSet<string> setAside)
+    {
+        if (setAside.Add(_preferences.GetString(key)))
+        {
+            _preferences.SetAside(key);
+        }
+        else
+        {
+            _preferences.DeleteKey(key);
         }
     }
 
@@ -140,7 +159,7 @@ public sealed class SaveManager(Container container)
     /// Loads the newest document that holds a game: the store's own two, then the two of the copy that it kept before its
     /// last write. Its own damaged ones are set aside on the way; the copy's were, when they were its own.
     /// </summary>
-    private SaveData LoadData()
+    private SaveData LoadData(HashSet<string> setAside)
     {
         (string Key, string Document, bool IsOwn)[] documents =
         [
@@ -166,7 +185,7 @@ public sealed class SaveManager(Container container)
 
             if (isOwn && document.Length > 0)
             {
-                _preferences.SetAside(key);
+                SetAside(key, setAside);
                 ZevrinDebugger.LogWarning("The damaged document", key, "was set aside");
                 isDamaged = true;
             }
