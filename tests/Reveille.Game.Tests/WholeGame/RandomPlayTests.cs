@@ -57,6 +57,20 @@ public sealed class RandomPlayTests
         Assert.Contains("+2.0 hours", Assert.Throws<GameFailure>(() => WatchFor(game, watchman, seconds: 2)).Message);
     }
 
+    [Fact]
+    public void A_base_is_left_at_the_time_it_had_reached_however_far_its_clock_went_back()
+    {
+        // The shooting began at 07:30, so the clock goes back there and passes again the half hour before 08:00.
+        using var game = GameSession.Play(Stage.Mid, baseId: 2);
+        var watchman = new Watchman(game);
+        WatchFor(game, watchman, seconds: 5);
+
+        game.Quit();
+        watchman.Leave(isKilled: false);
+        game.Restart(TimeSpan.FromSeconds(20));
+        WatchFor(game, watchman, seconds: 5);
+    }
+
     private static (GameSession Game, Watchman Watchman) Watch()
     {
         var game = GameSession.Play(Stage.Mid, at: new ClockTime(12, 0));
@@ -65,12 +79,17 @@ public sealed class RandomPlayTests
         return (game, watchman);
     }
 
+    /// <summary>Looks every second and follows every frame, as the random player does.</summary>
     private static void WatchFor(GameSession game, Watchman watchman, int seconds)
     {
         for (var second = 0; second < seconds; second++)
         {
             watchman.Look();
-            game.Run(1);
+            for (var frame = 0; frame < MathF.Round(1 / game.FrameSeconds); frame++)
+            {
+                game.Step();
+                watchman.Follow();
+            }
         }
     }
 }

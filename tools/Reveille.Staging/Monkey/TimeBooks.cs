@@ -55,6 +55,11 @@ public sealed class TimeBooks(GameSession game)
         bool IsNear(long minutes) =>
             Mod(minutes - savedClock.MinutesOfDay) is <= ClockLagMinutes or >= MinutesPerDay - MinutesPerTick;
 
+        // The base goes on from the time reached that was saved, which may be a tick or two behind, after a kill above all.
+        var ahead = Mod(account.Through - savedClock.MinutesOfDay);
+        account.Through -= ahead <= MinutesPerDay / 2 ? ahead : ahead - MinutesPerDay;
+        account.Clock = Math.Min(account.Clock, account.Through);
+
         // An absence whose screen had not yet come when the scene went is let go: its earnings were never reckoned.
         _unoffered = default;
         if (isKilled)
@@ -65,7 +70,7 @@ public sealed class TimeBooks(GameSession game)
         }
 
         // A restart begins a new engine, and with it a new count of game seconds.
-        _departure = new Departure(saved, isRestart ? 0 : Time.Elapsed, isRestart, isKilled);
+        _departure = new Departure(saved, isRestart ? 0 : Time.Elapsed, isRestart);
     }
 
     /// <summary>Takes in the scene that has just loaded, and the absence that it has credited.</summary>
@@ -75,14 +80,16 @@ public sealed class TimeBooks(GameSession game)
         _offered = (0, 0);
         if (!_accounts.TryGetValue(LiveBase, out var account))
         {
-            var clock = (_departure?.Saved.militaryBaseTimesModel.GetGameTimeForBase(LiveBase).Time ?? game.Clock).MinutesOfDay;
+            // The game saves the time that the base has reached, which the clock shown may be passing again after its snap.
+            var reached = (_departure?.Saved ?? game.Saved).militaryBaseTimesModel.GetGameTimeForBase(LiveBase).Time.MinutesOfDay;
             // Some days in, so that a clock that goes back stays above zero.
-            var start = clock + (10 * MinutesPerDay);
+            var start = reached + (10 * MinutesPerDay);
             account = _accounts[LiveBase] = new Account(start, start);
         }
 
         if (_departure is not { } departure)
         {
+            Align(account);
             return;
         }
 
@@ -90,7 +97,7 @@ public sealed class TimeBooks(GameSession game)
         var credited = (long)Capped(passed);
         var loading = departure.IsRestart ? Time.Elapsed : Time.Elapsed - departure.Elapsed;
         Countdowns.Of(departure.Saved.TimerModel.Timers).Check(game, credited, slack: (int)loading + 2, how: "a trip");
-        CatchUp(account, credited, Capped(passed), BuffLeft(departure.Saved), Soldiers(departure.Saved), departure.IsKilled);
+        CatchUp(account, credited, Capped(passed), BuffLeft(departure.Saved), Soldiers(departure.Saved));
         _departure = null;
 
         // Loading has reckoned the earnings already, and the next move may collect them.
@@ -124,7 +131,7 @@ public sealed class TimeBooks(GameSession game)
         before.Check(game, passed / 1000, slack: 0, how: $"a minimise of {away}");
         if (passed >= ShortestAbsenceShown)
         {
-            CatchUp(account, passed / 1000, Capped(passed), buffLeft, soldiers, isKilled: false);
+            CatchUp(account, passed / 1000, Capped(passed), buffLeft, soldiers);
         }
         else
         {
@@ -138,7 +145,7 @@ public sealed class TimeBooks(GameSession game)
             }
 
             account.Paid += takePaid();
-            CatchUp(account, passed / 1000, 0, 0, soldiers: null, isKilled: false);
+            CatchUp(account, passed / 1000, 0, 0, soldiers: null);
         }
     }
 
@@ -221,15 +228,13 @@ public sealed class TimeBooks(GameSession game)
     /// are owed nothing. The money and the graduates are those of the capped span.
     /// </summary>
     /// <param name="soldiers">Those on the base as it was left, when the absence is offered on the away screen.</param>
-    private void CatchUp(Account account, long clockSeconds, double paidSeconds, int buffLeft, int? soldiers, bool isKilled)
+    private void CatchUp(Account account, long clockSeconds, double paidSeconds, int buffLeft, int? soldiers)
     {
         var from = Math.Max(account.Through, account.Clock);
         var to = from + (MinutesPerTick * clockSeconds);
         if (soldiers is not null)
         {
-            // A killed game knows only the clock that it saved last, which may be before a midnight that was passed.
-            var known = from - (isKilled ? ClockLagMinutes : 0);
-            var midnights = ((from + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay) - (known / MinutesPerDay);
+            var midnights = ((from + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay) - (from / MinutesPerDay);
             var buffed = Math.Min(buffLeft, paidSeconds);
             _unoffered = new Absences(
                 _unoffered.Money + (Income.Income * (paidSeconds + buffed) / SecondsPerGameHour),
@@ -239,6 +244,12 @@ public sealed class TimeBooks(GameSession game)
         }
 
         account.Through = Math.Max(account.Through, to);
+        Align(account);
+    }
+
+    /// <summary>Puts the account's clock where the game's stands, at most half a day either side of the time reached.</summary>
+    private void Align(Account account)
+    {
         var behind = Mod(account.Through - game.Clock.MinutesOfDay);
         account.Clock = behind <= MinutesPerDay / 2 ? account.Through - behind : account.Through + MinutesPerDay - behind;
     }
@@ -282,7 +293,7 @@ public sealed class TimeBooks(GameSession game)
 
     private readonly record struct Absences(double Money, int Graduates, bool IsDue);
 
-    private sealed record Departure(SaveData Saved, double Elapsed, bool IsRestart, bool IsKilled);
+    private sealed record Departure(SaveData Saved, double Elapsed, bool IsRestart);
 
     /// <summary>
     /// Through: the game minutes, counted on from the first clock seen, up to which every hour is owed for. Clock: where
