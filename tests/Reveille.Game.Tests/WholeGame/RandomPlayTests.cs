@@ -1,3 +1,4 @@
+using Reveille.Game.Tests.Windows;
 using Reveille.Staging.Monkey;
 
 namespace Reveille.Game.Tests.WholeGame;
@@ -57,6 +58,65 @@ public sealed class RandomPlayTests
         Assert.Contains("+2.0 hours", Assert.Throws<GameFailure>(() => WatchFor(game, watchman, seconds: 2)).Message);
     }
 
+    [Fact]
+    public void An_absence_that_the_travel_tutorial_keeps_from_its_screen_is_paid_at_once_and_only_once()
+    {
+        var (game, watchman) = Watch();
+        using var _ = game;
+        game.EarnTheSecondBase();
+        game.RunUntil(game.IsShown<DialogWindowController>);
+        var gains = game.RecordGains();
+
+        watchman.Minimise(TimeSpan.FromMinutes(10));
+        WatchFor(game, watchman, seconds: 10);
+        game.Saved.CurrenciesInfoModel.IncreaseMoney(gains.Max(), 0);
+
+        Assert.Contains("for no reason", Assert.Throws<GameFailure>(() => WatchFor(game, watchman, seconds: 10)).Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_during_the_second_bases_greeting_is_owed_only_as_it_is_paid(bool isClosed)
+    {
+        using var game = GameSession.Play(Stage.Start, edit: saved =>
+        {
+            saved.TutorialModel.SetTutorCompleted(TutorialType.Base2Travel);
+            saved.MilitaryBasesModel.SetCurrentBaseId(1);
+        });
+        var watchman = new Watchman(game);
+        WatchFor(game, watchman, seconds: 1);
+
+        if (isClosed)
+        {
+            // The greeting comes again, in place of the away screen.
+            game.Quit();
+            watchman.Leave(isKilled: false);
+            game.Restart(TimeSpan.FromMinutes(10));
+        }
+        else
+        {
+            watchman.Minimise(TimeSpan.FromMinutes(10));
+        }
+
+        new TutorialPupil(game).PlayThrough();
+        WatchFor(game, watchman, seconds: 10);
+    }
+
+    [Fact]
+    public void A_base_is_left_at_the_time_it_had_reached_however_far_its_clock_went_back()
+    {
+        // The shooting began at 07:30, so the clock goes back there and passes again the half hour before 08:00.
+        using var game = GameSession.Play(Stage.Mid, baseId: 2);
+        var watchman = new Watchman(game);
+        WatchFor(game, watchman, seconds: 5);
+
+        game.Quit();
+        watchman.Leave(isKilled: false);
+        game.Restart(TimeSpan.FromSeconds(20));
+        WatchFor(game, watchman, seconds: 5);
+    }
+
     private static (GameSession Game, Watchman Watchman) Watch()
     {
         var game = GameSession.Play(Stage.Mid, at: new ClockTime(12, 0));
@@ -65,12 +125,17 @@ public sealed class RandomPlayTests
         return (game, watchman);
     }
 
+    /// <summary>Looks every second and follows every frame, as the random player does.</summary>
     private static void WatchFor(GameSession game, Watchman watchman, int seconds)
     {
         for (var second = 0; second < seconds; second++)
         {
             watchman.Look();
-            game.Run(1);
+            for (var frame = 0; frame < MathF.Round(1 / game.FrameSeconds); frame++)
+            {
+                game.Step();
+                watchman.Follow();
+            }
         }
     }
 }

@@ -63,7 +63,9 @@ public sealed class Auditor
     {
         FollowSoldiers();
         LapseOffers();
-        _movements.RemoveAll(movement => Settles(movement.Sum) || (IsOverdue(movement.At) && IsAllowed(movement.Sum)));
+        _movements.RemoveAll(movement => Settles(movement.Sum)
+            || (movement.Sum >= 0 && _books.TakeAwayPayment(movement.Sum, movement.At))
+            || (IsOverdue(movement.At) && IsAllowed(movement.Sum)));
         if (_movements is [var stray, ..] && IsOverdue(stray.At))
         {
             throw new GameFailure($"Shortly before {_game.Clock} the money changed by {stray.Sum} for no reason.");

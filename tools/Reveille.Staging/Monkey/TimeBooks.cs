@@ -1,3 +1,5 @@
+using Reveille.Game.Core.Startup;
+
 namespace Reveille.Staging.Monkey;
 
 /// <summary>
@@ -21,7 +23,11 @@ public sealed class TimeBooks(GameSession game)
     // An absence's earnings are offered a few frames after it ends.
     private const int FramesToOffer = 90;
 
+    // What the game pays without a screen flies to the counter first.
+    private const double SecondsToPay = 5;
+
     private readonly Dictionary<int, Account> _accounts = [];
+    private readonly List<Payment> _paidWithoutScreen = [];
     private Departure? _departure;
     private Absences _unoffered;
     private int _framesSinceReturn;
@@ -55,8 +61,15 @@ public sealed class TimeBooks(GameSession game)
         bool IsNear(long minutes) =>
             Mod(minutes - savedClock.MinutesOfDay) is <= ClockLagMinutes or >= MinutesPerDay - MinutesPerTick;
 
-        // An absence whose screen had not yet come when the scene went is let go: its earnings were never reckoned.
+        // The base goes on from the time reached that was saved, which may be a tick or two behind, after a kill above all.
+        var ahead = Mod(account.Through - savedClock.MinutesOfDay);
+        account.Through -= ahead <= MinutesPerDay / 2 ? ahead : ahead - MinutesPerDay;
+        account.Clock = Math.Min(account.Clock, account.Through);
+
+        // An absence whose screen had not yet come when the scene went is let go: its earnings were never reckoned. One
+        // paid without a screen lands as the scene goes, unseen, and is let go too.
         _unoffered = default;
+        _paidWithoutScreen.Clear();
         if (isKilled)
         {
             // What was paid since the last save is lost with it; the hours from here on are counted afresh.
@@ -65,7 +78,7 @@ public sealed class TimeBooks(GameSession game)
         }
 
         // A restart begins a new engine, and with it a new count of game seconds.
-        _departure = new Departure(saved, isRestart ? 0 : Time.Elapsed, isRestart, isKilled);
+        _departure = new Departure(saved, isRestart ? 0 : Time.Elapsed, isRestart);
     }
 
     /// <summary>Takes in the scene that has just loaded, and the absence that it has credited.</summary>
@@ -75,14 +88,16 @@ public sealed class TimeBooks(GameSession game)
         _offered = (0, 0);
         if (!_accounts.TryGetValue(LiveBase, out var account))
         {
-            var clock = (_departure?.Saved.militaryBaseTimesModel.GetGameTimeForBase(LiveBase).Time ?? game.Clock).MinutesOfDay;
+            // The game saves the time that the base has reached, which the clock shown may be passing again after its snap.
+            var reached = (_departure?.Saved ?? game.Saved).militaryBaseTimesModel.GetGameTimeForBase(LiveBase).Time.MinutesOfDay;
             // Some days in, so that a clock that goes back stays above zero.
-            var start = clock + (10 * MinutesPerDay);
+            var start = reached + (10 * MinutesPerDay);
             account = _accounts[LiveBase] = new Account(start, start);
         }
 
         if (_departure is not { } departure)
         {
+            Align(account);
             return;
         }
 
@@ -90,7 +105,11 @@ public sealed class TimeBooks(GameSession game)
         var credited = (long)Capped(passed);
         var loading = departure.IsRestart ? Time.Elapsed : Time.Elapsed - departure.Elapsed;
         Countdowns.Of(departure.Saved.TimerModel.Timers).Check(game, credited, slack: (int)loading + 2, how: "a trip");
-        CatchUp(account, credited, Capped(passed), BuffLeft(departure.Saved), Soldiers(departure.Saved), departure.IsKilled);
+
+        // The first visit of the second base greets the player in place of the away screen, and pays nothing for the absence.
+        int? soldiers = LiveBase != SecondBaseArrival.BaseId
+            || departure.Saved.TutorialModel.IsContextTutorDone(TutorialType.WelcomeBase2) ? Soldiers(departure.Saved) : null;
+        CatchUp(account, credited, Capped(passed), BuffLeft(departure.Saved), soldiers);
         _departure = null;
 
         // Loading has reckoned the earnings already, and the next move may collect them.
@@ -124,7 +143,12 @@ public sealed class TimeBooks(GameSession game)
         before.Check(game, passed / 1000, slack: 0, how: $"a minimise of {away}");
         if (passed >= ShortestAbsenceShown)
         {
-            CatchUp(account, passed / 1000, Capped(passed), buffLeft, soldiers, isKilled: false);
+            CatchUp(account, passed / 1000, Capped(passed), buffLeft, soldiers);
+            if (!game.Get<UIManager>().IsAllowed<AboutTimeScreenController>())
+            {
+                // A tutorial keeps the away screen back, and the game pays the absence at once in its place.
+                PayWithoutScreen();
+            }
         }
         else
         {
@@ -138,8 +162,27 @@ public sealed class TimeBooks(GameSession game)
             }
 
             account.Paid += takePaid();
-            CatchUp(account, passed / 1000, 0, 0, soldiers: null, isKilled: false);
+            CatchUp(account, passed / 1000, 0, 0, soldiers: null);
         }
+    }
+
+    /// <summary>
+    /// Takes a gain that may be the payment of an absence that was kept from its screen: one as near to the estimate as the
+    /// books of the hours are held to, an hour's income.
+    /// </summary>
+    public bool TakeAwayPayment(int sum, double at)
+    {
+        var index = _paidWithoutScreen.FindIndex(due => due.Since <= at && Math.Abs(sum - due.Sum) <= Live.LargestHour + 1);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        var due = _paidWithoutScreen[index];
+        _paidWithoutScreen.RemoveAt(index);
+        Live.Owed += due.Money;
+        Live.Paid += sum - due.Offered - due.Bonus;
+        return true;
     }
 
     /// <summary>The hour's income has been paid live.</summary>
@@ -161,14 +204,7 @@ public sealed class TimeBooks(GameSession game)
         if (money > _offered.Money || graduates > _offered.Graduates)
         {
             var newGraduates = graduates - _offered.Graduates;
-            if (newGraduates > _unoffered.Graduates)
-            {
-                throw new GameFailure(
-                    $"At {game.Clock} an absence graduated {newGraduates}, but its beds could turn over {_unoffered.Graduates}.");
-            }
-
-            var bonus = game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
-            Live.Paid += money - _offered.Money - ((double)newGraduates * bonus);
+            Live.Paid += money - _offered.Money - Bonus(newGraduates);
             Live.Owed += _unoffered.Money;
             _unoffered = default;
         }
@@ -181,13 +217,18 @@ public sealed class TimeBooks(GameSession game)
     {
         if (_unoffered.IsDue && _framesSinceReturn > FramesToOffer)
         {
-            // Nothing was offered for it. Where a tutorial refuses the away screen, the earnings are paid in the frame that
-            // reckons them, too soon to be seen here, and those books are let go.
-            Live.Owed += game.Get<UIManager>().IsAllowed<AboutTimeScreenController>() ? _unoffered.Money : 0;
+            // Nothing was offered for it.
+            Live.Owed += _unoffered.Money;
             _unoffered = default;
         }
 
-        if (!_unoffered.IsDue)
+        if (_paidWithoutScreen is [var unpaid, ..] && Time.Elapsed - unpaid.Since > SecondsToPay)
+        {
+            throw new GameFailure(
+                $"At {game.Clock} an absence kept from the away screen was not paid: about {unpaid.Sum:0} were due.");
+        }
+
+        if (!_unoffered.IsDue && _paidWithoutScreen.Count == 0)
         {
             CheckIncome(Live);
         }
@@ -198,6 +239,29 @@ public sealed class TimeBooks(GameSession game)
     private static long Marks(long from, long to) => Math.Max(0, Math.DivRem(to, 60).Quotient - Math.DivRem(from, 60).Quotient);
 
     private static ClockTime Clock(long minutes) => new(Mod(minutes) / 60, Mod(minutes) % 60);
+
+    /// <summary>What an absence's graduates add to its earnings, once they are no more than its beds could turn over.</summary>
+    private double Bonus(int graduates)
+    {
+        if (graduates > _unoffered.Graduates)
+        {
+            throw new GameFailure(
+                $"At {game.Clock} an absence graduated {graduates}, but its beds could turn over {_unoffered.Graduates}.");
+        }
+
+        return (double)graduates * game.Base.EconomyConfig.GetItemByKey(EconomyConfig.EconomyEnum.Graduation_bonus);
+    }
+
+    /// <summary>
+    /// The absence just reckoned is paid in one sum, which is awaited: with the bonus of its graduates, and with what an
+    /// earlier absence still offered on the away screen, whose books are kept already.
+    /// </summary>
+    private void PayWithoutScreen()
+    {
+        var bonus = Bonus(game.Get<GraduationController>().SoldierGraduatedCountInBackground);
+        _paidWithoutScreen.Add(new Payment(_unoffered.Money, bonus, _offered.Money, Time.Elapsed));
+        _unoffered = default;
+    }
 
     /// <summary>The seconds of a boost left on the live base, in a state of the game.</summary>
     private int BuffLeft(SaveData saved)
@@ -220,16 +284,14 @@ public sealed class TimeBooks(GameSession game)
     /// The clock has moved on by the absence and then gone back to the start of what is due; the hours it passes again
     /// are owed nothing. The money and the graduates are those of the capped span.
     /// </summary>
-    /// <param name="soldiers">Those on the base as it was left, when the absence is offered on the away screen.</param>
-    private void CatchUp(Account account, long clockSeconds, double paidSeconds, int buffLeft, int? soldiers, bool isKilled)
+    /// <param name="soldiers">Those on the base as it was left, when the absence earns: on the away screen or without it.</param>
+    private void CatchUp(Account account, long clockSeconds, double paidSeconds, int buffLeft, int? soldiers)
     {
         var from = Math.Max(account.Through, account.Clock);
         var to = from + (MinutesPerTick * clockSeconds);
         if (soldiers is not null)
         {
-            // A killed game knows only the clock that it saved last, which may be before a midnight that was passed.
-            var known = from - (isKilled ? ClockLagMinutes : 0);
-            var midnights = ((from + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay) - (known / MinutesPerDay);
+            var midnights = ((from + (MinutesPerTick * (long)paidSeconds)) / MinutesPerDay) - (from / MinutesPerDay);
             var buffed = Math.Min(buffLeft, paidSeconds);
             _unoffered = new Absences(
                 _unoffered.Money + (Income.Income * (paidSeconds + buffed) / SecondsPerGameHour),
@@ -239,6 +301,12 @@ public sealed class TimeBooks(GameSession game)
         }
 
         account.Through = Math.Max(account.Through, to);
+        Align(account);
+    }
+
+    /// <summary>Puts the account's clock where the game's stands, at most half a day either side of the time reached.</summary>
+    private void Align(Account account)
+    {
         var behind = Mod(account.Through - game.Clock.MinutesOfDay);
         account.Clock = behind <= MinutesPerDay / 2 ? account.Through - behind : account.Through + MinutesPerDay - behind;
     }
@@ -282,7 +350,13 @@ public sealed class TimeBooks(GameSession game)
 
     private readonly record struct Absences(double Money, int Graduates, bool IsDue);
 
-    private sealed record Departure(SaveData Saved, double Elapsed, bool IsRestart, bool IsKilled);
+    /// <summary>The hours' earnings, the graduates' bonus on top, and what was offered before.</summary>
+    private readonly record struct Payment(double Money, double Bonus, double Offered, double Since)
+    {
+        public double Sum => Money + Bonus + Offered;
+    }
+
+    private sealed record Departure(SaveData Saved, double Elapsed, bool IsRestart);
 
     /// <summary>
     /// Through: the game minutes, counted on from the first clock seen, up to which every hour is owed for. Clock: where
