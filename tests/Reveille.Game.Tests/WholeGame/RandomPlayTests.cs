@@ -74,6 +74,24 @@ public sealed class RandomPlayTests
         Assert.Contains("for no reason", Assert.Throws<GameFailure>(() => WatchFor(game, watchman, seconds: 10)).Message);
     }
 
+    [Fact]
+    public void An_absence_that_returns_while_an_advertisement_for_an_earlier_sum_ends_is_owed_once()
+    {
+        var (game, watchman) = Watch();
+        using var _ = game;
+        watchman.Minimise(TimeSpan.FromMinutes(10));
+        WatchFor(game, watchman, seconds: 1);
+
+        // The card runs out unclosed, and the next return pays the earlier sum twice while it offers its own.
+        game.Click(game.Screen<AboutTimeScreenController>().View.DuplicateButton);
+        WatchFor(game, watchman, seconds: 6);
+        watchman.Minimise(TimeSpan.FromMinutes(10));
+        WatchFor(game, watchman, seconds: 2);
+        game.Click(game.Screen<AboutTimeScreenController>().View.ContinueButton);
+
+        WatchFor(game, watchman, seconds: 10);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -149,6 +149,11 @@ public sealed class TimeBooks(GameSession game)
                 // A tutorial keeps the away screen back, and the game pays the absence at once in its place.
                 PayWithoutScreen();
             }
+            else
+            {
+                // Offered at once, on its own: an advertisement watched for an earlier sum may take that one out meanwhile.
+                TakeOffer(Income.GetBackgroundIncome(), game.Get<GraduationController>().SoldierGraduatedCountInBackground);
+            }
         }
         else
         {
@@ -203,14 +208,20 @@ public sealed class TimeBooks(GameSession game)
         var (money, graduates) = (earnings.Money, earnings.Graduates);
         if (money > _offered.Money || graduates > _offered.Graduates)
         {
-            var newGraduates = graduates - _offered.Graduates;
-            Live.Paid += money - _offered.Money - Bonus(newGraduates);
-            Live.Owed += _unoffered.Money;
-            _unoffered = default;
+            TakeOffer(money - _offered.Money, graduates - _offered.Graduates);
         }
 
         _offered = (money, graduates);
         _framesSinceReturn++;
+    }
+
+    /// <summary>Takes the game's own figure for what an absence earned as paid, and what the books reckoned for it as owed.</summary>
+    private void TakeOffer(float money, int graduates)
+    {
+        Live.Paid += money - Bonus(graduates);
+        Live.Owed += _unoffered.Money;
+        _unoffered = default;
+        _offered = (game.Get<AwayEarnings>().Money, game.Get<AwayEarnings>().Graduates);
     }
 
     public void Look()
