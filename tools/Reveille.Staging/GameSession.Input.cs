@@ -58,8 +58,10 @@ public sealed partial class GameSession
     public void ClickAt(Vector2 pixel)
     {
         InputSystem.Current.Click(pixel);
-        _lastClick = (pixel, WallClock.Now);
         Step();
+
+        // A run of clicks is timed from the frame that took the click, the latest moment it could have been made.
+        _lastClick = (pixel, WallClock.Now);
     }
 
     /// <summary>

@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Input, rules, sound and picture, once and without waiting.</summary>
     private void RunFrame()
     {
+        // The events are handed in before the wall clock moves on, so each press keeps the start of the frame it came in.
         var wasMinimised = _events.IsMinimised;
         _events.Pump();
         _wallClock.BeginFrame(Engine, _events.IsMinimised);

@@ -7,11 +7,8 @@ namespace Reveille.Desktop.Hosting;
 /// <summary>Hands the window's events to the engine's input, and keeps what the host itself must know of them.</summary>
 internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
 {
-    /// <summary>Quicker than any finger can press twice.</summary>
-    private const ulong EchoNanoseconds = 50_000_000;
-
-    private (Vector2 Pixel, ulong Time, long Frame) _lastPress;
-    private long _frame;
+    private readonly ClickEchoes _echoes = new();
+    private long _reading;
 
     public bool IsClosed { get; private set; }
 
@@ -25,7 +22,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
             SDL_WaitEventTimeout(null, 500);
         }
 
-        _frame++;
+        _reading++;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -74,20 +71,13 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
         }
     }
 
-    /// <summary>
-    /// An X11 window manager that grabs clicks to move the focus replays them, and a very short one, such as a touchpad's
-    /// tap, then arrives twice. Taken at its word it would buy two upgrades.
-    /// </summary>
     /// <param name="clicks">
     /// The system's count of quick clicks in a row, which follows the player's own double-click time where there is one.
     /// </param>
     private void Press(Vector2 pixel, ulong time, byte clicks)
     {
-        // Events are stamped as they are read, so a slow frame between a click and its echo makes them look far apart.
-        var isSoon = time - _lastPress.Time <= EchoNanoseconds || _frame - _lastPress.Frame <= 1;
-        if (pixel != _lastPress.Pixel || !isSoon)
+        if (!_echoes.IsEcho(pixel, time, _reading))
         {
-            _lastPress = (pixel, time, _frame);
             input.PressPointer(pixel, clicks);
         }
     }

@@ -44,14 +44,17 @@ public sealed class InputSystem
 
     /// <summary>
     /// How long after a press the next one on the same spot may come and still be part of one gesture, such as a double
-    /// click, where the host does not count the clicks itself. Desktops take clicks half a second apart as a double click.
+    /// click. Desktops take clicks half a second apart as a double click.
     /// </summary>
     public TimeSpan DoubleClickTime { get; } = TimeSpan.FromMilliseconds(500);
 
     public void PressPointer(Vector2 pixel) => _queue.Enqueue(new RawEvent(Kind.Press, pixel, At: Time.WallClock));
 
     /// <summary>A press that the platform has counted: 1 begins a run of clicks, 2 is the second of a double click.</summary>
-    /// <remarks>The platform knows the player's own double-click time, which may be longer than the default.</remarks>
+    /// <remarks>
+    /// The platform knows the player's own double-click time, which may be longer than the default, so its run is taken as
+    /// one; but it counts as it reads, and a second click read late after a slow frame may seem to it to begin a run.
+    /// </remarks>
     public void PressPointer(Vector2 pixel, int clicks) =>
         _queue.Enqueue(new RawEvent(Kind.Press, pixel, At: Time.WallClock, Clicks: Math.Max(1, clicks)));
 
@@ -116,8 +119,8 @@ public sealed class InputSystem
         }
     }
 
-    // A press keeps the moment it was made, since a slow frame may gather what were two separate clicks. Its clicks are 0
-    // where the host did not count them.
+    // A press keeps the earliest moment it could have been made, the start of the frame in which the host handed it in,
+    // since a slow frame may gather what were two separate clicks. Its clicks are 0 where the host did not count them.
     private readonly record struct RawEvent(
         Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default, DateTimeOffset At = default, int Clicks = 0);
 }

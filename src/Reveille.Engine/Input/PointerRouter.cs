@@ -31,6 +31,7 @@ internal sealed class PointerRouter(InputSystem input)
         }
     }
 
+    /// <param name="at">The earliest moment the press could have been made: the start of the frame it came in.</param>
     /// <param name="clicks">The platform's count of the run of clicks that this press belongs to; 0 when it has none.</param>
     public void Press(Scene scene, Vector2 pixel, DateTimeOffset at, int clicks)
     {
@@ -128,17 +129,22 @@ internal sealed class PointerRouter(InputSystem input)
     {
         if (_gesture is { } last && IsRepeat(last, at, clicks) && Vector2.Distance(pixel, last.Pixel) < Threshold)
         {
-            _gesture = last with { Pixel = pixel, At = at };
+            _gesture = last with { Pixel = pixel, At = at, TakenAt = Time.WallClock };
             return last.Holds(target);
         }
 
-        _gesture = new Gesture(target, target?.Activations ?? 0, pixel, at);
+        _gesture = new Gesture(target, target?.Activations ?? 0, pixel, at, Time.WallClock);
         return true;
     }
 
-    /// <summary>Whether a press comes soon enough after the last to be part of its run: by the platform's count, if any.</summary>
+    /// <summary>
+    /// Whether a press may have come soon enough after the last to be part of its run. A slow frame hides when in it a click
+    /// came, so the earliest moment this press could have been made is measured against the latest the last one could: the
+    /// start of the frame that took it. A host stamps and counts clicks only as it reads them: its run is taken, since the
+    /// player's own double-click time may be longer, but what it counts as a fresh click may be a second one read late.
+    /// </summary>
     private bool IsRepeat(Gesture last, DateTimeOffset at, int clicks) =>
-        clicks > 0 ? clicks > 1 : at >= last.At && at - last.At < input.DoubleClickTime;
+        clicks > 1 || (at >= last.At && at - last.TakenAt < input.DoubleClickTime);
 
     private void Drag(PointerEvent drag)
     {
@@ -173,8 +179,11 @@ internal sealed class PointerRouter(InputSystem input)
     private GameObject? PickWorld(Scene scene) =>
         Camera.Main is { } camera ? scene.Service<ColliderRegistry>().Pick(camera.ScreenToRay(Position)) : null;
 
-    /// <summary>What the first press of a run found, counted by its activations, and where and when the latest came.</summary>
-    private readonly record struct Gesture(GameObject? Target, int Activations, Vector2 Pixel, DateTimeOffset At)
+    /// <summary>
+    /// What the first press of a run found, counted by its activations, and where the latest came, from when and by when.
+    /// </summary>
+    private readonly record struct Gesture(
+        GameObject? Target, int Activations, Vector2 Pixel, DateTimeOffset At, DateTimeOffset TakenAt)
     {
         public bool Holds(GameObject? target) => target == Target && (target?.Activations ?? 0) == Activations;
     }

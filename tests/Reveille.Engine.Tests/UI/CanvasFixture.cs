@@ -23,6 +23,9 @@ internal sealed class CanvasFixture : IFont, IDisposable
 
     public Scene Scene => _engine.Scene;
 
+    /// <summary>How far the wall clock moves on as each frame begins; nothing unless a slow machine is played.</summary>
+    public TimeSpan FrameLength { get; set; }
+
     private List<string> Errors { get; } = [];
 
     public UIRect Add(UIRect? parent, UIRect rect) => Scene.Add(new GameObject("Rect").Add(rect).GameObject, parent?.Transform)
@@ -34,7 +37,7 @@ internal sealed class CanvasFixture : IFont, IDisposable
     /// </summary>
     public void Swipe(params (float X, float Y)[] pixels) => Swipe(TimeSpan.FromSeconds(1), pixels);
 
-    /// <summary>Swipes a given while after the last swipe began.</summary>
+    /// <summary>Swipes a given while after the last frame began.</summary>
     public void Swipe(TimeSpan after, params (float X, float Y)[] pixels) => Swipe(after, clicks: 0, pixels);
 
     /// <summary>Swipes as a host that counts the clicks in a run itself; 0 for a host that does not.</summary>
@@ -60,6 +63,7 @@ internal sealed class CanvasFixture : IFont, IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            _clock.Now += FrameLength;
             _engine.Step(1 / 60f);
         }
 

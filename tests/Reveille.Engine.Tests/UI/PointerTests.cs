@@ -103,7 +103,8 @@ public sealed class PointerTests : IDisposable
     [InlineData("at the end of the double-click time", 0.45, 0, false)]
     [InlineData("after the double-click time", 0.55, 0, true)]
     [InlineData("late, counted by a host with a slower setting", 0.8, 2, false)]
-    [InlineData("soon, counted by the host as a fresh click", 0.2, 1, true)]
+    [InlineData("soon, counted by the host as a fresh click on a late stamp", 0.2, 1, false)]
+    [InlineData("late, counted by the host as a fresh click", 0.55, 1, true)]
     public void A_run_of_clicks_lasts_as_long_as_the_double_click_time(string when, double seconds, int clicks, bool isFresh)
     {
         var first = AddButton(_ui.Root, "click");
@@ -120,6 +121,36 @@ public sealed class PointerTests : IDisposable
         Assert.True(
             string.Join(' ', _heard) == (isFresh ? "finger:Default click finger:Default another" : "finger:Default click"),
             $"A second click {when} was heard as: {string.Join(' ', _heard)}");
+    }
+
+    /// <summary>
+    /// On a slow machine a click is seen only by the frame after the one it came in, and a host stamps and counts it then: the
+    /// clicks here came in every other frame of 0.3 s, each perhaps a mere 0.3 s after the frame that took the last, though a
+    /// host would stamp them 0.6 s apart and count each as fresh. The third makes way for another button.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Clicks_read_late_by_slow_frames_each_count_on_one_button_but_reach_nothing_put_in_its_place(int clicks)
+    {
+        var button = AddButton(_ui.Root, "click");
+        var another = AddButton(_ui.Root, "another");
+        another.GameObject.SetActive(false);
+        button.Clicked += () =>
+        {
+            button.GameObject.SetActive(_heard.Count(word => word == "click") < 3);
+            another.GameObject.SetActive(!button.GameObject.ActiveSelf);
+        };
+        _ui.FrameLength = TimeSpan.FromSeconds(0.3);
+
+        _ui.Swipe(TimeSpan.FromSeconds(1), clicks, (640, 360));
+        for (var click = 1; click < 4; click++)
+        {
+            _ui.Step();
+            _ui.Swipe(TimeSpan.Zero, clicks, (640, 360));
+        }
+
+        Assert.Equal(string.Join(' ', Enumerable.Repeat("finger:Default click", 3)), string.Join(' ', _heard));
     }
 
     [Fact]

@@ -72,12 +72,48 @@ public sealed class DoubleClickTests
         Assert.Equal(cooks + 3, game.All(FortAgentType.Cook).Count);
     }
 
+    /// <summary>
+    /// On a slow machine the first click came in during a slow frame, and the second in the frame after three short ones that
+    /// followed; the host, stamping each as it read it, saw them 0.6 s apart and counted each as a fresh click.
+    /// </summary>
+    [Fact]
+    public void A_double_click_on_claim_read_late_by_slow_frames_claims_only_its_own_reward()
+    {
+        using var game = GameSession.Play(Stage.Start);
+        game.Hire(FortAgentType.Builder);
+        game.Hire(FortAgentType.Cook);
+        var missions = game.Get<MissionController>();
+        missions.TryOpenWindowForRewardMission();
+        game.Run(1);
+        var claim = game.Screen<MissionCompleteWindowController>().View.CompleteMissionButton;
+        var pixel = ScreenCanvas.ToPixel(claim.Transform.Position);
+        var expected = game.Money + missions.GetFirstCompletedMission()!.MissionConfigInitializer.CurrencyValue.Value;
+
+        game.FrameSeconds = 0.33f;
+        ClickCountedAsFresh(game, pixel);
+        game.FrameSeconds = 0.15f;
+        game.Run(0.45f);
+        Assert.Equal(claim.GameObject, HitAt(game, pixel)?.GetComponentInParent<Button>()?.GameObject);
+        ClickCountedAsFresh(game, pixel);
+        game.Run(3);
+
+        Assert.Equal(expected, game.Money);
+        Assert.True(game.IsShown<MissionCompleteWindowController>());
+    }
+
     /// <summary>Two clicks on one pixel, the second so many milliseconds after the first.</summary>
     private static void DoubleClick(GameSession game, Vector2 pixel, int milliseconds)
     {
         game.ClickAt(pixel);
         game.Run((milliseconds / 1000f) - game.FrameSeconds);
         game.ClickAt(pixel);
+    }
+
+    private static void ClickCountedAsFresh(GameSession game, Vector2 pixel)
+    {
+        InputSystem.Current.PressPointer(pixel, clicks: 1);
+        InputSystem.Current.ReleasePointer(pixel);
+        game.Step();
     }
 
     /// <summary>A pixel of the room's Upgrade button where, with the window closed, nothing of the interface lies.</summary>
