@@ -103,7 +103,7 @@ public sealed partial class RandomPlayer
         Note($"{(crashes ? "crash" : "quit")} for {away}");
         if (crashes)
         {
-            game.Dispose();
+            game.Kill();
         }
         else
         {

@@ -85,7 +85,10 @@ public sealed class TimeBooks(GameSession game)
     public void Enter()
     {
         game.Get<SignalBus>().Subscribe<TimeTickSignal>(FollowClock);
-        _offered = (0, 0);
+
+        // A sum still waiting when the game was killed is offered again, and its books are kept already.
+        var waiting = _departure?.Saved.AwayEarningsModel;
+        _offered = (waiting?.Money ?? 0, waiting?.Graduates ?? 0);
         if (!_accounts.TryGetValue(LiveBase, out var account))
         {
             // The game saves the time that the base has reached, which the clock shown may be passing again after its snap.
