@@ -106,6 +106,28 @@ public sealed class AwayScreenTests
     }
 
     [Fact]
+    public void An_advertisement_seen_out_for_a_sum_that_was_paid_meanwhile_pays_nothing_more()
+    {
+        using var game = Return(crystals: 0);
+        var view = game.Screen<AboutTimeScreenController>().View;
+        game.Click(view.DuplicateButton);
+        game.Run(6);
+
+        // A tutorial that keeps the away screen back pays the sum at once, with the card still open.
+        game.Get<UIManager>().SetUIFilter<DialogWindowController>();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Run(2);
+        var paid = game.Money;
+        game.Get<UIManager>().ResetFilter();
+        game.Minimise(TimeSpan.FromMinutes(10));
+        var next = game.Get<IncomeController>().GetBackgroundIncome();
+        game.Run(2);
+
+        Assert.Equal(paid, game.Money, tolerance: 1);
+        Assert.Equal(next, float.Parse(view.MoneyEarnText.Text), tolerance: 1);
+    }
+
+    [Fact]
     public void The_sum_survives_a_refused_purchase_and_further_absences()
     {
         using var game = Return(crystals: 0);

@@ -65,11 +65,12 @@ public sealed class AboutTimeScreenController : UIScreenController<AboutTimeScre
     {
         _vibrationManager.Vibrate(ImpactKind.MediumImpact);
 
-        // The advertisement may end only after a later absence has been added: it doubles what it was watched for.
-        var offered = _earnings.Offer;
+        // The advertisement may end only after a later absence has been added: it doubles what it was watched for, unless
+        // that was paid meanwhile, as it is where a tutorial keeps this screen back.
+        var (offered, collections) = (_earnings.Offer, _earnings.Collections);
         _adManager.ShowRewardedAd(success =>
         {
-            if (success)
+            if (success && _earnings.Collections == collections)
             {
                 SuccessMultiplyIncome(2, offered).Forget();
                 AnalyticsManager.LogEvent("about_time_x2_reward");

@@ -25,6 +25,9 @@ public sealed class AwayEarnings
 
     public bool IsUncollected { get; private set; }
 
+    /// <summary>How many times a sum has been collected, so that an offer can tell whether it was paid meanwhile.</summary>
+    public int Collections { get; private set; }
+
     private AwayEarningsModel Sum => _saveManager.PrefsData.AwayEarningsModel;
 
     public void Construct(
@@ -82,6 +85,7 @@ public sealed class AwayEarnings
 
         // The saves wait for the courier's payment, so the disk never holds the sum both cleared and unpaid.
         Sum.Take(offered);
+        Collections++;
         IsUncollected = Sum.Total != default;
         if (IsUncollected)
         {
