@@ -33,6 +33,9 @@ public sealed class FilePreferences : IPreferences, IDisposable
     // that a write costs no new copy of what has not changed.
     private readonly Dictionary<string, StoredText> _unwritten = [];
     private readonly List<string> _unwrittenAside = [];
+
+    // The keys forgotten when the writer's copy was taken, which the copy beside the file loses as that copy is written.
+    private string[] _unwrittenForgotten = [];
     private readonly PreferencesFile _file;
     private readonly FileStream? _claim;
     private readonly ITimer _writer;
@@ -247,7 +250,6 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         lock (_valuesGate)
         {
-            forgotten = _forgotten.Count == 0 ? [] : [.. _forgotten];
             _unwrittenAside.AddRange(_setAside);
             _setAside.Clear();
 
@@ -267,8 +269,11 @@ public sealed class FilePreferences : IPreferences, IDisposable
                 {
                     StoredText.Under(_unwritten, key).Set(value);
                 }
+
+                _unwrittenForgotten = _forgotten.Count == 0 ? [] : [.. _forgotten];
             }
 
+            forgotten = _unwrittenForgotten;
             return _isUnwritten || _unwrittenAside.Count > 0;
         }
     }

@@ -46,6 +46,26 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.DoesNotContain("old", File.ReadAllText(MainFile));
     }
 
+    [Fact]
+    public void A_key_forgotten_during_a_change_stays_gone_from_the_copy_when_an_earlier_write_is_tried_again()
+    {
+        Store(("doomed", "x"), ("key", "old"));
+        using var store = new FilePreferences(_folder);
+        Directory.CreateDirectory(Draft);
+        store.SetString("key", "new");
+        store.Flush();
+
+        store.BeginChanges();
+        store.ForgetKey("doomed");
+        Directory.Delete(Draft);
+        store.Flush();
+        store.EndChanges();
+        store.Flush();
+
+        Assert.DoesNotContain("doomed", File.ReadAllText(MainFile));
+        Assert.DoesNotContain("doomed", File.ReadAllText(Path.Combine(_folder, "preferences.last-good.json")));
+    }
+
     [Theory]
     [InlineData(false, "new")]
     [InlineData(true, "old")]
