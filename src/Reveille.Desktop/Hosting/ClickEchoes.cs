@@ -17,8 +17,9 @@ internal sealed class ClickEchoes
     public bool IsEcho(Vector2 pixel, ulong time, long reading)
     {
         // Events are stamped as they are read, and a busy machine may stop a reading between a click and its echo for long
-        // enough to stamp them far apart; but the echo comes with its click, once, so one reading takes both. A press that
-        // the next reading takes, or that follows the echo, may be the player's next click, made during a slow frame.
+        // enough to stamp them far apart; but every echo seen came with its click, once, in the reading that took both. A
+        // press that the next reading takes, or that follows the echo, is taken for the player's next click, made during a
+        // slow frame: should an echo ever come a reading late, it would count as one.
         var isSoon = time - _lastPress.Time <= EchoNanoseconds || reading == _lastPress.Reading;
         if (pixel == _lastPress.Pixel && isSoon && !_lastPress.IsEchoed)
         {

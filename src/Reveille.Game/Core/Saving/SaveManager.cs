@@ -91,8 +91,9 @@ public sealed class SaveManager(Container container)
 
     /// <summary>
     /// Writes the stamps, and the document with them, in one change of the store: a stamp on the disk ahead of the document
-    /// would lose the time between them to a kill, and a document ahead of its stamp would have that time counted again.
-    /// While the saves are held, so are the stamps.
+    /// would lose the time between them to a kill. The saves between stamps leave the document a few seconds ahead at most,
+    /// which a kill counts again; an absence that one counted would be counted whole. While the saves are held, so are the
+    /// stamps.
     /// </summary>
     public void ForceSaveTime()
     {
