@@ -69,7 +69,7 @@ public sealed class SaveManager(Container container)
                 _preferences.SetString(LocalTimeParam, SaveSerializer.Write(_pauseTimeStamp));
 
                 // The trace of every stamp handed to the store is how a crash test tells how old the save it finds may be.
-                ZevrinDebugger.Log("Stamped", _pauseTimeStamp.Values.Max());
+                ZevrinDebugger.Log("Stamped", _pauseTimeStamp.Values.DefaultIfEmpty().Max());
             }
         }
         finally
